@@ -1,0 +1,9 @@
+namespace LumarOrrivane.Engine.Platform;
+
+/// <summary>The game's web addresses. A menu entry whose address is empty is hidden.</summary>
+public static class Links
+{
+    public static string StorePage => "";
+
+    public static string CommunityChat => "";
+}
