@@ -1,0 +1,98 @@
+using LumarOrrivane.Engine.Audio;
+using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
+
+namespace LumarOrrivane.Engine.Scene;
+
+/// <summary>Advances the scene in fixed steps and draws it. The host supplies the time.</summary>
+public static class GameLoop
+{
+    public const float StepSeconds = 1f / StepsPerSecond;
+    public const int StepsPerSecond = 60;
+
+    /// <summary>After a stall, this many steps are made up and the rest of the time is dropped.</summary>
+    public const int MostStepsPerFrame = 5;
+
+    private static StepContext context = new();
+    private static double stepsOwed;
+
+    /// <summary>The number of the step that is running or ran last, from 1.</summary>
+    public static long StepCount { get; private set; }
+
+    /// <summary>Seconds of steps since the start.</summary>
+    public static double Time => (double)StepCount / StepsPerSecond;
+
+    /// <summary>Where the next picture lies between the step before last (0) and the last step (1).</summary>
+    public static float Blend { get; private set; } = 1;
+
+    /// <summary>Runs the steps that have come due after so much real time, and returns how many that was.</summary>
+    public static int Advance(double elapsedSeconds)
+    {
+        stepsOwed += Math.Max(elapsedSeconds, 0) * StepsPerSecond;
+        double due = Math.Floor(stepsOwed + 1e-6);
+        stepsOwed -= due;
+
+        int steps = (int)Math.Min(due, MostStepsPerFrame);
+        for (int i = 0; i < steps; i++)
+            Step();
+        Blend = (float)Math.Max(stepsOwed, 0);
+        return steps;
+    }
+
+    /// <summary>Runs one step, whatever the time.</summary>
+    public static void Step()
+    {
+        StepCount++;
+        Blend = 1;
+        Run(Devices.BeginStep);
+        // TODO: send pointer events to the UI.
+        Run(ComponentSchedule.Step);
+        Run(static () => context.ContinueFinished());
+        Run(Stage.FinishStep);
+        Mixer.Step(StepSeconds);
+        NodePool.Spawned.Compact();
+        WorldPainter.Compact();
+    }
+
+    /// <summary>Fills a draw list with the picture for a screen of that many device pixels.</summary>
+    public static void Draw(DrawList list, int width, int height)
+    {
+        list.Begin(width, height);
+        Guard(static list => WorldPainter.Paint(list, Blend), list);
+        // TODO: lay out the UI and draw it into list.Overlay.
+    }
+
+    /// <summary>Runs game code as a step would: its awaits continue in a step, and an exception is logged.</summary>
+    public static void Run(Action action)
+    {
+        SynchronizationContext? outer = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(context);
+        Guard(static action => action(), action);
+        SynchronizationContext.SetSynchronizationContext(outer);
+    }
+
+    /// <summary>Destroys every node and forgets the scenes, the pending awaits and the time.</summary>
+    public static void Reset()
+    {
+        Stage.Reset();
+        BlobShadow.GroundHeight = null;
+        context = new StepContext();
+        stepsOwed = 0;
+        StepCount = 0;
+        Blend = 1;
+    }
+
+    /// <summary>Calls back, logging an exception as an error so that the loop goes on.</summary>
+    internal static void Guard<T>(Action<T> callback, T argument)
+    {
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}
