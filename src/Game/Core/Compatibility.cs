@@ -1,3 +1,7 @@
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Hud.Layout;
+
 namespace LumarOrrivane.Core;
 
 /// <summary>The one place that knows the edition and form factor. The edition is chosen at launch.</summary>
@@ -7,7 +11,7 @@ public static class Compatibility
     public const float mobileUIScale = 1.25f;
 
     /// <summary>The phone and tablet edition.</summary>
-    public static bool mobile { get; private set; }
+    public static bool mobile => App.IsPhone;
 
     /// <summary>The touch-sized layout.</summary>
     public static bool mobileUI => mobile;
@@ -21,12 +25,17 @@ public static class Compatibility
     public static bool apple => OperatingSystem.IsIOS();
     public static bool google => OperatingSystem.IsAndroid();
 
-    // TODO: ask the input devices for a touchscreen.
+    /// <summary>The phone edition always has a touchscreen: on a desktop, the mouse stands in for it.</summary>
     public static bool touchscreenInput => mobile;
 
-    // TODO: read the screen's aspect.
-    public static bool portrait => false;
+    /// <summary>The desktop screens have no upright form, so they stay landscape in a tall window.</summary>
+    public static bool portrait => mobileUI && ScreenInfo.aspect < 1;
     public static bool landscape => !portrait;
 
-    public static void SelectEdition(bool phone) => mobile = phone;
+    /// <summary>How many of the first two touch slots are pressed.</summary>
+    public static int TouchCount() => TouchesIn(0) + TouchesIn(1);
+
+    public static void SetWindowTitle(string title) => Display.Title = title;
+
+    private static int TouchesIn(int slot) => Devices.Touchscreen?[slot].Press.IsDown == true ? 1 : 0;
 }

@@ -1,26 +1,20 @@
 using System.Numerics;
+using LumarOrrivane.Casting;
+using LumarOrrivane.Engine.Platform;
 
 namespace LumarOrrivane.Core.Maths;
 
 // The "unseeded" half: noise and chances that no run needs to repeat. It never touches the streams.
 public static partial class Rand
 {
-    private static ulong noise;
-
     /// <summary>In degrees.</summary>
     public static float angle => Range(360f);
-    public static bool boolean => unit < 0.5f;
+    public static bool boolean => Chance.Value < 0.5f;
     public static int sign => boolean ? -1 : 1;
     public static float small => Range(-0.001f, 0.001f);
     public static float smallPositive => Range(0.01f);
 
-    /// <summary>In [0, 1).</summary>
-    private static float unit => (NextNoise() >> 8) / (float)(1 << 24);
-
-    /// <summary>The host picks this seed at launch, so that a seed and a list of inputs replay exactly.</summary>
-    public static void SeedNoise(ulong launchSeed) => noise = launchSeed;
-
-    public static float Range(float min, float max) => min + (max - min) * unit;
+    public static float Range(float min, float max) => Chance.Range(min, max);
 
     public static float Range(float max) => Range(0f, max);
 
@@ -31,7 +25,7 @@ public static partial class Rand
     public static long Rangel(float min, float max) => (long)Range(min, max);
 
     /// <summary>In [min, max): unlike the float form, never the upper end. Equal ends give that value.</summary>
-    public static int Range(int min, int max) => (int)(min + (long)(NextNoise() / maxValD * ((long)max - min)));
+    public static int Range(int min, int max) => Chance.Range(min, max);
 
     /// <summary>In [0, max).</summary>
     public static int Range(int max) => Range(0, max);
@@ -40,9 +34,9 @@ public static partial class Rand
 
     public static int RangeInclusive(int min, int max) => Range(min, max + 1);
 
-    public static bool Bool(float chance) => unit < chance;
+    public static bool Bool(float chance) => Chance.Value < chance;
 
-    public static bool Bool(double chance) => unit < chance;
+    public static bool Bool(double chance) => Chance.Value < chance;
 
     /// <summary>The unit vector at an angle in degrees.</summary>
     public static Vector2 Vector(float angle) => new(Mathm.CosDeg(angle), Mathm.SinDeg(angle));
@@ -92,5 +86,11 @@ public static partial class Rand
     public static TKey GetRandomKeyFrom<TKey, TValue>(Dictionary<TKey, TValue> map)
         where TKey : notnull => map.Keys.ElementAt(Range(map.Count));
 
-    private static uint NextNoise() => (uint)(SplitMix64(noise += GoldenGamma) >> 32);
+    /// <summary>Moves a spell to a uniformly chosen point within <paramref name="radius"/> of where it is.</summary>
+    public static void RandomizePosition(SpellObject so, float radius)
+    {
+        var offset = Vector(angle) * MathF.Sqrt(Range(1f)) * radius;
+        so.x += offset.X;
+        so.y += offset.Y;
+    }
 }

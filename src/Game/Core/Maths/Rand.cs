@@ -85,7 +85,14 @@ public static partial class Rand
         return seed;
     }
 
-    public static ulong Derive(ulong master, int streamIndex) => SplitMix64(master + (ulong)streamIndex);
+    /// <summary>A stream's first state: one SplitMix64 step from the master seed.</summary>
+    public static ulong Derive(ulong master, int streamIndex)
+    {
+        ulong z = master + (ulong)streamIndex + GoldenGamma;
+        z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9;
+        z = (z ^ (z >> 27)) * 0x94D049BB133111EB;
+        return z ^ (z >> 31);
+    }
 
     /// <summary>Makes a stream live, at its beginning for this master seed.</summary>
     public static void ResetStream(Stream s, ulong masterSeed)
@@ -120,12 +127,4 @@ public static partial class Rand
     }
 
     public static void RandomizeSeed() => seed = RandomSeed();
-
-    private static ulong SplitMix64(ulong state)
-    {
-        ulong z = state + GoldenGamma;
-        z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9;
-        z = (z ^ (z >> 27)) * 0x94D049BB133111EB;
-        return z ^ (z >> 31);
-    }
 }

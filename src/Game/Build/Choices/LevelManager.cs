@@ -1,0 +1,9 @@
+using LumarOrrivane.Core.Objects;
+
+namespace LumarOrrivane.Build.Choices;
+
+/// <summary>Souls and level-ups.</summary>
+public sealed partial class LevelManager : JCore
+{
+    // TODO: level-ups.
+}

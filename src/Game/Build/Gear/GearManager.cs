@@ -1,0 +1,9 @@
+using LumarOrrivane.Core.Objects;
+
+namespace LumarOrrivane.Build.Gear;
+
+/// <summary>Makes, equips and saves gear.</summary>
+public sealed partial class GearManager : JCore
+{
+    // TODO: gear.
+}

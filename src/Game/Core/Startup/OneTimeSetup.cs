@@ -1,0 +1,48 @@
+using LumarOrrivane.Core.Events;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Platform.Online;
+using LumarOrrivane.Hud.Art;
+using LumarOrrivane.Hud.Formatting;
+using LumarOrrivane.State.Saves.Versions;
+using LumarOrrivane.State.Settings;
+
+namespace LumarOrrivane.Core.Startup;
+
+/// <summary>What is prepared once for the process, however many roots follow.</summary>
+internal static class OneTimeSetup
+{
+    private const int PhoneFrameRate = 60;
+    private const int WarmConnectorDots = 200;
+    private const int WarmMapNodes = 60;
+
+    public static void Start()
+    {
+        if (Compatibility.mobile)
+            Display.FrameLimit = PhoneFrameRate;
+        Display.KeepAwake = true;
+        ChangeNotes.Setup();
+        TaskSchedular.Clear();
+        Formatter.Init();
+        SpriteCache.Initialize();
+        // TODO: warm the pool with the run map's templates, B.connectorNob and B.mapNode.
+    }
+
+    /// <summary>Nothing waits for this, and a failure is no loss: the cloud operations sign in for themselves.</summary>
+    public static async Task SignIn()
+    {
+        OptionsManager.Token = "";
+        try
+        {
+            if (!await App.Online.SignIn())
+                return;
+
+            Log.Info("Signed in.");
+            OptionsManager.Token = await App.Online.RequestAccessCode();
+            await App.Online.Authorize(OptionsManager.Token);
+        }
+        catch (OnlineException failure)
+        {
+            Log.Info($"Playing without the online services: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,9 @@
+using LumarOrrivane.Core.Objects;
+
+namespace LumarOrrivane.Enemies;
+
+/// <summary>Keeps and updates the live mobs.</summary>
+public sealed partial class MobManager : JCore
+{
+    // TODO: update the live mobs.
+}

@@ -1,0 +1,9 @@
+using LumarOrrivane.Core.Objects;
+
+namespace LumarOrrivane.Meta.Embark;
+
+/// <summary>The catalogue of wizards and archetypes.</summary>
+public sealed partial class WizardDB : JCore
+{
+    // TODO: register the wizards.
+}

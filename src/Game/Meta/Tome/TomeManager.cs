@@ -1,0 +1,9 @@
+using LumarOrrivane.Core.Objects;
+
+namespace LumarOrrivane.Meta.Tome;
+
+/// <summary>The compendium.</summary>
+public sealed partial class TomeManager : JCore
+{
+    // TODO: show the tome.
+}

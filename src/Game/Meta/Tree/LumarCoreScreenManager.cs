@@ -1,0 +1,10 @@
+using LumarOrrivane.Core.Objects;
+
+namespace LumarOrrivane.Meta.Tree;
+
+/// <summary>The progression tree's screen.</summary>
+public sealed partial class LumarCoreScreenManager : JCore
+{
+    // TODO: show the tree.
+    public void Init2() { }
+}

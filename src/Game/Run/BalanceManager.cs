@@ -1,0 +1,9 @@
+using LumarOrrivane.Core.Objects;
+
+namespace LumarOrrivane.Run;
+
+/// <summary>The numbers that grow with level and difficulty.</summary>
+public sealed partial class BalanceManager : JCore
+{
+    // TODO: the difficulty tables.
+}

@@ -1,0 +1,9 @@
+using LumarOrrivane.Core.Objects;
+
+namespace LumarOrrivane.Run;
+
+/// <summary>Plays the wizard's death.</summary>
+public sealed partial class DeathSequenceManager : JCore
+{
+    // TODO: the death sequence.
+}

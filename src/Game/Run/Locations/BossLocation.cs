@@ -1,0 +1,7 @@
+namespace LumarOrrivane.Run.Locations;
+
+/// <summary>A boss fight.</summary>
+public sealed partial class BossLocation : Location
+{
+    // TODO: the fight.
+}

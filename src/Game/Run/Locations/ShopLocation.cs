@@ -1,0 +1,7 @@
+namespace LumarOrrivane.Run.Locations;
+
+/// <summary>A shop.</summary>
+public sealed partial class ShopLocation : LocationStationSummon
+{
+    // TODO: the shop.
+}

@@ -1,0 +1,7 @@
+namespace LumarOrrivane.Run.Locations;
+
+/// <summary>A combat zone.</summary>
+public sealed partial class WildsLocation : Location
+{
+    // TODO: the fight.
+}

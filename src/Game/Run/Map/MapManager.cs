@@ -1,0 +1,13 @@
+using LumarOrrivane.Core.Objects;
+
+namespace LumarOrrivane.Run.Map;
+
+/// <summary>The run map.</summary>
+public sealed partial class MapManager : JCore
+{
+    // TODO: generate and show the map.
+    /// <summary>The player is dragging the map; otherwise it glides to <see cref="targetPosition"/>.</summary>
+    public bool scrollRectControlling;
+    public float targetPosition;
+    public float mapHeight;
+}

@@ -1,0 +1,9 @@
+using LumarOrrivane.Core.Objects;
+
+namespace LumarOrrivane.Run;
+
+/// <summary>The screen that follows a run.</summary>
+public sealed partial class RunOverManager : JCore
+{
+    // TODO: the run-over screen.
+}

@@ -1,0 +1,9 @@
+using LumarOrrivane.Core.Objects;
+
+namespace LumarOrrivane.World.Tiles;
+
+/// <summary>The catalogue of tile kinds.</summary>
+public sealed partial class TileDB : JCore
+{
+    // TODO: register the tile kinds.
+}
