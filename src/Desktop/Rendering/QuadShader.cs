@@ -1,0 +1,108 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+
+namespace LumarOrrivane.Desktop.Rendering;
+
+/// <summary>
+/// The program that draws every quad. All choices are made in the vertex stage and reach the fragment stage as
+/// factors, because software OpenGL pays for both sides of a branch on every pixel.
+/// </summary>
+internal sealed class QuadShader : IDisposable
+{
+    private const string VertexStage = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec2 texel;
+        layout(location = 2) in vec4 tint;
+        layout(location = 3) in vec4 style; // page, additive, silhouette
+
+        uniform mat4 toClip;
+        uniform vec3 pagePlaces[PAGES];
+        uniform bool paged;
+        uniform sampler2DArray sheet;
+
+        noperspective out vec2 uv;
+        noperspective out vec4 factor;
+        flat out float layer;
+        flat out float silhouette;
+
+        void main()
+        {
+            vec3 place = paged ? pagePlaces[int(style.x)] : vec3(0.0);
+            uv = (texel + place.xy) / vec2(textureSize(sheet, 0).xy);
+            layer = place.z;
+            factor = vec4(tint.rgb * tint.a, tint.a * (1.0 - style.y));
+            silhouette = style.z;
+            gl_Position = toClip * vec4(position, 1.0);
+        }
+        """;
+
+    private const string FragmentStage = """
+        uniform sampler2DArray sheet;
+
+        noperspective in vec2 uv;
+        noperspective in vec4 factor;
+        flat in float layer;
+        flat in float silhouette;
+
+        out vec4 color;
+
+        void main()
+        {
+            vec4 sampled = texture(sheet, vec3(uv, layer));
+            sampled.rgb = mix(sampled.rgb, sampled.aaa, silhouette);
+        #if CUT_OUT
+            if (sampled.a < 0.4)
+                discard;
+            color = vec4(sampled.rgb / sampled.a * factor.rgb, 1.0);
+        #else
+            color = sampled * factor;
+        #endif
+        }
+        """;
+
+    private readonly GL gl;
+    private readonly uint program;
+    private readonly int toClipUniform;
+    private readonly int pagedUniform;
+
+    /// <param name="cutOut">Draws opaque where the texture mostly is, and nothing elsewhere.</param>
+    public QuadShader(GL gl, PagePlace[] pages, bool cutOut)
+    {
+        this.gl = gl;
+        string header = $"#version 330 core\n#define PAGES {pages.Length}\n#define CUT_OUT {(cutOut ? 1 : 0)}\n";
+        program = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, header + VertexStage);
+        Attach(ShaderType.FragmentShader, header + FragmentStage);
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"The quad shader does not link: {gl.GetProgramInfoLog(program)}");
+
+        toClipUniform = gl.GetUniformLocation(program, "toClip");
+        pagedUniform = gl.GetUniformLocation(program, "paged");
+        float[] places = [.. pages.SelectMany(place => new float[] { place.X, place.Y, place.Layer })];
+        gl.UseProgram(program);
+        gl.Uniform3(gl.GetUniformLocation(program, "pagePlaces"), (uint)pages.Length, places);
+    }
+
+    public unsafe void Use(Matrix4x4 toClip)
+    {
+        gl.UseProgram(program);
+        gl.UniformMatrix4(toClipUniform, 1, false, (float*)&toClip);
+    }
+
+    /// <summary>Whether the bound texture is the atlas, in which each vertex's page has to be looked up.</summary>
+    public void SetPaged(bool paged) => gl.Uniform1(pagedUniform, paged ? 1 : 0);
+
+    public void Dispose() => gl.DeleteProgram(program);
+
+    private void Attach(ShaderType stage, string source)
+    {
+        uint shader = gl.CreateShader(stage);
+        gl.ShaderSource(shader, source);
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"The {stage} does not compile: {gl.GetShaderInfoLog(shader)}");
+        gl.AttachShader(program, shader);
+        gl.DeleteShader(shader);
+    }
+}
