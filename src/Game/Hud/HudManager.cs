@@ -11,4 +11,6 @@ public sealed partial class HudManager : JCore
     public void ConfigureUI2() { }
 
     public void ScreenResized() { }
+
+    public void RefreshHpBar() { }
 }

@@ -2,6 +2,7 @@ using LumarOrrivane.Core.Startup;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Scenes.Holder;
 
 namespace LumarOrrivane.Scenes;
@@ -17,6 +18,7 @@ public static class MainScene
         return new Node(Name).With(
             new AppStateHandler().OnNode("AppState"),
             new MyTime().OnNode("Clock"),
+            new ScreenResizer().OnNode("Screen"),
             new Camera().OnNode("MainCamera").Turned(MainCam.Pitch, MainCam.Yaw, 0).With(new MainCam()),
             new OneTimeInitializer().OnNode("Initializer")
         );

@@ -1,3 +1,4 @@
+using LumarOrrivane.Build.Trinkets;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 
@@ -13,4 +14,9 @@ public sealed partial class MiscValues : JCore
     public double totalTime;
     public ulong masterRunSeed;
     public MyList<int> musicTrackOrder = [];
+    public MyList<int> menuMusicTrackOrder = [];
+    public MyList<Trinket> currentTrinkets = [];
+    public MyList<ID> trinketsSave = [];
+    public bool worldActive;
+    public int totalWins;
 }

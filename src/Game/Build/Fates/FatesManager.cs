@@ -2,8 +2,8 @@ using LumarOrrivane.Core.Objects;
 
 namespace LumarOrrivane.Build.Fates;
 
-/// <summary>The fates.</summary>
+/// <summary>Owns the fates: two-sided modifiers, of which the player may choose one for a run.</summary>
 public sealed partial class FatesManager : JCore
 {
-    // TODO: the fates.
+    // TODO: the premade and generated fates, and the Lumar sigils.
 }

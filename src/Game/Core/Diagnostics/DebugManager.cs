@@ -19,6 +19,7 @@ public sealed class DebugManager : JCore
     public static bool SkipSpeedzone;
     public static bool AutomatedTesting;
     public static bool PickupTesting;
+    public static bool MuteMusic;
     public static bool bypassVersioning;
 
     /// <summary>Free travel on the run map.</summary>

@@ -1,4 +1,5 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.State;
 
 namespace LumarOrrivane.Meta.Achievements;
 
@@ -7,4 +8,10 @@ public sealed partial class AchievementManager : JCore
 {
     // TODO: track achievements.
     public void RegisterAchievements() { }
+
+    /// <summary>Reports a feat; the achievement is completed in the next update.</summary>
+    public void RaiseFlag(ID achievement)
+    {
+        // TODO: set its completeFlag.
+    }
 }

@@ -6,4 +6,5 @@ namespace LumarOrrivane.Run.Tutorial;
 public sealed partial class TutorialManager : JCore
 {
     // TODO: the stages and tips.
+    public bool tutorialComplete;
 }

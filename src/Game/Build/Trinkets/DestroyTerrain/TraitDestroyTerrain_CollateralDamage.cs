@@ -1,0 +1,12 @@
+namespace LumarOrrivane.Build.Trinkets.DestroyTerrain;
+
+/// <summary>Null Crystal: broken terrain hurts the mobs around it.</summary>
+public sealed class TraitDestroyTerrain_CollateralDamage : TrinketDef
+{
+    public override void Setup()
+    {
+        myName = "Null Crystal";
+        GetSprites("Trinkets_46");
+        // TODO: the description, and the effect.
+    }
+}

@@ -1,0 +1,12 @@
+namespace LumarOrrivane.Build.Trinkets.DestroyTerrain;
+
+/// <summary>Gravity Bomb: broken terrain pulls every mob towards it.</summary>
+public sealed class TraitDestroyTerrain_TerrainPull : TrinketDef
+{
+    public override void Setup()
+    {
+        myName = "Gravity Bomb";
+        GetSprites("Trinkets_31");
+        // TODO: the description, and the effect.
+    }
+}

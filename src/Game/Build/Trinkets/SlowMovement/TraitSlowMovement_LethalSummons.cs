@@ -1,0 +1,15 @@
+namespace LumarOrrivane.Build.Trinkets.SlowMovement;
+
+/// <summary>Electric Flower: a spell's kills lengthen its next cast.</summary>
+public sealed class TraitSlowMovement_LethalSummons : TrinketDef
+{
+    /// <summary>Kills not yet turned into lifetime, for each of the three spell slots.</summary>
+    public readonly int[] bonusLifetime = new int[3];
+
+    public override void Setup()
+    {
+        myName = "Electric Flower";
+        GetSprites("Trinkets_23");
+        // TODO: the description.
+    }
+}
