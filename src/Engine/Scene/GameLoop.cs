@@ -2,6 +2,9 @@ using LumarOrrivane.Engine.Audio;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Text;
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Engine.Ui.Pointing;
 
 namespace LumarOrrivane.Engine.Scene;
 
@@ -46,7 +49,8 @@ public static class GameLoop
         StepCount++;
         Blend = 1;
         Run(Devices.BeginStep);
-        // TODO: send pointer events to the UI.
+        Run(Canvas.LayOutAll);
+        Run(Pointers.Step);
         Run(ComponentSchedule.Step);
         Run(static () => context.ContinueFinished());
         Run(Stage.FinishStep);
@@ -59,8 +63,9 @@ public static class GameLoop
     public static void Draw(DrawList list, int width, int height)
     {
         list.Begin(width, height);
+        GlyphAtlas.BeginFrame();
         Guard(static list => WorldPainter.Paint(list, Blend), list);
-        // TODO: lay out the UI and draw it into list.Overlay.
+        Guard(Canvas.PaintAll, list);
     }
 
     /// <summary>Runs game code as a step would: its awaits continue in a step, and an exception is logged.</summary>
@@ -76,6 +81,8 @@ public static class GameLoop
     public static void Reset()
     {
         Stage.Reset();
+        Pointers.Reset();
+        Fonts.Fallback = null;
         BlobShadow.GroundHeight = null;
         context = new StepContext();
         stepsOwed = 0;

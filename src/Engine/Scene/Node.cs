@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LumarOrrivane.Engine.Scene;
 
 /// <summary>
@@ -54,6 +56,11 @@ public partial class Node(string name = "") : ISceneObject
     public bool IsDestroyed { get; private set; }
 
     Node ISceneObject.Node => this;
+
+    /// <summary>For walks that add and remove no nodes.</summary>
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>The place in the stage's list of top-level nodes, or -1.</summary>
     internal int StageSlot { get; set; } = -1;

@@ -1,0 +1,51 @@
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Scene;
+
+namespace LumarOrrivane.Engine.Ui.Pointing;
+
+/// <summary>The mouse and the fingers, as the UI sees them.</summary>
+public static class Pointers
+{
+    private static Pointer[] all = Create();
+
+    /// <summary>Whether any pointer is over something that blocks it.</summary>
+    public static bool OverUi => Array.Exists(all, static pointer => pointer.Hit is not null);
+
+    /// <summary>Whether a pointer is over a node, or one below it.</summary>
+    public static bool IsOver(Node node)
+    {
+        foreach (var pointer in all)
+        {
+            if (pointer.Hit?.IsWithin(node) == true)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a press that began on a node, or one below it, is still held.</summary>
+    public static bool IsPressing(Node node)
+    {
+        foreach (var pointer in all)
+        {
+            if (pointer.Pressed?.IsWithin(node) == true)
+                return true;
+        }
+        return false;
+    }
+
+    internal static void Step()
+    {
+        var mouse = Devices.Mouse;
+        all[^1].Step(mouse.Position, mouse.Left, mouse.Wheel);
+        for (int slot = 0; slot < Touchscreen.Slots; slot++)
+        {
+            var touch = Devices.Touchscreen[slot];
+            all[slot].Step(touch.Position, touch.Press, wheel: 0);
+        }
+    }
+
+    internal static void Reset() => all = Create();
+
+    private static Pointer[] Create() =>
+        [.. Enumerable.Range(0, Touchscreen.Slots).Select(_ => new Pointer(isTouch: true)), new(isTouch: false)];
+}
