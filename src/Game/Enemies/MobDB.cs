@@ -1,4 +1,5 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.State;
 
 namespace LumarOrrivane.Enemies;
 
@@ -6,4 +7,6 @@ namespace LumarOrrivane.Enemies;
 public sealed partial class MobDB : JCore
 {
     // TODO: register the mob kinds.
+
+    public readonly Dictionary<ID, MobDef> mobDefs = [];
 }

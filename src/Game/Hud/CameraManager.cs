@@ -12,4 +12,6 @@ public sealed partial class CameraManager : JCore
     public static float currentZoomStrange;
 
     public static void SetZoom(float zoom) { }
+
+    public static float targetZoom = 2.5f;
 }

@@ -13,4 +13,16 @@ public sealed partial class HudManager : JCore
     public void ScreenResized() { }
 
     public void RefreshHpBar() { }
+
+    public static bool FixedJoystick;
+    public static bool FollowFingerMode;
+    public static bool FreeCamera;
+    public static bool TapToDash = true;
+    public static bool DragJoystick;
+    public static bool RememberJoystickAngle;
+    public static bool AutoGlide;
+
+    public void RefreshJoysticks() { }
+
+    public void UpdateInputMethod() { }
 }

@@ -6,4 +6,6 @@ namespace LumarOrrivane.Run;
 public sealed partial class RunManager : JCore
 {
     // TODO: the run's lifecycle and world time.
+
+    public void ResumeRun() { }
 }

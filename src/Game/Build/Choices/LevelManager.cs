@@ -6,4 +6,6 @@ namespace LumarOrrivane.Build.Choices;
 public sealed partial class LevelManager : JCore
 {
     // TODO: level-ups.
+
+    public void SoulsChanged(bool bypass) { }
 }

@@ -1,4 +1,6 @@
+using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.State;
 
 namespace LumarOrrivane.Build.Fates;
 
@@ -6,4 +8,5 @@ namespace LumarOrrivane.Build.Fates;
 public sealed partial class FatesManager : JCore
 {
     // TODO: the premade and generated fates, and the Lumar sigils.
+    public readonly MyDictionary<ID, Fate> premadeFates = new();
 }

@@ -12,24 +12,7 @@ public static class SaveResolution
     /// <param name="toLoad">The JSON of a profile to import, or empty for the local save.</param>
     public static J Resolve(string toLoad)
     {
-        var j = InitializeColdStart();
-        var saves = j.saveManager;
-        if (toLoad != "")
-        {
-            Log.Info("---Importing Save---");
-            saves.MyLoad(toLoad);
-            AdoptProfile(j);
-        }
-        else if (SaveManager.LocalSaveExists())
-        {
-            Log.Info("---Loading Local Save---");
-            saves.LoadLocalProfile();
-            SaveManager.saveResolved = true;
-            AdoptProfile(j);
-        }
-        else
-            SaveManager.saveResolved = true;
-
+        var j = toLoad == "" ? LoadLocal() : Import(toLoad);
         if (j.miscValues.totalRuns == 0)
             j.miscValues.musicTrackOrder.Clear();
         OpenMainMenu(j);
@@ -58,22 +41,68 @@ public static class SaveResolution
     public static bool BadSave(ProfileSaveData? profile) =>
         profile?.saveMap is not { doubles.Count: > 0, ints.Count: > 0, longs.Count: > 0, strings.Count: > 0 };
 
-    private static void AdoptProfile(J j)
+    private static J LoadLocal()
     {
-        var saves = j.saveManager;
-        if (BadSave(saves.currentProfile))
+        var j = InitializeColdStart();
+        if (!SaveManager.LocalSaveExists())
         {
-            Log.Info("Bad Save");
-            saves.currentProfile = new ProfileSaveData();
-            return;
+            SaveManager.saveResolved = true;
+            return j;
         }
 
-        j.saveMap.OnLoad();
-        for (int i = 0; i < saves.saveUsers.Count; i++)
-            saves.saveUsers[i].OnLoad();
-        saves.InstantiateCurrentProfile();
+        Log.Info("---Loading Local Save---");
+        if (j.saveManager.LoadLocalProfile() && AdoptProfile(j))
+            return j;
+
+        // A new root, so that no half-loaded value remains.
+        Log.Info("Bad Save");
+        j = InitializeColdStart();
+        SaveManager.saveResolved = SaveManager.SetAsideUnreadableSave();
+        return j;
+    }
+
+    /// <summary>Some damage shows only as a profile is taken up. The game that was running is then brought back.</summary>
+    private static J Import(string json)
+    {
+        Log.Info("---Importing Save---");
+        var running = J.staticJ.saveManager.GetFreshSaveString();
+        var wasResolved = SaveManager.saveResolved;
+        if (StartFrom(json) is { } imported)
+            return imported;
+
+        var restored = StartFrom(running);
+        SaveManager.saveResolved &= wasResolved;
+        restored ??= LoadLocal();
+        SaveTransfer.ReportRefusal();
+        return restored;
+    }
+
+    private static J? StartFrom(string json)
+    {
+        var j = InitializeColdStart();
+        return j.saveManager.MyLoad(json) && AdoptProfile(j) ? j : null;
+    }
+
+    /// <summary>Hands the current profile's values to their owners. False when one of them cannot use what it gets.</summary>
+    private static bool AdoptProfile(J j)
+    {
+        var saves = j.saveManager;
+        try
+        {
+            j.saveMap.OnLoad();
+            for (int i = 0; i < saves.saveUsers.Count; i++)
+                saves.saveUsers[i].OnLoad();
+            saves.InstantiateCurrentProfile();
+            VersionMigration.MigrateSave();
+        }
+        catch (Exception failure)
+        {
+            // A damaged profile can make any loader throw anything, and would do so again at every launch.
+            Log.Warning($"The profile could not be loaded: {failure}");
+            return false;
+        }
         SaveManager.saveResolved = true;
-        VersionMigration.MigrateSave();
+        return true;
     }
 
     private static void OpenMainMenu(J j)

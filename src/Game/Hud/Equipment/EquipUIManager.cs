@@ -1,4 +1,6 @@
+using LumarOrrivane.Casting;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Hud.Equipment;
 
@@ -6,4 +8,6 @@ namespace LumarOrrivane.Hud.Equipment;
 public sealed partial class EquipUIManager : JCore
 {
     // TODO: show the screen.
+
+    public static string ColoredName(SpellDef spell) => S.s(spell.myName);
 }

@@ -14,4 +14,7 @@ public sealed partial class AchievementManager : JCore
     {
         // TODO: set its completeFlag.
     }
+
+    public readonly Dictionary<ID, AchievementInfo> achievements = [];
+    public readonly List<AchievementInfo> outstanding = [];
 }

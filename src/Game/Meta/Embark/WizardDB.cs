@@ -1,4 +1,5 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.State;
 
 namespace LumarOrrivane.Meta.Embark;
 
@@ -6,4 +7,6 @@ namespace LumarOrrivane.Meta.Embark;
 public sealed partial class WizardDB : JCore
 {
     // TODO: register the wizards.
+
+    public readonly Dictionary<ID, WizardDef> wizards = [];
 }

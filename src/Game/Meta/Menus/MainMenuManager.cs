@@ -7,4 +7,6 @@ public sealed partial class MainMenuManager : JCore
 {
     // TODO: show the menu.
     public void Open(bool showSplash) { }
+
+    public void ConfigureMenuOptions(string mode) { }
 }

@@ -1,25 +1,171 @@
+using System.Globalization;
 using LumarOrrivane.Core.Collections;
+using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Core.Startup;
+using LumarOrrivane.Core.Time;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Hud.Messages;
+using LumarOrrivane.State.Saves.Versions;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.State.Saves;
 
-/// <summary>Moves the profile between memory and its file.</summary>
-public sealed partial class SaveManager : JCore
+/// <summary>Owns the current profile and moves it between memory and the one save file.</summary>
+public sealed class SaveManager : JCore
 {
-    // TODO: read and write the file.
+    public const string saveFilename = "LumarOrrivane.bin";
+
+    /// <summary>Until it is settled which profile is being played, an existing file is not overwritten.</summary>
     public static bool saveResolved;
-    public ProfileSaveData? currentProfile;
-    public MyList<JCore> saveUsers = [];
 
-    public static bool LocalSaveExists() => false;
+    /// <summary>The objects that take part in saving and loading through their own hooks.</summary>
+    public readonly MyList<JCore> saveUsers = new();
 
-    public void LoadLocalProfile() { }
+    public ProfileSaveData currentProfile = new() { version = App.Version };
 
-    public void MyLoad(string json) { }
+    public static string SaveLocation => Path.Combine(App.DataFolder, "saves");
 
-    public void InstantiateCurrentProfile() { }
+    public static string SavePath => Path.Combine(SaveLocation, saveFilename);
 
-    public void SaveLocal() { }
+    /// <summary>Whether this root has been replaced or the game has crashed. <see cref="SaveLocal"/> does not ask.</summary>
+    public bool saveLocked => j != AppStateHandler.j || AppStateHandler.saveLockedForCrash;
 
-    public string GetFreshSaveString() => "";
+    public override void Init() => saveResolved = false;
+
+    public static bool LocalSaveExists() => File.Exists(SavePath);
+
+    public static string IntToString(int i) => i.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Saves the game, unless it is still starting or the file on the device has not been dealt with.</summary>
+    public void SaveLocal()
+    {
+        if (!AppStateHandler.IsReady)
+            return;
+        if (LocalSaveExists() && !saveResolved)
+        {
+            D.d("Local Save Blocked " + saveResolved);
+            return;
+        }
+
+        D.d("---Saving Local Save---");
+        CollectValues();
+        SaveGame();
+    }
+
+    /// <summary>The JSON that a save at this moment would hold. No file is written.</summary>
+    public string GetFreshSaveString()
+    {
+        CollectValues();
+        return StampedJson();
+    }
+
+    /// <summary>Makes the file's profile the current one. False when the file holds no profile that can be played.</summary>
+    public bool LoadLocalProfile() => MyLoad(GetString());
+
+    /// <summary>Makes a profile's JSON the current profile. False, changing nothing, when it cannot be played.</summary>
+    public bool MyLoad(string? json)
+    {
+        if (ReadProfile(json) is not { } profile)
+            return false;
+        currentProfile = profile;
+        return true;
+    }
+
+    /// <summary>The profile in a JSON text, or null when it is no profile or a damaged one. Nothing is loaded.</summary>
+    public ProfileSaveData? ReadProfile(string? json)
+    {
+        if (json is null || GameJson.ReadOrNull<ProfileSaveData>(json) is not { } profile)
+            return null;
+        var sound =
+            !SaveResolution.BadSave(profile)
+            && VersionHelper.ParseVersion(profile.version) is not null
+            && saveMap.CanRead(profile.saveMap);
+        return sound ? profile : null;
+    }
+
+    /// <summary>Takes up the game where the profile left it, once its values have reached their owners.</summary>
+    public void InstantiateCurrentProfile()
+    {
+        achievementManager.outstanding.RemoveAll(achievement => achievement.complete);
+        if (miscValues.runActive)
+            runManager.ResumeRun();
+        else
+            miscValues.worldActive = false;
+    }
+
+    /// <summary>
+    /// Renames a save that cannot be loaded, so that the fresh profile does not destroy it, and tells the player.
+    /// False when the file is still in the way.
+    /// </summary>
+    public static bool SetAsideUnreadableSave()
+    {
+        var keptName = UnusedName();
+        try
+        {
+            File.Move(SavePath, Path.Combine(SaveLocation, keptName));
+        }
+        catch (Exception e) when (AtomicFile.IsFileFailure(e))
+        {
+            Log.Warning($"The unreadable save could not be set aside: {e.Message}");
+            ToastManager.Toast(S.s("Your save could not be read. Progress will not be saved."));
+            return false;
+        }
+
+        Log.Warning($"The save could not be read. It is kept as {keptName}.");
+        ToastManager.Toast(S.sx("Your save could not be read. It was kept as {x}.", keptName));
+        return true;
+    }
+
+    private static string UnusedName()
+    {
+        for (var number = 1; ; number++)
+        {
+            var name = $"{saveFilename}.unreadable{number}";
+            if (!Path.Exists(Path.Combine(SaveLocation, name)))
+                return name;
+        }
+    }
+
+    private static string? GetString()
+    {
+        try
+        {
+            return SaveFile.Decode(File.ReadAllBytes(SavePath));
+        }
+        catch (Exception e) when (AtomicFile.IsFileFailure(e))
+        {
+            Log.Warning($"The save could not be opened: {e.Message}");
+            return null;
+        }
+    }
+
+    private static void SaveString(string json)
+    {
+        try
+        {
+            AtomicFile.Write(SavePath, SaveFile.Encode(json));
+        }
+        catch (Exception e) when (AtomicFile.IsFileFailure(e))
+        {
+            Log.Warning($"The game could not be saved: {e.Message}");
+            ToastManager.Toast(S.s("The game could not be saved. Is the disk full?"));
+        }
+    }
+
+    private void SaveGame() => SaveString(StampedJson());
+
+    private void CollectValues()
+    {
+        saveMap.OnSave();
+        for (var i = 0; i < saveUsers.Count; i++)
+            saveUsers[i].OnSave();
+    }
+
+    private string StampedJson()
+    {
+        currentProfile.timestampLastSaved = MyTime.currentTime;
+        currentProfile.version = App.Version;
+        return GameJson.Write(currentProfile);
+    }
 }

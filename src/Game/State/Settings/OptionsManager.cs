@@ -1,15 +1,130 @@
+using LumarOrrivane.Controls;
+using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Hud.Messages;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.State.Settings;
 
-/// <summary>The player's settings.</summary>
+/// <summary>
+/// The player's settings: their defaults, their stored record, their menu, and the values that gameplay reads. The
+/// settings belong to the process, not to a profile, so they outlive every root.
+/// </summary>
 public sealed partial class OptionsManager : JCore
 {
-    // TODO: read, apply and store them.
-    public static bool muteWhenNotInFocus;
-    public static string Token = "";
+    public const string RecordKey = "LO_optionsv3";
 
-    public static void LoadRecord() { }
+    private const int On = 1;
+    private const int Off = -1;
 
-    public void SaveOptions() { }
+    /// <summary>The live settings; null only before the first root is built.</summary>
+    public static OptionsData optionsData = null!;
+
+    /// <summary>Set when a settings group is opened, since only then can anything have changed.</summary>
+    public static bool shouldSave;
+
+    /// <summary>Reads the stored record, before anything is on screen. A damaged one counts as none.</summary>
+    public static void LoadRecord()
+    {
+        var record = GameJson.ReadOrNull<OptionsDataSave>(Preferences.Get(RecordKey));
+        optionsData = record is null ? null! : OptionsDataMapper.ToRuntime(record);
+        if (record is null)
+            return;
+
+        foreach (var (setting, stored) in optionsData.intData)
+        {
+            if (OptionChoices.IsOutOfRange(setting, stored))
+                optionsData.intData.Remove(setting);
+        }
+        ApplyScreenOptions();
+    }
+
+    public override void Init()
+    {
+        shouldSave = false;
+        loading = false;
+        if (optionsData is null)
+        {
+            optionsData = GetDefaultOptions();
+            ApplyScreenOptions();
+        }
+        else
+        {
+            ValidateOptions();
+        }
+        ApplyOptions();
+    }
+
+    public OptionsData GetDefaultOptions() =>
+        new()
+        {
+            intData = new()
+            {
+                [ID.OptionHapticFeedback] = On,
+                [ID.OptionKMAutoAim] = Off,
+                [ID.OptionFreeCamera] = Off,
+                [ID.OptionAutoGlide] = Off,
+                [ID.OptionControlStyle] = OptionChoices.FixedJoysticks,
+                [ID.OptionTapToDash] = On,
+                [ID.OptionJoystickDrift] = On,
+                [ID.OptionJoystickDirectionMemory] = Off,
+                [ID.OptionSpellOpacity] = 100,
+                [ID.OptionLanguage] = S.GetDefaultLanguageIndex(),
+                [ID.OptionJoyconSensitivity] = 50,
+                [ID.OptionFlaskThreshold] = 50,
+                [ID.OptionStreamerMode] = Off,
+                [ID.OptionAutoAim] = On,
+                [ID.OptionAimAssist] = On,
+                [ID.OptionFastScrap] = Off,
+                [ID.OptionWindowMode] = OptionChoices.Fullscreen,
+                [ID.OptionResolution] = 0,
+                [ID.OptionCustomCursor] = On,
+                [ID.OptionVsync] = On,
+                [ID.OptionMuteInBackground] = Off,
+                [ID.OptionMasterVolume] = 80,
+                [ID.OptionMusicVolume] = 80,
+                [ID.OptionSoundVolume] = 80,
+                [ID.OptionGridAligned] = On,
+                [ID.OptionMusicMode] = 0,
+            },
+            keyboardMapping = new(inputController.keyboardMappingDefault),
+            mouseMapping = new(inputController.mouseMappingDefault),
+            gamepadMapping = new(inputController.gamepadMappingDefault),
+        };
+
+    /// <summary>Writes the record, if a settings group has been opened since it was last written.</summary>
+    public void SaveOptions()
+    {
+        if (!shouldSave)
+            return;
+
+        D.d("Saving settings");
+        optionsData.version = App.Version;
+        Preferences.Set(RecordKey, GameJson.Write(OptionsDataMapper.ToSave(optionsData)));
+        shouldSave = !Preferences.Save();
+        if (shouldSave)
+            ToastManager.Toast(S.s("The settings could not be saved."));
+    }
+
+    /// <summary>Adds the settings and bindings that the record lacks. An action moved to the mouse gains no key.</summary>
+    private void ValidateOptions()
+    {
+        var defaults = GetDefaultOptions();
+        foreach (var (setting, value) in defaults.intData)
+            optionsData.intData.TryAdd(setting, value);
+        AddUnbound(defaults.keyboardMapping, optionsData.keyboardMapping);
+        AddUnbound(defaults.mouseMapping, optionsData.mouseMapping);
+        foreach (var (action, code) in defaults.gamepadMapping)
+            optionsData.gamepadMapping.TryAdd(action, code);
+    }
+
+    private static void AddUnbound(Dictionary<InputAction, int> defaults, Dictionary<InputAction, int> bindings)
+    {
+        foreach (var (action, code) in defaults)
+        {
+            if (!optionsData.IsBoundToKeyOrMouse(action))
+                bindings.Add(action, code);
+        }
+    }
 }

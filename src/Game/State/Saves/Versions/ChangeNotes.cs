@@ -1,8 +1,14 @@
+using LumarOrrivane.Core.Collections;
+
 namespace LumarOrrivane.State.Saves.Versions;
 
-/// <summary>What changed in each version.</summary>
+/// <summary>The release notes.</summary>
 public static class ChangeNotes
 {
-    // TODO: list the versions.
-    public static void Setup() { }
+    public static MyList<VersionNotes> notes { get; private set; } = new();
+
+    public static void Setup() => notes = new();
+
+    public static void Add(string version, string date, string text) =>
+        notes.Add(new VersionNotes(version, date, text));
 }

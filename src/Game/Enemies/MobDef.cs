@@ -1,0 +1,10 @@
+using LumarOrrivane.Core.Objects;
+
+namespace LumarOrrivane.Enemies;
+
+/// <summary>A kind of mob.</summary>
+public class MobDef : JCore
+{
+    // TODO: its figures and behaviour.
+    public int totalKilled;
+}

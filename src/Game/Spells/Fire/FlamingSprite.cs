@@ -1,0 +1,9 @@
+using LumarOrrivane.Casting;
+
+namespace LumarOrrivane.Spells.Fire;
+
+/// <summary>A fire spell.</summary>
+public sealed class FlamingSprite : SpellDef
+{
+    // TODO: the spell.
+}

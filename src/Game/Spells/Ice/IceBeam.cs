@@ -1,0 +1,9 @@
+using LumarOrrivane.Casting;
+
+namespace LumarOrrivane.Spells.Ice;
+
+/// <summary>A ice spell.</summary>
+public sealed class IceBeam : SpellDef
+{
+    // TODO: the spell.
+}

@@ -1,0 +1,9 @@
+using LumarOrrivane.Casting;
+
+namespace LumarOrrivane.Spells.Lightning;
+
+/// <summary>A lightning spell.</summary>
+public sealed class OmegaBolt : SpellDef
+{
+    // TODO: the spell.
+}

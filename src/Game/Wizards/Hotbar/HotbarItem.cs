@@ -1,0 +1,9 @@
+using LumarOrrivane.Core.Objects;
+
+namespace LumarOrrivane.Wizards.Hotbar;
+
+/// <summary>One slot of the hotbar.</summary>
+public class HotbarItem : JCore
+{
+    // TODO: its cooldown and key.
+}

@@ -1,0 +1,7 @@
+namespace LumarOrrivane.Wizards.Hotbar;
+
+/// <summary>A spell's slot.</summary>
+public sealed class HotbarSpellCaster : HotbarItem
+{
+    // TODO: its use.
+}

@@ -1,0 +1,7 @@
+namespace LumarOrrivane.World.Layouts;
+
+/// <summary>The short summoning strip of events and stations.</summary>
+public sealed class PatternShort : ZoneLayout
+{
+    // TODO: the layout.
+}
