@@ -60,7 +60,7 @@ public sealed record EffectStrip(string Name, int Frames, Action<Brush> Paint)
     private SKRect Measure(int frame)
     {
         const int Origin = Reach / Coarseness;
-        const byte Faintest = 4;
+        const byte Faintest = 6;
         using var rough = new SKBitmap(2 * Origin, 3 * Origin, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(rough);
         canvas.Clear();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LumarOrrivane.Baker.Art.Effects.Kit;
+using SkiaSharp;
 using static LumarOrrivane.Baker.Art.Effects.Kit.Curves;
 
 namespace LumarOrrivane.Baker.Art.Effects;
@@ -25,7 +26,7 @@ public static class FireEffects
             new("FireGrenade_Impact", 7, Bounce) { Texels = 1 },
             new("Torch", 6, Torch) { Heading = TorchHeading, Texels = 1.2f },
             new("VolcanicSigil_i", 4, Vent),
-            new("VolcanicSigil_e", 9, Geyser) { Texels = 1.2f },
+            new("VolcanicSigil_e", 9, Geyser) { Texels = 1.1f },
         ];
 
     private static void Lance(Brush b)
@@ -90,21 +91,37 @@ public static class FireEffects
     private static void Torch(Brush b)
     {
         var t = b.Time;
-        var reach = 128 * Out(t * 2.3f);
-        var root = 95 * Ramp(t, 0.5f, 1);
-        b.Glow(new(reach * 0.62f, 0), reach * 0.66f, Fire.Edge, 0.8f * (1 - t));
-        using (b.At(reach * 0.76f, 0, -90))
-            b.Billow(Fire, 22 + reach * 0.33f, Ramp(t, 0.1f, 1), 0);
-        using (b.Faded(1 - Ramp(t, 0.6f, 1.05f)))
+        var reach = 140 * Out(0.12f + t * 1.7f);
+        var spent = Ramp(t, 0.5f, 1);
+        var root = 112 * spent;
+        b.Glow(new(reach * 0.62f, 0), reach * 0.56f, Fire.Edge, 0.8f * (1 - spent));
+        b.Sparks(Fire, 156, t, 9, 0, 66);
+
+        if (spent > 0.3f)
         {
-            foreach (var lane in (int[])[-2, 2, -1, 1, 0])
-            {
-                var length = (reach * (1.1f - 0.09f * Math.Abs(lane)) - root) * 0.82f;
-                var radius = (17 - 2.5f * Math.Abs(lane)) * (1 - 0.8f * Ramp(t, 0.45f, 1));
-                b.Blaze(Fire, Polar(lane * 14, root + 22), length, radius, lane * 15, lane * 3);
-            }
+            using (b.At(108, 0, -90))
+                b.Billow(Fire, 52, t, 0);
         }
-        b.Sparks(Fire, 160, t, 9, 0, 70);
+        if (spent > 0.7f)
+            return;
+
+        SKPath Tongue(int lane, float size)
+        {
+            var tip = reach * (1 - 0.035f * lane * lane) * b.Flicker(lane, 0.9f, 1.06f) * (0.42f + 0.58f * size);
+            var halfWidth = reach * 0.135f * size * (1 - 0.78f * spent);
+            return Ribbon(
+                u =>
+                    Polar(
+                        lane * 13 * size * (0.5f + 0.5f * u) + 5 * u * Sin(u * 560 - b.Frame * 100 + lane * 70),
+                        float.Lerp(root * (0.42f + 0.58f * size), tip, u)
+                    ),
+                u => halfWidth * Swell(u, 1.5f) * (1 - 0.3f * u)
+            );
+        }
+
+        foreach (var (colour, size) in Fire.Layers)
+            for (var lane = -2; lane <= 2; lane++)
+                b.Fill(Tongue(lane, size), colour);
     }
 
     /// <summary>A seal of cracks with magma simmering at its middle.</summary>
@@ -140,8 +157,8 @@ public static class FireEffects
         }
         for (var side = -1; side <= 1; side += 2)
             b.Blaze(Fire, new(side * 17, 7), 52 * force, 10 * force, 90 - side * 24, side * 4);
-        b.Blaze(Fire, new(0, 16 * force), 118 * force, 6 + 14 * force);
+        b.Blaze(Fire, new(0, 16 * force), 118 * force, 6 + 17 * force);
         using (b.At(0, 30))
-            b.Droplets(Fire, 76, t * 2 % 1, 8, 90, 150);
+            b.Sparks(Fire, 80, t * 2 % 1, 8, 90, 150);
     }
 }

@@ -38,12 +38,12 @@ public static class IceEffects
             new("IceMace_a", 6, MaceTrail),
             new("IceMace_b", 6, Mace),
             new("FrostSigil_Base", 4, Ward),
-            new("FrostSigil_Explode", 6, WardBurst) { Texels = 1.1f },
+            new("FrostSigil_Explode", 6, WardBurst) { Texels = 1 },
             new("WinterOrb_a", 6, Orb),
             new("WinterOrb_m", 3, FallingSpear),
             new("WinterOrb_h", 3, LandingSpear),
             new("WinterOrb_e", 5, BreakingSpear),
-            new("WintersCoil_b", 7, Glacier),
+            new("WintersCoil_b", 7, Glacier) { Texels = 1.3f },
         ];
 
     private static void Shard(Brush b, bool forked)

@@ -29,9 +29,9 @@ public static class LightningEffects
             new("LSB_b", 3, LandingArrow),
             new("LSB_c", 5, BurstingArrow),
             new("LSB_d", 5, b => GroundNova(b, 34)),
-            new("OmegaBolt_move", 4, GreatBolt) { Texels = 1.2f },
+            new("OmegaBolt_move", 4, GreatBolt) { Texels = 1.1f },
             new("OmegaBolt_hit", 5, GreatFlash) { Texels = 1 },
-            new("OmegaBolt_extra", 5, Forks) { Texels = 1 },
+            new("OmegaBolt_extra", 5, Forks) { Texels = 0.9f },
             new("LSent_p", 2, b => GroundNova(b, 54)),
         ];
 
@@ -50,20 +50,30 @@ public static class LightningEffects
 
     private static void Disc(Brush b)
     {
-        b.Glow(Vector2.Zero, 52, Volt.Edge, 0.7f);
-        b.Crackle(Volt, 30, 51, 6);
-        using var spun = b.Turned(b.Phase / 3);
-        b.Solid(Volt, Star(12, 41, 32));
-        b.Disc(Vector2.Zero, 27, Volt.Edge);
-        for (var i = 0; i < 3; i++)
-            b.Fill(Crescent(19, i * 120, i * 120 - 115, 4.5f), Volt.Inner);
-        b.Orb(Volt, Vector2.Zero, 11);
+        b.Glow(Vector2.Zero, 50, Volt.Edge, 0.55f);
+        b.Crackle(Volt, 4, 34, 4, 2);
+        b.Orb(Volt, Vector2.Zero, 7);
+        using var spun = b.Turned(b.Phase / 6);
+        foreach (var (colour, size) in Volt.Layers)
+        {
+            b.Line(Circle(Vector2.Zero, 32), colour, 8 * size);
+            for (var tooth = 0; tooth < 6; tooth++)
+                b.Fill(
+                    Polygon(
+                        Polar(tooth * 60 - 32 * size, 32),
+                        Polar(tooth * 60 + 22 * size, 34 + 16 * size),
+                        Polar(tooth * 60 + 12 * size, 32)
+                    ),
+                    colour
+                );
+        }
     }
 
     private static void Nova(Brush b, float radius)
     {
-        b.Shock(Volt, radius, b.Time);
-        b.Zap(Volt, radius, b.Time);
+        var time = b.Time * 0.9f;
+        b.Shock(Volt, radius, time);
+        b.Zap(Volt, radius, time);
     }
 
     private static void GroundNova(Brush b, float radius)

@@ -9,6 +9,16 @@ public static class PoisonEffects
 {
     private static readonly Hues Venom = Hues.Poison;
 
+    private static readonly (Vector2 At, float Radius)[] CloudPuffs =
+    [
+        (new(-30, -3), 13),
+        (new(30, -2), 14),
+        (new(-15, 11), 16),
+        (new(11, 14), 19),
+        (new(-12, -7), 15),
+        (new(13, -7), 15),
+    ];
+
     public static IEnumerable<EffectStrip> Strips =>
         [
             .. EffectStrip.Pair("Dagger1_b", "Dagger1_f", 4, Dagger),
@@ -16,8 +26,8 @@ public static class PoisonEffects
             new("VenomLash_A", 4, b => Strand(b, 65)) { Heading = 146 },
             new("VenomLash_B", 4, b => Strand(b, 83)) { Heading = 23.5f },
             .. EffectStrip.Pair("VenomBomb_mb", "VenomBomb_mf", 4, Bomb),
-            new("VenomBomb_if", 6, BombBurst) { Texels = 1 },
-            new("VenomBomb_ib", 6, BombBurst) { Texels = 1 },
+            new("VenomBomb_if", 6, BombBurst) { Texels = 0.9f },
+            new("VenomBomb_ib", 6, BombBurst) { Texels = 0.9f },
             new("Brimstone", 4, Stone),
             new("Brimstone_i", 6, StoneBurst),
             new("ToxicCloud_mf", 4, Cloud),
@@ -97,7 +107,7 @@ public static class PoisonEffects
     {
         using (b.At(0, -8))
             b.GroundShock(Venom, 112, b.Time);
-        b.Splat(Venom, 92, 0.14f + 0.86f * b.Time);
+        b.Splat(Venom, 92, 0.18f + 0.82f * b.Time);
         if (b.Frame < 3)
             return;
         b.Flash(Venom, 70, b.TimeFrom(3));
@@ -128,30 +138,18 @@ public static class PoisonEffects
 
     private static void Cloud(Brush b)
     {
-        (Vector2 At, float Radius)[] puffs =
-        [
-            (new(-29, -2), 13),
-            (new(29, -2), 14),
-            (new(-14, 11), 17),
-            (new(11, 14), 19),
-            (new(-13, -8), 15),
-            (new(13, -8), 15),
-            (new(0, 0), 20),
-        ];
-        b.Glow(Vector2.Zero, 56, Venom.Edge, 0.7f);
-        b.Puffs(
-            Venom,
-            [
-                .. puffs.Select(
-                    (puff, i) => (puff.At + Polar(b.Phase + i * 100, 1.4f), puff.Radius + Sin(b.Phase + i * 140))
-                ),
-            ],
-            0.85f
-        );
+        b.Glow(Vector2.Zero, 50, Venom.Edge, 0.7f);
+        foreach (var (colour, size) in Venom.Layers)
+        {
+            using var tier = b.At(-9 * (1 - size), 17 * (1 - size), 0, size);
+            foreach (var (i, (at, radius)) in CloudPuffs.Index())
+                b.Disc(at + Polar(b.Phase + i * 100, 1.6f), radius + Sin(b.Phase + i * 140), colour);
+        }
         for (var i = 0; i < 4; i++)
         {
             var age = (b.Phase / 360 + i * 0.3f) % 1;
             b.Bubble(Venom, new(i * 19 - 29, 20 + 20 * age), 4.5f - 3 * age);
+            b.Fill(Streak(new(i * 15 - 22, -24 - 9 * age), new(i * 15 - 22, -10), 3.2f - 1.5f * age), Venom.Body);
         }
     }
 

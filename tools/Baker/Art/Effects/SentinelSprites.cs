@@ -34,13 +34,13 @@ public static class SentinelSprites
                 {
                     var swing = attacking ? swings[b.Frame] : 0.06f * Sin(b.Phase);
                     using var facing = b.Stretched(front ? 1 : -1, 1);
-                    b.Glow(new(0, 42), 48, hues.Edge, 0.55f);
+                    b.Glow(new(0, 42), 42, hues.Edge, 0.55f);
                     using var leaning = b.At(swing * 4, attacking ? 2 : 2 + 2.5f * Sin(b.Phase), -swing * 6);
                     figure(b, new Pose(front, swing));
                 }
             )
             {
-                Texels = 1.25f,
+                Texels = 1.15f,
             };
 
         return [Strip("mf", true, false), Strip("mb", false, false), Strip("af", true, true), Strip("ab", false, true)];
@@ -182,11 +182,11 @@ public static class SentinelSprites
             108
             - pose.Swing
                 * (
-                    pose.Swing > 0 ? 42
+                    pose.Swing > 0 ? 26
                     : pose.Front ? 98
                     : 72
                 );
-        var held = b.At(hand, degrees);
+        var held = b.At(hand + new Vector2(-3, 16) * MathF.Max(pose.Swing, 0), degrees);
         if (pose.Strikes)
             b.Layered(hues, size => Crescent(reach - 4, 8, -60 - 55 * size, 8 * size));
         return held;

@@ -5,7 +5,7 @@ namespace LumarOrrivane.Baker.Art.Effects.Kit;
 /// <summary>The four colours of an effect, from its edge to its centre.</summary>
 public sealed record Hues(SKColor Edge, SKColor Body, SKColor Inner, SKColor Core)
 {
-    public static readonly Hues Fire = new(0xfff0452a, 0xffff8a3d, 0xffffc94d, 0xfffffbe8);
+    public static readonly Hues Fire = new(0xffff5a2e, 0xffff8a3d, 0xffffc94d, 0xfffffbe8);
     public static readonly Hues Ice = new(0xff2a86c4, 0xff4fd0ea, 0xffabfffc, 0xffffffff);
     public static readonly Hues Lightning = new(0xffd98a2b, 0xffffd84d, 0xffffeeab, 0xffffffff);
     public static readonly Hues Poison = new(0xff8a4be0, 0xffd957d0, 0xfffeabff, 0xfffff4ff);
@@ -20,6 +20,9 @@ public sealed record Hues(SKColor Edge, SKColor Body, SKColor Inner, SKColor Cor
 
     /// <summary>The colour of the light that the effect sheds.</summary>
     public SKColor Glow => IsHostile ? Edge : Body;
+
+    /// <summary>The deepest tone, which parts one limb of a figure from the next.</summary>
+    public SKColor Shadow => new((byte)(Edge.Red * 0.74f), (byte)(Edge.Green * 0.62f), (byte)(Edge.Blue * 0.8f));
 
     /// <summary>The colour of its sparks and glints.</summary>
     public SKColor Spark => IsHostile ? new SKColor(0xffff8fa3) : Inner;

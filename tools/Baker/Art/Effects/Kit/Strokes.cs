@@ -26,8 +26,13 @@ public static class Strokes
             b.Shade(path, hues.Inner, hues.Core, hues.Core);
             return;
         }
-        b.Line(path, hues.Edge, 2.2f);
-        b.Shade(path, hues.Core, hues.Inner, hues.Body, hues.Body);
+        b.Line(path, hues.Shadow, 2.2f);
+        b.Fill(path, hues.Edge);
+        b.Fill(path, hues.Body, 0.6f);
+        var depth = 0.13f * MathF.Min(path.TightBounds.Width, path.TightBounds.Height);
+        using (b.Within(path))
+        using (b.At(-depth, depth))
+            b.Shade(path, hues.Core, hues.Inner, hues.Inner, hues.Body);
     }
 
     public static void Solid(this Brush b, Hues hues, string svgPathData) => b.Solid(hues, Outline(svgPathData));
@@ -50,7 +55,7 @@ public static class Strokes
             return Ribbon(
                 u => new Vector2(
                     nose - (reach + nose) * u * u,
-                    radius * u * u * (side * size * 0.95f + 0.3f * Sin(u * 430 - b.Phase + side * 110 + key * 70))
+                    radius * u * u * (side * size * 0.95f + 0.45f * Sin(u * 520 - b.Phase + side * 110 + key * 70))
                 ),
                 u => radius * size * (side == 0 ? 1 : 0.62f) * Swell(u, 0.8f) * (1.12f - 0.4f * u * u)
             );
@@ -190,8 +195,17 @@ public static class Strokes
             b.Disc(at + Polar(125, radius * (1 - size) * 0.45f), radius * (0.25f + 0.75f * size), colour);
     }
 
-    /// <summary>Round puffs merged into one cloud. <paramref name="heat"/> is how far the inner colours reach.</summary>
-    public static void Puffs(this Brush b, Hues hues, IReadOnlyList<(Vector2 At, float Radius)> puffs, float heat = 1)
+    /// <summary>
+    /// Round puffs merged into one cloud. <paramref name="heat"/> is how far the inner colours reach, and
+    /// <paramref name="gather"/> how much they draw towards the origin.
+    /// </summary>
+    public static void Puffs(
+        this Brush b,
+        Hues hues,
+        IReadOnlyList<(Vector2 At, float Radius)> puffs,
+        float heat,
+        float gather
+    )
     {
         foreach (var (colour, size) in hues.Layers)
         {
@@ -199,7 +213,7 @@ public static class Strokes
             var depth = 1 - reach;
             foreach (var (at, radius) in puffs)
             {
-                var shift = hues.IsHostile ? Vector2.Zero : Polar(115, radius * depth * 0.4f) - at * depth * 0.3f;
+                var shift = hues.IsHostile ? Vector2.Zero : Polar(115, radius * depth * 0.4f) - at * depth * gather;
                 b.Disc(at + shift, radius * reach, colour);
             }
         }
