@@ -12,6 +12,7 @@ public sealed class Atlas
 
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly List<string> pageFiles = [];
+    private readonly HashSet<string> missing = [];
 
     /// <summary>The game's atlas, from the content folder unless another is set.</summary>
     public static Atlas Main
@@ -21,6 +22,9 @@ public sealed class Atlas
     }
 
     public IReadOnlyCollection<Sprite> Sprites => sprites.Values;
+
+    /// <summary>The names that were expected and not found.</summary>
+    public IReadOnlyCollection<string> Missing => missing;
 
     /// <summary>The picture files of pages 1 and up. Page 0 is the <see cref="BuiltInPage"/>.</summary>
     public IReadOnlyList<string> PageFiles => pageFiles;
@@ -47,6 +51,15 @@ public sealed class Atlas
     /// <inheritdoc cref="Get(string)"/>
     public Sprite? Get(ReadOnlySpan<char> name) =>
         sprites.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out Sprite? sprite) ? sprite : null;
+
+    /// <summary>A sprite that ought to exist. Its absence is warned about once, and shows as no picture.</summary>
+    public Sprite? Expect(string name)
+    {
+        Sprite? sprite = Get(name);
+        if (sprite is null && missing.Add(name))
+            Log.Warning($"There is no sprite named \"{name}\".");
+        return sprite;
+    }
 
     public void Add(Sprite sprite) => sprites[sprite.Name] = sprite;
 

@@ -37,8 +37,8 @@ public sealed class Sprite(string name, int page, Rect texels, Vector2 size, Vec
     /// <summary>The three corners, in fractions of the size, of a sprite made by <see cref="CutTriangle"/>.</summary>
     internal Vector2[]? Triangle { get; private init; }
 
-    /// <summary>The game's sprite of that name, or null.</summary>
-    public static Sprite? Named(string name) => Atlas.Main.Get(name);
+    /// <summary>The game's sprite of that name. One that is missing is a warning, and null.</summary>
+    public static Sprite? Named(string name) => Atlas.Main.Expect(name);
 
     /// <summary>
     /// A sprite that shows one triangle of this one and keeps its size and pivot, so that the pieces, drawn at one

@@ -2,7 +2,7 @@ using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Hud.Art;
+using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Meta.Wizards;
 using LumarOrrivane.Text;
 
@@ -127,8 +127,8 @@ public abstract class TrinketDef : JCore
 
     protected void GetSprites(string name)
     {
-        mySprite = SpriteCache.Get(name);
-        glowSprite = SpriteCache.Find("Glow" + name) ?? mySprite;
+        mySprite = Sprite.Named(name);
+        glowSprite = Atlas.Main.Get("Glow" + name) ?? mySprite;
     }
 
     private Trinket Give(bool isNew)

@@ -66,7 +66,7 @@ public sealed partial class ArtDB : JCore
         var frames = new List<Sprite>();
         for (int number = start, misses = 0; misses < 2; number++)
         {
-            if (SpriteCache.Find($"{strip}_{number}") is { } frame)
+            if (Atlas.Main.Get($"{strip}_{number}") is { } frame)
             {
                 frames.Add(frame);
                 misses = 0;
@@ -77,8 +77,9 @@ public sealed partial class ArtDB : JCore
             }
         }
 
+        // A strip without any art is listed among the missing sprites.
         if (frames.Count == 0)
-            SpriteCache.ReportMissing($"{strip}_{start}");
+            Atlas.Main.Expect($"{strip}_{start}");
         return [.. frames];
     }
 }

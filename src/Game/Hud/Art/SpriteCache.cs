@@ -1,5 +1,5 @@
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Ui;
 
 namespace LumarOrrivane.Hud.Art;
 
@@ -78,27 +78,22 @@ public static class SpriteCache
     public static Sprite? help;
     public static Sprite? settings;
 
-    private static readonly HashSet<string> missing = [];
-
-    /// <summary>The sprites that the game expected and the atlas lacks.</summary>
-    public static IReadOnlyCollection<string> Missing => missing;
-
     public static void Initialize()
     {
-        backingCommon = Get("BackingCommon");
-        backingRare = Get("BackingRare");
-        backingEpic = Get("BackingEpic");
-        backingLegendary = Get("BackingLegendary");
-        itemBackingFancy = Get("ItemBacking");
-        itemBackingPlain = Get("ItemBacking2");
+        backingCommon = Sprite.Named("BackingCommon");
+        backingRare = Sprite.Named("BackingRare");
+        backingEpic = Sprite.Named("BackingEpic");
+        backingLegendary = Sprite.Named("BackingLegendary");
+        itemBackingFancy = Sprite.Named("ItemBacking");
+        itemBackingPlain = Sprite.Named("ItemBacking2");
 
-        gold_base = Get("Gold_Base");
-        gem_base = Get("Gem_Base");
-        orb_base = Get("OrbOfPower_Base");
-        star_base = Get("Star_6");
-        magicDiceBase = Get("MagicDice_0");
-        lumar = Get("LumarSprites_0");
-        gems = Get("Gems");
+        gold_base = Sprite.Named("Gold_Base");
+        gem_base = Sprite.Named("Gem_Base");
+        orb_base = Sprite.Named("OrbOfPower_Base");
+        star_base = Sprite.Named("Star_6");
+        magicDiceBase = Sprite.Named("MagicDice_0");
+        lumar = Sprite.Named("LumarSprites_0");
+        gems = Sprite.Named("Gems");
 
         gold = Frames("Gold", 6);
         gem = Frames("Gem", 6);
@@ -109,65 +104,47 @@ public static class SpriteCache
         healthGlobes = Frames("HPOrbs", 6);
         lumarSprites = Frames("LumarSprites", 6);
 
-        wand = Get("Wand");
-        catalyst = Get("Catalyst");
-        hat = Get("Hat");
-        robe = Get("Robe");
-        amulet = Get("Amulet");
-        ring = Get("Ring");
-        healthFlask = Get("HealthFlask_Base");
-        dash = Get("DashIcon");
+        wand = Sprite.Named("Wand");
+        catalyst = Sprite.Named("Catalyst");
+        hat = Sprite.Named("Hat");
+        robe = Sprite.Named("Robe");
+        amulet = Sprite.Named("Amulet");
+        ring = Sprite.Named("Ring");
+        healthFlask = Sprite.Named("HealthFlask_Base");
+        dash = Sprite.Named("DashIcon");
         wands = Frames("Wand", 4);
         catalysts = Frames("Catalyst", 4);
         hats = Frames("Hat", 4);
         robes = Frames("Robe", 4);
         amulets = Frames("Amulet", 4);
 
-        mapNobPassed = Get("MapConnector_Passed");
-        mapNobNormal = Get("MapConnector_Normal");
-        mapNobActive = Get("MapConnector_Active");
-        mapNodeHighlightGreen = Get("MapHighligher");
-        mapNodeHighlightOrange = Get("MapHighligher2");
+        mapNobPassed = Sprite.Named("MapConnector_Passed");
+        mapNobNormal = Sprite.Named("MapConnector_Normal");
+        mapNobActive = Sprite.Named("MapConnector_Active");
+        mapNodeHighlightGreen = Sprite.Named("MapHighligher");
+        mapNodeHighlightOrange = Sprite.Named("MapHighligher2");
 
-        nodeBacking1 = Get("Small Node 4");
-        nodeBacking2 = Get("Small Node 5");
-        rodGreen = Get("Rods_3");
-        rodPink = Get("Rods_1");
+        nodeBacking1 = Sprite.Named("Small Node 4");
+        nodeBacking2 = Sprite.Named("Small Node 5");
+        rodGreen = Sprite.Named("Rods_3");
+        rodPink = Sprite.Named("Rods_1");
 
-        bellStatic = Get("bellStatic");
+        bellStatic = Sprite.Named("bellStatic");
         bellRing = Frames("BellRing", 6);
         lumarLineCap = Frames("LumarLineCapAn", 6);
-        smallShadow = Get("smallShadow");
-        mediumShadow = Get("mediumShadow");
-        bigShadow = Get("bigShadow");
+        smallShadow = Sprite.Named("smallShadow");
+        mediumShadow = Sprite.Named("mediumShadow");
+        bigShadow = Sprite.Named("bigShadow");
 
-        questionMark = Get("QuestionMark");
-        lockSprite = Get("Locks_4");
-        monsterTome = Get("MonsterTome");
-        blackCircle = Get("blackCircle");
-        nothing = Get("nothing");
-        help = Get("UI_H");
-        settings = Get("UI_S");
-    }
-
-    /// <summary>A sprite that the game expects to exist: its absence is reported, and shows as no picture.</summary>
-    public static Sprite? Get(string name)
-    {
-        var sprite = Find(name);
-        if (sprite == null)
-            ReportMissing(name);
-        return sprite;
-    }
-
-    /// <summary>A sprite that need not exist.</summary>
-    public static Sprite? Find(string name) => Atlas.Main.Get(name);
-
-    internal static void ReportMissing(string name)
-    {
-        if (missing.Add(name))
-            Log.Warning($"There is no sprite named \"{name}\".");
+        questionMark = Sprite.Named("QuestionMark");
+        lockSprite = Sprite.Named("Locks_4");
+        monsterTome = Sprite.Named("MonsterTome");
+        blackCircle = Sprite.Named("blackCircle");
+        nothing = Sprite.Named("nothing");
+        help = Sprite.Named("UI_H");
+        settings = Sprite.Named("UI_S");
     }
 
     private static Sprite?[] Frames(string name, int count) =>
-        [.. Enumerable.Range(0, count).Select(frame => Get($"{name}_{frame}"))];
+        [.. Enumerable.Range(0, count).Select(frame => Sprite.Named($"{name}_{frame}"))];
 }
