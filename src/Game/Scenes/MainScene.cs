@@ -1,7 +1,9 @@
+using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Core.Startup;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Scenes.Holder;
 
@@ -15,11 +17,18 @@ public static class MainScene
     public static Node Build()
     {
         var b = B.instance = new B();
+
+        // These come first and stand apart, so that a layout that fails to build is reported like any other crash.
+        b.crashPanel = new CrashPanel();
+        Stage.Add(b.crashPanel.metaCanvas);
+        Stage.Add(new AppStateHandler().OnNode("AppState"));
+
         return new Node(Name).With(
-            new AppStateHandler().OnNode("AppState"),
             new MyTime().OnNode("Clock"),
             new ScreenResizer().OnNode("Screen"),
             new Camera().OnNode("MainCamera").Turned(MainCam.Pitch, MainCam.Yaw, 0).With(new MainCam()),
+            Ui.Canvas("Ui", CanvasOrder.Main).Into(out b.uiCanvas),
+            Ui.Canvas("Top", CanvasOrder.Top).Into(out b.topCanvas),
             new OneTimeInitializer().OnNode("Initializer")
         );
     }

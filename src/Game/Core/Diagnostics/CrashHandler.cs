@@ -44,6 +44,7 @@ public static class CrashHandler
 
         bool storeIsClosed = message.Contains("Steamworks is not");
         info = storeIsClosed ? "Please start Steam then restart the game!" : Describe(message, stackTrace);
+        B.instance?.crashPanel?.Show(info);
         if (storeIsClosed)
             return;
 
@@ -77,6 +78,7 @@ public static class CrashHandler
             await App.Online.Initialize();
             await App.Online.SendReport(attachments);
             Log.Info("Report submitted!");
+            B.instance?.crashPanel?.ShowReportLocation(App.Online.ReportLocation);
         }
         catch (OnlineException failure)
         {

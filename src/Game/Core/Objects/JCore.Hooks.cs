@@ -2,6 +2,7 @@ using LumarOrrivane.Build.Trinkets;
 using LumarOrrivane.Casting;
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.State;
 
 namespace LumarOrrivane.Core.Objects;
@@ -9,7 +10,7 @@ namespace LumarOrrivane.Core.Objects;
 // The hooks that kinds override, with their neutral defaults.
 public partial class JCore
 {
-    public virtual Node? rtransform => null;
+    public virtual UiRect? rtransform => null;
     public virtual Direction TooltipLocation => Direction.top;
     public virtual float xOffset => 0;
     public virtual float yOffset => 0;

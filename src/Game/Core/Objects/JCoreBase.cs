@@ -1,6 +1,7 @@
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.State;
 
 namespace LumarOrrivane.Core.Objects;
@@ -24,7 +25,7 @@ public partial interface JCoreBase
     Sprite? sprite { get; }
 
     /// <summary>What a tooltip anchors itself to. Without one, no tooltip opens.</summary>
-    Node? rtransform { get; }
+    UiRect? rtransform { get; }
     Direction TooltipLocation { get; }
     float xOffset { get; }
     float yOffset { get; }

@@ -1,11 +1,12 @@
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
 
 namespace LumarOrrivane.Core.Objects;
 
 // The hooks that scene objects override, with their neutral defaults.
 public partial class JCoreMB
 {
-    public virtual Node? rtransform => null;
+    public virtual UiRect? rtransform => null;
     public virtual Direction TooltipLocation => Direction.top;
     public virtual float xOffset => 0;
     public virtual float yOffset => 0;

@@ -13,6 +13,7 @@ public static class GameEntry
     public static void Start()
     {
         Stage.Define(MainScene.Name, MainScene.Build);
-        Stage.Load(MainScene.Name);
+        Stage.Define(PreSplashScene.Name, PreSplashScene.Build);
+        Stage.Load(PreSplashScene.Name);
     }
 }

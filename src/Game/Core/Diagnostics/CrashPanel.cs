@@ -1,0 +1,59 @@
+using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Text;
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Scenes;
+
+namespace LumarOrrivane.Core.Diagnostics;
+
+/// <summary>
+/// Tells the player why the game has stopped. It leans on no manager, sprite or translation, since any of them may
+/// be what broke. The stack trace comes last, so that a long one is all that runs off the screen.
+/// </summary>
+public sealed class CrashPanel
+{
+    private const float TextWidth = 1700;
+
+    private static readonly Color Backdrop = new(0.05f, 0.03f, 0.07f, 0.96f);
+    private static readonly Color Heading = new(1, 0.8f, 0.42f);
+    private static readonly Color Body = new(0.95f, 0.91f, 0.84f);
+    private static readonly Color Detail = new(0.7f, 0.66f, 0.74f);
+
+    public readonly Canvas metaCanvas;
+    public readonly Label crashText;
+    public readonly Label reportText;
+
+    public CrashPanel()
+    {
+        metaCanvas = Ui.Canvas(
+                "Crash",
+                CanvasOrder.Crash,
+                Ui.Image().Tinted(Backdrop).Fill(),
+                Ui.Column(
+                        spacing: 44,
+                        Line("Something went wrong", 110, Heading),
+                        Line("The game has stopped. Please close it and start it again.", 56, Body),
+                        Line("", 44, Body).Into(out reportText),
+                        Ui.Image().Tinted(Heading).Sized(TextWidth, 4),
+                        Line("", 36, Detail).Into(out crashText)
+                    )
+                    .At(Anchor.Top, 0, -180)
+            )
+            .Hidden();
+    }
+
+    public void Show(string info)
+    {
+        metaCanvas.Node.Active = true;
+        crashText.Text = Plain(info);
+    }
+
+    public void ShowReportLocation(string location) => reportText.Text = $"A report was saved in {Plain(location)}";
+
+    private static Label Line(string text, float fontSize, Color color) =>
+        Ui.Label(text, fontSize).Tinted(color).Wide(TextWidth).Aligned(TextAlign.Left);
+
+    /// <summary>Stack traces are full of angle brackets, which a label would read as markup.</summary>
+    private static string Plain(string text) => text.Replace('<', '‹').Replace('>', '›');
+}

@@ -1,0 +1,28 @@
+using LumarOrrivane.Core.Startup;
+using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui.Pointing;
+using LumarOrrivane.Scenes.Holder;
+
+namespace LumarOrrivane.Core.Diagnostics;
+
+/// <summary>The hidden way to the settings' export, import and reset rows: five taps in a row on this object.</summary>
+public sealed class DebugHelper : Component, IPointerDown
+{
+    private const int TapsToUnlock = 5;
+
+    public static int counter;
+
+    /// <summary>Counts a tap. The fifth arms the debug options, and any other disarms them.</summary>
+    public static void CountTap()
+    {
+        counter = (counter + 1) % TapsToUnlock;
+        DebugManager.prodDebugPrimed = counter == 0;
+    }
+
+    public static void LaunchReset()
+    {
+        // TODO: ask "Reset your game?" in the message panel, whose button calls SaveResolution.ResetGame.
+    }
+
+    public void OnPointerDown(PointerEvent pointer) => CountTap();
+}
