@@ -8,7 +8,6 @@ public enum SystemLanguage
     Chinese,
     ChineseSimplified,
     ChineseTraditional,
-    Dutch,
     French,
     German,
     Indonesian,
@@ -21,6 +20,4 @@ public enum SystemLanguage
     Spanish,
     Thai,
     Turkish,
-    Ukrainian,
-    Vietnamese,
 }

@@ -60,7 +60,7 @@ public sealed class TextLookupTests : IDisposable
     [InlineData(SystemLanguage.Chinese, 1)]
     [InlineData(SystemLanguage.Portuguese, 7)]
     [InlineData(SystemLanguage.ChineseTraditional, 14)]
-    [InlineData(SystemLanguage.Dutch, 0)]
+    [InlineData(SystemLanguage.Other, 0)]
     public void The_system_language_picks_a_column(SystemLanguage language, int column) =>
         Assert.Equal(column, S.ColumnOf(language));
 

@@ -1,0 +1,25 @@
+using LumarOrrivane.Engine.Platform;
+
+namespace LumarOrrivane.Desktop.Hosting;
+
+/// <summary>Keeps two copies of the game from overwriting each other's saves. The lock ends with the process.</summary>
+public static class DataFolderLock
+{
+    public static IDisposable Take(string folder)
+    {
+        string path = Path.Combine(folder, "running.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new LaunchException($"{App.Name} is already running with the data folder {folder}.");
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            throw new LaunchException($"The data folder {folder} cannot be written to.");
+        }
+    }
+}

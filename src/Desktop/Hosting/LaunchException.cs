@@ -1,0 +1,4 @@
+namespace LumarOrrivane.Desktop.Hosting;
+
+/// <summary>The game cannot start here. The message is one sentence for the player.</summary>
+public sealed class LaunchException(string message) : Exception(message);

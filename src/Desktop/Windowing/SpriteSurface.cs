@@ -1,0 +1,32 @@
+using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Ui;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace LumarOrrivane.Desktop.Windowing;
+
+/// <summary>Cuts a baked sprite out of its atlas page for the system to show, as the cursor or the window's icon.</summary>
+internal static unsafe class SpriteSurface
+{
+    /// <summary>The sprite scaled to a width, for the caller to destroy; null when the content lacks it.</summary>
+    public static SDL_Surface* Create(string spriteName, int width)
+    {
+        if (Sprite.Named(spriteName) is not { Page: > 0, Texels: var area } entry)
+            return null;
+
+        using SKImage? page = SKImage.FromEncodedData(Atlas.Main.PageFiles[entry.Page - 1]);
+        using SKImage? sprite = page?.Subset(SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height)));
+        if (sprite is null)
+            return null;
+
+        var info = new SKImageInfo(width, width * sprite.Height / sprite.Width, SKColorType.Bgra8888);
+        SDL_Surface* surface = SDL_CreateSurface(info.Width, info.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        using var scaled = new SKBitmap(info);
+        using SKPixmap pixels = scaled.PeekPixels();
+        sprite.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        pixels.ReadPixels(info.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch);
+        return surface;
+    }
+}

@@ -1,0 +1,47 @@
+using LumarOrrivane.Desktop.Windowing;
+using LumarOrrivane.Engine.Audio;
+using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Shots;
+using LumarOrrivane.Text;
+
+namespace LumarOrrivane.Playtest.Checks;
+
+/// <summary>Plays every shot scene in both editions and lists what the game asked for that the content lacks.</summary>
+public static class ContentCheck
+{
+    /// <summary>Returns the exit code: 1 when anything is missing or a scene failed.</summary>
+    public static int Run()
+    {
+        HashSet<string> usedKeys = [];
+        int failedScenes = 0;
+        foreach (bool phone in (bool[])[false, true])
+        {
+            var options = new HeadlessOptions
+            {
+                Phone = phone,
+                BeforeStart = () => S.KeyUsed = key => usedKeys.Add(key),
+            };
+            failedScenes += ShotScene.All.Count(scene => !scene.TryPlay(options, develop: (_, _) => { }));
+        }
+
+        // Only a window asks for its icon.
+        Sprite.Named(GameWindow.IconSprite);
+
+        int missing =
+            List("sprite", Atlas.Main.Missing)
+            + List("clip", Clips.Missing)
+            + List("text", usedKeys.Except(S.TABLE.Keys));
+        Console.WriteLine(missing == 0 ? "Nothing is missing." : $"{missing} missing.");
+        return missing + failedScenes == 0 ? 0 : 1;
+    }
+
+    private static int List(string kind, IEnumerable<string> names)
+    {
+        string[] sorted = [.. names.Order(StringComparer.Ordinal)];
+        foreach (string name in sorted)
+            Console.WriteLine($"missing {kind}: {name}");
+        return sorted.Length;
+    }
+}
