@@ -48,7 +48,7 @@ public static class Ui
 
     public static Label Label(string text, float fontSize)
     {
-        var label = new UiRect("Label").Add<Label>();
+        var label = new UiRect("Label") { FitsWidth = true, FitsHeight = true }.Add<Label>();
         label.Text = text;
         label.FontSize = fontSize;
         return label;
@@ -65,9 +65,9 @@ public static class Ui
     /// <summary>Children in cells. It takes their size until it is given one; with 0 columns it needs a width.</summary>
     public static GridLayout Grid(int columns, Vector2 cell, Vector2 spacing, params IUiElement[] children)
     {
-        var grid = new UiRect("Grid").Add<GridLayout>();
+        var grid = new UiRect("Grid") { FitsWidth = columns > 0, FitsHeight = true }.Add<GridLayout>();
         (grid.Columns, grid.CellSize, grid.Spacing, grid.Align) = (columns, cell, spacing, Anchor.TopLeft);
-        (grid.FitsWidth, grid.FitsHeight) = (columns > 0, true);
+
         return grid.Holding(children);
     }
 
@@ -86,8 +86,8 @@ public static class Ui
 
     private static StackLayout Stack(string name, bool vertical, float spacing, IUiElement[] children)
     {
-        var stack = new UiRect(name).Add<StackLayout>();
-        (stack.Vertical, stack.Spacing, stack.FitsWidth, stack.FitsHeight) = (vertical, spacing, true, true);
+        var stack = new UiRect(name) { FitsWidth = true, FitsHeight = true }.Add<StackLayout>();
+        (stack.Vertical, stack.Spacing) = (vertical, spacing);
         return stack.Holding(children);
     }
 }

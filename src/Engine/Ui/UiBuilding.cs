@@ -73,23 +73,13 @@ public static class UiBuilding
 
     /// <summary>Fixes the width alone; the height may still follow the content.</summary>
     public static T Wide<T>(this T element, float width)
-        where T : IUiElement
-    {
-        element.Rect.Get<Layout>()?.FitsWidth = false;
-        element.Rect.Get<Label>()?.FitsWidth = false;
-        element.Rect.Size = element.Rect.Size with { X = width };
-        return element;
-    }
+        where T : IUiElement =>
+        element.Do(e => (e.Rect.Size, e.Rect.FitsHeight) = (e.Rect.Size with { X = width }, e.Rect.FitsHeight));
 
     /// <summary>Fixes the height alone; the width may still follow the content.</summary>
     public static T Tall<T>(this T element, float height)
-        where T : IUiElement
-    {
-        element.Rect.Get<Layout>()?.FitsHeight = false;
-        element.Rect.Get<Label>()?.FitsHeight = false;
-        element.Rect.Size = element.Rect.Size with { Y = height };
-        return element;
-    }
+        where T : IUiElement =>
+        element.Do(e => (e.Rect.Size, e.Rect.FitsWidth) = (e.Rect.Size with { Y = height }, e.Rect.FitsWidth));
 
     /// <summary>Moves the pivot away from the anchor, which is the parent's middle unless set.</summary>
     public static T At<T>(this T element, float x, float y)

@@ -12,6 +12,7 @@ namespace LumarOrrivane.Engine.Ui;
 public sealed class UiRect : Node, IUiElement
 {
     private Vector2 anchorPoint;
+    private Vector2 size = new(100, 100);
 
     public UiRect(string name = "Rect")
         : base(name) => Refit();
@@ -36,9 +37,19 @@ public sealed class UiRect : Node, IUiElement
     /// <summary>The size; along a stretched axis, what is added to the span between the anchors.</summary>
     public Vector2 Size
     {
-        get;
-        set => Change(ref field, value);
-    } = new(100, 100);
+        get => size;
+        set
+        {
+            FitsWidth = FitsHeight = false;
+            Change(ref size, value);
+        }
+    }
+
+    /// <summary>Whether the width follows the content of its label or layout. Setting the width ends that.</summary>
+    public bool FitsWidth { get; set; }
+
+    /// <summary>Whether the height follows the content of its label or layout. Setting the height ends that.</summary>
+    public bool FitsHeight { get; set; }
 
     /// <summary>Where the pivot lies from the anchors.</summary>
     public Vector2 AnchoredPosition
@@ -54,14 +65,22 @@ public sealed class UiRect : Node, IUiElement
     public float Width
     {
         get => Area.Width;
-        set => Size = Size with { X = value - AnchorSpan.X };
+        set
+        {
+            FitsWidth = false;
+            Change(ref size, size with { X = value - AnchorSpan.X });
+        }
     }
 
     /// <summary>The real height. Setting it keeps the width.</summary>
     public float Height
     {
         get => Area.Height;
-        set => Size = Size with { Y = value - AnchorSpan.Y };
+        set
+        {
+            FitsHeight = false;
+            Change(ref size, size with { Y = value - AnchorSpan.Y });
+        }
     }
 
     /// <summary>Whether the parent's layout passes over this child.</summary>
@@ -73,8 +92,8 @@ public sealed class UiRect : Node, IUiElement
         get
         {
             var m = ToScreen;
-            var size = Vector2.Abs(new(m.M11, m.M12)) * Width + Vector2.Abs(new(m.M21, m.M22)) * Height;
-            return new(Vector2.Transform(Area.Center, m) - size / 2, size);
+            var extent = Vector2.Abs(new(m.M11, m.M12)) * Width + Vector2.Abs(new(m.M21, m.M22)) * Height;
+            return new(Vector2.Transform(Area.Center, m) - extent / 2, extent);
         }
     }
 
@@ -105,6 +124,13 @@ public sealed class UiRect : Node, IUiElement
     public Vector2? ToLocal(Vector2 screenPoint) =>
         Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(screenPoint, inverse) : null;
 
+    /// <summary>Takes the size of its content along the axes that follow it.</summary>
+    internal void Fit(Vector2 content)
+    {
+        var fitted = content - AnchorSpan;
+        Change(ref size, new(FitsWidth ? fitted.X : size.X, FitsHeight ? fitted.Y : size.Y));
+    }
+
     /// <summary>Moves the bottom left corner to a point measured from the parent's pivot.</summary>
     internal void PlaceCorner(Vector2 corner)
     {
@@ -133,8 +159,8 @@ public sealed class UiRect : Node, IUiElement
             anchorPoint = point;
         }
 
-        var size = AnchorSpan + Size;
-        var area = new Rect(-size * Pivot, size);
+        var extent = AnchorSpan + size;
+        var area = new Rect(-extent * Pivot, extent);
         if (area == Area)
             return;
         Area = area;

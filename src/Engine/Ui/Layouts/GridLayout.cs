@@ -15,7 +15,7 @@ public sealed class GridLayout : Layout
     public override void BeforeChildren()
     {
         foreach (var node in Node.ChildSpan)
-            Member(node)?.Sized(CellSize);
+            Member(node)?.Size = CellSize;
     }
 
     public override void AfterChildren()

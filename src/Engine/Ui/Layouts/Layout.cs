@@ -12,12 +12,6 @@ public abstract class Layout : UiComponent, ILaidOut
     /// <summary>Where the children gather in the room that is left over: an <see cref="Anchor"/>.</summary>
     public Vector2 Align { get; set; } = Anchor.Center;
 
-    /// <summary>Whether the rectangle takes the width of its content.</summary>
-    public bool FitsWidth { get; set; }
-
-    /// <summary>Whether the rectangle takes the height of its content.</summary>
-    public bool FitsHeight { get; set; }
-
     protected Rect Inner => new(Rect.Area.Min + Padding.Min, Rect.Area.Size - Padding.Total);
 
     public virtual void BeforeChildren() { }
@@ -49,10 +43,7 @@ public abstract class Layout : UiComponent, ILaidOut
     /// <summary>Fits the rectangle to its content where asked, and gives the box that the content then takes.</summary>
     protected Rect MakeRoom(Vector2 content)
     {
-        if (FitsWidth)
-            Rect.Width = content.X + Padding.Total.X;
-        if (FitsHeight)
-            Rect.Height = content.Y + Padding.Total.Y;
+        Rect.Fit(content + Padding.Total);
         return new(Inner.Min + (Inner.Size - content) * Align, content);
     }
 }

@@ -23,9 +23,9 @@ public sealed class StackLayout : Layout
             if (Member(node) is not { } child)
                 continue;
             if (Vertical)
-                child.Wide(Inner.Width);
+                child.Width = Inner.Width;
             else
-                child.Tall(Inner.Height);
+                child.Height = Inner.Height;
         }
     }
 

@@ -41,12 +41,6 @@ public sealed class Label : Graphic, ILaidOut
     /// <summary>The colour of a line round the letters; clear for none.</summary>
     public Color Outline { get; set; }
 
-    /// <summary>Whether the rectangle follows the text's width.</summary>
-    public bool FitsWidth { get; set; } = true;
-
-    /// <summary>Whether the rectangle follows the text's height.</summary>
-    public bool FitsHeight { get; set; } = true;
-
     /// <summary>The width of the longest line, unwrapped and at the full font size.</summary>
     public float PreferredWidth => layout.Measure(FontSize).X;
 
@@ -59,17 +53,15 @@ public sealed class Label : Graphic, ILaidOut
     /// <summary>The font size that is drawn, after any shrinking.</summary>
     public float FittedSize => Arranged().FittedSize;
 
-    private bool Wraps => Wrap && !FitsWidth;
+    private bool Wraps => Wrap && !Rect.FitsWidth;
 
     public TextLink? LinkAt(Vector2 screenPoint) =>
         Rect.ToLocal(screenPoint) is { } point ? Arranged().LinkAt(point - Rect.Area.Min) : null;
 
     void ILaidOut.AfterChildren()
     {
-        if (FitsWidth)
-            Rect.Width = PreferredWidth;
-        if (FitsHeight)
-            Rect.Height = PreferredHeight;
+        if (Rect.FitsWidth || Rect.FitsHeight)
+            Rect.Fit(new(PreferredWidth, PreferredHeight));
     }
 
     internal override void Draw(QuadBuffer quads, float opacity)
