@@ -39,7 +39,9 @@ public static class GameLoop
         int steps = (int)Math.Min(due, MostStepsPerFrame);
         for (int i = 0; i < steps; i++)
             Step();
-        Blend = (float)Math.Max(stepsOwed, 0);
+
+        // Nodes remember only where they were last drawn, which is the step before only if none was skipped.
+        Blend = steps > 1 ? 1 : (float)Math.Max(stepsOwed, 0);
         return steps;
     }
 
