@@ -7,8 +7,8 @@ using LumarOrrivane.Engine.Ui.Layouts;
 namespace LumarOrrivane.Engine.Ui;
 
 /// <summary>
-/// The root of a UI tree. It covers the screen at 3413 x 1920 canvas pixels (1920 x 3413 upright); on a screen of
-/// another shape one side keeps its length and the other grows.
+/// The root of a UI tree. It covers the screen at 3413 x 1920 canvas pixels (1920 x 3413 on an upright phone); on a
+/// screen of another shape one side keeps its length and the other grows.
 /// </summary>
 public sealed class Canvas : UiComponent, ILaidOut
 {
@@ -31,7 +31,7 @@ public sealed class Canvas : UiComponent, ILaidOut
 
     /// <summary>Device pixels to a canvas pixel.</summary>
     public static float Scale =>
-        Display.Width > Display.Height
+        Display.Width > Display.Height || !App.IsPhone
             ? MathF.Min(Display.Width / LongSide, Display.Height / ShortSide)
             : MathF.Min(Display.Width / ShortSide, Display.Height / LongSide);
 
