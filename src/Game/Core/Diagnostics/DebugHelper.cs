@@ -21,7 +21,9 @@ public sealed class DebugHelper : Component, IPointerDown
 
     public static void LaunchReset()
     {
-        // TODO: ask "Reset your game?" in the message panel, whose button calls SaveResolution.ResetGame.
+        var viewer = B.instance.oneShotTutorialViewer;
+        viewer.Launch(J.staticJ, "Reset Game?", "Reset your game?", true);
+        viewer.ShowButton("Reset", SaveResolution.ResetGame);
     }
 
     public void OnPointerDown(PointerEvent pointer) => CountTap();

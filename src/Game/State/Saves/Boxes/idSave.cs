@@ -6,4 +6,6 @@ public sealed class idSave
     public ID value;
 
     public static implicit operator ID(idSave box) => box.value;
+
+    public override string ToString() => value.ToString();
 }

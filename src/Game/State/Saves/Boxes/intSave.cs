@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LumarOrrivane.State.Saves.Boxes;
 
 /// <summary>A saved int. Holders share the box, so <c>++</c> and <c>--</c> change it in place.</summary>
@@ -12,4 +14,6 @@ public sealed class intSave
     public void operator ++() => value++;
 
     public void operator --() => value--;
+
+    public override string ToString() => value.ToString(CultureInfo.InvariantCulture);
 }

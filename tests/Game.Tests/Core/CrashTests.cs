@@ -1,0 +1,62 @@
+using LumarOrrivane.Core.Diagnostics;
+using LumarOrrivane.Core.Time;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Scenes;
+
+namespace LumarOrrivane.Tests.Core;
+
+public sealed class CrashTests
+{
+    private static readonly HeadlessOptions Tolerant = new() { FailOnError = false };
+
+    [Fact]
+    public void The_first_error_freezes_the_game_is_shown_and_is_reported()
+    {
+        using var game = HeadlessGame.Start(Tolerant);
+        game.J.miscValues.currentDifficulty.value = 3;
+        game.J.miscValues.masterRunSeed = 35;
+        long frozenAt = MyTime.currentTime;
+
+        game.Run(() => throw new InvalidOperationException("first"));
+        game.Run(() => Log.Error("second"));
+        game.Step(10);
+
+        var panel = game.B.crashPanel;
+        Assert.Equal(frozenAt, MyTime.currentTime);
+        Assert.True(panel.metaCanvas.Node.ActiveInScene);
+        Assert.StartsWith($"{App.Version} - Run Seed: 3-Z\nInvalidOperationException: first\n", panel.crashText.Text);
+        Assert.Contains(App.Online.ReportLocation, panel.reportText.Text);
+        Assert.Contains("saveMap", Attachment("Save.json"));
+        Assert.Contains(nameof(CrashTests), Attachment("Stack.txt"));
+    }
+
+    [Fact]
+    public void An_error_before_the_root_exists_is_still_reported_and_the_game_stays_frozen()
+    {
+        using var game = HeadlessGame.Start(Tolerant with { WaitUntilReady = false });
+        game.StepUntil(() => Stage.SceneName == MainScene.Name);
+
+        game.Run(() => Log.Error("early"));
+        game.Step(10);
+
+        Assert.Contains("Run Seed: No seed\nearly", game.B.crashPanel.crashText.Text);
+        Assert.Equal("Failed to save", Attachment("Save.json"));
+        Assert.Equal(0, MyTime.multiplier);
+    }
+
+    [Fact]
+    public void Warnings_and_known_harmless_errors_leave_the_game_running()
+    {
+        using var game = HeadlessGame.Start(Tolerant);
+
+        Log.Warning("The sound device went away.");
+        Log.Error("Touch was already allocated (2)");
+
+        Assert.False(CrashHandler.crashed);
+    }
+
+    private static string Attachment(string name) =>
+        File.ReadAllText(Directory.GetFiles(App.Online.ReportLocation, name, SearchOption.AllDirectories).Single());
+}
