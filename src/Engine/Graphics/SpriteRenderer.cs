@@ -1,5 +1,6 @@
 using System.Numerics;
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
 
 namespace LumarOrrivane.Engine.Graphics;
 
@@ -7,6 +8,9 @@ namespace LumarOrrivane.Engine.Graphics;
 public sealed class SpriteRenderer(Sprite? sprite = null) : WorldDrawable
 {
     private const int OutlineCopies = 8;
+
+    /// <summary>World units by which a wall gives way, so that its edge does not speckle the floor it meets.</summary>
+    private const float WallSetback = 0.004f;
 
     public SpriteRenderer()
         : this(sprite: null) { }
@@ -99,6 +103,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : WorldDrawable
             flipped.X = -flipped.X;
         if (FlipY)
             flipped.Y = -flipped.Y;
+        flipped.Translation -= view.Forward * (Solid ? TerrainNudge(flipped) : GroundClearance(flipped, view));
 
         if (Outline.A > 0)
             DrawOutline(quads, flipped, sprite);
@@ -117,6 +122,25 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : WorldDrawable
     {
         var local = new Vector3(sprite.Bounds.Min + fraction * sprite.Bounds.Size, 0);
         return new Vertex(Vector3.Transform(local, space), sprite.TexelAt(fraction), ink);
+    }
+
+    private static float TerrainNudge(in Matrix4x4 space) => MathF.Abs(space.Y.Y) > 0.1f ? -WallSetback : 0;
+
+    // A sprite that faces the camera leans back, so the ground would cut off whatever hangs below its pivot. This is
+    // how far towards the camera it must go for its lowest corner to be level with the pivot.
+    private float GroundClearance(in Matrix4x4 space, in WorldView view)
+    {
+        const float Tolerance = 0.05f;
+
+        float tilt =
+            MathF.Abs(Vector3.Dot(space.X.AsVector3(), view.Forward))
+            + MathF.Abs(Vector3.Dot(space.Y.AsVector3(), view.Forward));
+        if (tilt > Tolerance * space.Y.Length() || view.Forward.Y > -Tolerance)
+            return 0;
+        Rect bounds = LocalBounds;
+        var rise = new Vector2(space.X.Y, space.Y.Y);
+        float lowest = Vector2.Sum(Vector2.MinNative(bounds.Min * rise, bounds.Max * rise));
+        return lowest < 0 ? lowest / view.Forward.Y : 0;
     }
 
     // A ring of silhouettes behind the sprite needs no shader of its own and no room round it in the atlas.

@@ -123,6 +123,19 @@ public sealed class WorldDrawingTests : StageFixture
     }
 
     [Fact]
+    public void A_sprite_facing_the_camera_stays_out_of_the_ground_without_moving_on_screen()
+    {
+        camera.Turned(30, 0, 0).Placed(0, 10, -17);
+        Show().Turned(30, 0, 0).Sprite = Sprite.White;
+
+        Draw();
+
+        Vector3 bottomLeft = list.Translucent.Vertices[0].Position;
+        AssertNear(new(-0.5f, 0, -1), bottomLeft);
+        Assert.Equal(-0.5f, Vector3.Dot(bottomLeft, camera.Node.Up), tolerance: 1e-3f);
+    }
+
+    [Fact]
     public void Particles_are_left_behind_and_outlive_the_emitting()
     {
         Particles trail = Stage.Add(
