@@ -1,5 +1,6 @@
 using System.Numerics;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Ui.Layouts;
 using LumarOrrivane.Engine.Ui.Widgets;
 
@@ -40,7 +41,14 @@ public static class Ui
         return sprite is null ? image : image.Sized(sprite.Size);
     }
 
-    public static Image Image(string sprite) => Image(Sprite.Named(sprite)).Named(sprite);
+    /// <summary>An image of the sprite of that name; if there is none, a warning and nothing to see.</summary>
+    public static Image Image(string name)
+    {
+        if (Sprite.Named(name) is { } sprite)
+            return Image(sprite);
+        Log.Warning($"The sprite {name} is missing.");
+        return Icon(null, 100).Named(name);
+    }
 
     /// <summary>A square image that keeps its sprite's proportions, and shows nothing while it has none.</summary>
     public static Image Icon(Sprite? sprite, float size) =>

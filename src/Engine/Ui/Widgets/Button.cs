@@ -8,8 +8,6 @@ namespace LumarOrrivane.Engine.Ui.Widgets;
 /// <summary>Acts when the pointer goes down on it, and shows whether it is hovered or held.</summary>
 public sealed class Button : UiComponent, IPointerDown, ILaidOut
 {
-    private static readonly Color DisabledShade = new(0.55f, 0.55f, 0.6f, 1);
-
     /// <summary>While nobody listens, presses go to the node's other components or its ancestors.</summary>
     public event Action? Pressed;
 
@@ -19,6 +17,9 @@ public sealed class Button : UiComponent, IPointerDown, ILaidOut
     public bool Focused { get; set; }
 
     public Image? Image { get; set; }
+
+    /// <summary>The label or icon, which dims along with the image.</summary>
+    public Graphic? Content { get; set; }
     public ButtonLook? Look { get; set; }
 
     /// <summary>The first label below the button.</summary>
@@ -37,7 +38,8 @@ public sealed class Button : UiComponent, IPointerDown, ILaidOut
         if (Image is null || Look is null)
             return;
 
-        Image.Shade = Interactable ? Color.White : DisabledShade;
+        Image.Dimmed = !Interactable;
+        Content?.Dimmed = !Interactable;
         if (Interactable && Pointers.IsPressing(Node) && GroupsAllow())
             Image.Sprite = Look.Pressed;
         else if (Interactable && (Focused || Pointers.IsOver(Node)) && GroupsAllow())

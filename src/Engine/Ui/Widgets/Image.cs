@@ -27,9 +27,6 @@ public sealed class Image : Graphic
     /// <summary>Draws the sprite's shape in its plain colour.</summary>
     public bool Silhouette { get; set; }
 
-    /// <summary>A button's dimming, kept apart from the tint that the game sets.</summary>
-    internal Color Shade { get; set; } = Color.White;
-
     internal override void Draw(QuadBuffer quads, float opacity)
     {
         var outset = new Vector2(Outset * PatternScale);
@@ -38,7 +35,7 @@ public sealed class Image : Graphic
             return;
 
         var sprite = Sprite ?? Sprite.White;
-        var ink = new Ink((Color * Shade).Faded(opacity), sprite.Page, Additive, Silhouette);
+        var ink = new Ink(Shown.Faded(opacity), sprite.Page, Additive, Silhouette);
         ref readonly var space = ref Node.WorldMatrix;
         var ratio = area.Size / sprite.Size;
         switch (Mode)

@@ -76,7 +76,7 @@ public sealed class Label : Graphic, ILaidOut
         var painter = new TextPainter(quads, space, scale) { SnapsToPixels = upright };
         if (upright && quads.Clip is { } clip)
             painter = painter with { Visible = ((clip.Y - space.M42) / scale, (clip.YMax - space.M42) / scale) };
-        painter.Paint(Arranged(), Color.Faded(opacity), Outline);
+        painter.Paint(Arranged(), Shown.Faded(opacity), Outline);
     }
 
     private TextLayout Arranged()

@@ -114,12 +114,19 @@ public static partial class Theme
         return track.Add(new Scrollbar { Thumb = thumb.Rect });
     }
 
-    private static Button ButtonWith(string name, ButtonKind kind, IUiElement content)
+    private static Button ButtonWith(string name, ButtonKind kind, Graphic content)
     {
         var look = LookOf(kind);
         var image = Ui.Image(look.Normal).Named(name).Holding(Ui.Layer("Face", content));
         image.Outset = ButtonGlow;
-        return image.Rect.Add(new Button { Image = image, Look = look });
+        return image.Rect.Add(
+            new Button
+            {
+                Image = image,
+                Content = content,
+                Look = look,
+            }
+        );
     }
 
     private static ButtonLook LookOf(ButtonKind kind)

@@ -81,14 +81,14 @@ public static partial class Theme
     public static UiRect Divider(float width) =>
         Ui.Box("Divider", new(width, 48), Rule(width).Across(Anchor.Center), Ornament("UiFlourish"));
 
-    /// <summary>A ribbon that rides on the top edge of its parent, reaching 75 above and 85 below it.</summary>
+    /// <summary>A ribbon that rides on the top edge of its parent, reaching 100 below it.</summary>
     public static Image Banner(float width, Label title) =>
         Ornament("UiBanner")
-            .Sized(width, 160)
+            .Sized(width, 184)
             .Anchored(Anchor.Top)
             .At(0, -6)
             .Floating()
-            .Holding(title.Unwrapped().Fill(new(110, 36, 110, 16)));
+            .Holding(title.Unwrapped().Fill(new(110, 50, 110, 22)));
 
     private static Image Ornament(string sprite) => Ui.Image(sprite).Untouchable();
 
