@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Ui;
 
 namespace LumarOrrivane.Engine.Text;
 
@@ -35,7 +36,7 @@ internal static class TextShaper
 
     private static void AddSprite(ReadOnlySpan<char> name, int style, List<Glyph> glyphs)
     {
-        var sprite = Atlas.Main.Get(name);
+        var sprite = Atlas.Main.Get(name) ?? Sprite.Named(name.ToString());
         float aspect = sprite is null ? 1 : sprite.Size.X / sprite.Size.Y;
         var glyph = Spacer(SpriteCharacter, SpriteHeight * aspect + 2 * SpriteMargin, style);
         glyphs.Add(glyph with { Sprite = sprite, Offset = new(SpriteMargin, 0) });

@@ -42,13 +42,8 @@ public static class Ui
     }
 
     /// <summary>An image of the sprite of that name; if there is none, a warning and nothing to see.</summary>
-    public static Image Image(string name)
-    {
-        if (Sprite.Named(name) is { } sprite)
-            return Image(sprite);
-        Log.Warning($"The sprite {name} is missing.");
-        return Icon(null, 100).Named(name);
-    }
+    public static Image Image(string name) =>
+        Sprite.Named(name) is { } sprite ? Image(sprite) : Icon(null, 100).Named(name);
 
     /// <summary>A square image that keeps its sprite's proportions, and shows nothing while it has none.</summary>
     public static Image Icon(Sprite? sprite, float size) =>
