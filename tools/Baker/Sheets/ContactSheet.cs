@@ -78,7 +78,13 @@ public sealed class ContactSheet(BakedContent content)
             x += MathF.Ceiling(width) + Gap;
             bottom = Math.Max(bottom, MathF.Ceiling(y + height));
         }
-        return cells;
+        return [.. cells.GroupBy(cell => cell.Area.Top).SelectMany(OnOneLine)];
+    }
+
+    private static IEnumerable<Cell> OnOneLine(IEnumerable<Cell> row)
+    {
+        float bottom = row.Max(cell => cell.Area.Bottom);
+        return row.Select(cell => cell with { Area = cell.Area with { Bottom = bottom } });
     }
 
     private Vector2 Shown(ManifestRow sprite) => sprite.Size * (Fit / Math.Max(sprite.Size.X, sprite.Size.Y) ?? Scale);
@@ -86,6 +92,7 @@ public sealed class ContactSheet(BakedContent content)
     private void Draw(SKCanvas canvas, Cell cell, SKPaint ink)
     {
         float x = MathF.Round(cell.Area.MidX - cell.Frames.Sum(sprite => Shown(sprite).X) / 2);
+        float floor = cell.Area.Bottom - (Labels ? LabelHeight : 0);
         foreach (var sprite in cell.Frames)
         {
             if (!pages.TryGetValue(sprite.Page, out var page))
@@ -94,7 +101,7 @@ public sealed class ContactSheet(BakedContent content)
             using var texels = page.Subset(SKRectI.Create(sprite.X, sprite.Y, sprite.W, sprite.H));
             canvas.DrawImage(
                 texels,
-                SKRect.Create(x, cell.Area.Top, size.X, size.Y),
+                SKRect.Create(x, floor - size.Y, size.X, size.Y),
                 new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
             );
             x += size.X;

@@ -31,10 +31,11 @@ public sealed class Puppet(string file, MotionBook motions)
                 .. Enumerable.Range(0, frames).Select(frame => Posed(view, motions.Poses(names, frame, frames))),
             ];
 
-            // One box for the whole strip, so that it also holds still in a picture frame of the UI.
-            var box = figures.Select(figure => figure.Bounds).Where(bounds => !bounds.IsEmpty).Aggregate(SKRect.Union);
+            SKRect? shared = root.Attribute("data-steady") is null
+                ? null
+                : figures.Select(figure => figure.Bounds).Aggregate(SKRect.Union);
             foreach (var (frame, figure) in figures.Index())
-                yield return Sprite($"{name}_{frame}", figure, box, Texels(view, "data-texels"));
+                yield return Sprite($"{name}_{frame}", figure, shared ?? figure.Bounds, Texels(view, "data-texels"));
         }
     }
 
