@@ -5,5 +5,7 @@ public static class Links
 {
     public static string StorePage => "";
 
+    public static string QuillmoorStorePage => "";
+
     public static string CommunityChat => "";
 }

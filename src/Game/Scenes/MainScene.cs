@@ -6,6 +6,7 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Scenes.Holder;
+using LumarOrrivane.State.Settings.Menu;
 
 namespace LumarOrrivane.Scenes;
 
@@ -27,7 +28,7 @@ public static class MainScene
             new MyTime().OnNode("Clock"),
             new ScreenResizer().OnNode("Screen"),
             new Camera().OnNode("MainCamera").Turned(MainCam.Pitch, MainCam.Yaw, 0).With(new MainCam()),
-            Ui.Canvas("Ui", CanvasOrder.Main).Into(out b.uiCanvas),
+            Ui.Canvas("Ui", CanvasOrder.Main, SettingsLayout.Build(b)).Into(out b.uiCanvas),
             Ui.Canvas("Top", CanvasOrder.Top).Into(out b.topCanvas),
             new OneTimeInitializer().OnNode("Initializer")
         );

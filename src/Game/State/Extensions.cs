@@ -2,7 +2,9 @@ using System.Numerics;
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Equipment;
+using LumarOrrivane.Hud.Widgets;
 
 namespace LumarOrrivane.State;
 
@@ -50,5 +52,35 @@ public static class Extensions
                 values.lumar += (float)amount;
                 break;
         }
+    }
+
+    /// <summary>Where on the HUD a flying icon of this resource lands, in canvas units from the centre.</summary>
+    public static Vector2 Position(this ID id)
+    {
+        var b = J.staticJ.b;
+        return id switch
+        {
+            ID.Souls => AlongBar(b.levelBar),
+            ID.HP => AlongBar(b.hpBarFill.Rect),
+            ID.Gems => AboveCounter(b.gemsUI),
+            ID.MagicDice => AboveCounter(b.magicDiceUI),
+            ID.Orbs => AboveCounter(b.orbsUI),
+            ID.Gold => AboveCounter(b.goldUI),
+            ID.Stars => AboveCounter(b.starsUI),
+            ID.Lumar => AboveCounter(b.lumarUI),
+            _ => Vector2.Zero,
+        };
+    }
+
+    private static Vector2 AlongBar(UiRect bar)
+    {
+        var start = CoordinateLogic.CanvasToScreen3(bar.Position);
+        return new(start.X + Rand.Range(0f, bar.Width), start.Y);
+    }
+
+    private static Vector2 AboveCounter(ResourceUI counter)
+    {
+        var centre = CoordinateLogic.CanvasToScreen3(counter._transform.Position);
+        return new(centre.X + Rand.Range(-50, 50) - 25, centre.Y + 50);
     }
 }

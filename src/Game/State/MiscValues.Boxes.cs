@@ -8,41 +8,41 @@ namespace LumarOrrivane.State;
 public sealed partial class MiscValues
 {
     // The statistics of this run.
-    public readonly intSave runTotalKills = NewInt(ID.RunTotalKills);
-    public readonly intSave runTotalCasts = NewInt(ID.runTotalCasts);
-    public readonly intSave runMaxZone = NewInt(ID.runMaxZone);
-    public readonly intSave runDirectCasts = NewInt(ID.runDirectCasts);
-    public readonly intSave runChainCasts = NewInt(ID.runChainCasts);
-    public readonly intSave runTotalDashes = NewInt(ID.runTotalDashes);
+    public intSave runTotalKills = NewInt(ID.RunTotalKills);
+    public intSave runTotalCasts = NewInt(ID.runTotalCasts);
+    public intSave runMaxZone = NewInt(ID.runMaxZone);
+    public intSave runDirectCasts = NewInt(ID.runDirectCasts);
+    public intSave runChainCasts = NewInt(ID.runChainCasts);
+    public intSave runTotalDashes = NewInt(ID.runTotalDashes);
 
     // The starting sigils.
     public readonly idSave currentSigilSet = NewId(ID.currentSigilSet);
 
     // Lifetime statistics.
-    public readonly intSave totalGoldFound = NewInt(ID.totalGoldFound);
-    public readonly intSave totalChests = NewInt(ID.totalChests);
-    public readonly intSave totalBellsRung = NewInt(ID.totalBellsRung);
-    public readonly intSave totalWins = NewInt(ID.totalWins);
-    public readonly intSave totalEquipFound = NewInt(ID.totalEquipFound);
-    public readonly intSave totalTerrainDestroyed = NewInt(ID.totalTerrainDestroyed);
-    public readonly intSave totalRuns = NewInt(ID.TotalRuns);
+    public intSave totalGoldFound = NewInt(ID.totalGoldFound);
+    public intSave totalChests = NewInt(ID.totalChests);
+    public intSave totalBellsRung = NewInt(ID.totalBellsRung);
+    public intSave totalWins = NewInt(ID.totalWins);
+    public intSave totalEquipFound = NewInt(ID.totalEquipFound);
+    public intSave totalTerrainDestroyed = NewInt(ID.totalTerrainDestroyed);
+    public intSave totalRuns = NewInt(ID.TotalRuns);
 
     // The progress and resources of this run.
-    public readonly intSave magicDiceSave = NewInt(ID.MagicDice); // hundredths of a die
-    public readonly intSave locationState = NewInt(ID.LocationState);
-    public readonly intSave extensionCount = NewInt(ID.ExtensionCount);
+    public intSave magicDiceSave = NewInt(ID.MagicDice); // hundredths of a die
+    public intSave locationState = NewInt(ID.LocationState);
+    public intSave extensionCount = NewInt(ID.ExtensionCount);
     public readonly floatSave soulSave = NewFloat(ID.Souls);
-    public readonly intSave goldSave = NewInt(ID.Gold);
+    public intSave goldSave = NewInt(ID.Gold);
     public readonly floatSave lumarSave = NewFloat(ID.Lumar);
     public readonly floatSave orbSave = NewFloat(ID.Orbs);
     public readonly floatSave starSave = NewFloat(ID.Stars);
     public readonly floatSave gemsSave = NewFloat(ID.Gems);
 
     // What has been banked.
-    public readonly intSave totalOrbSave = NewInt(ID.TotalOrbs);
-    public readonly intSave totalStarSave = NewInt(ID.TotalStars);
-    public readonly intSave totalGemsSave = NewInt(ID.TotalGems);
-    public readonly intSave totalLumarSave = NewInt(ID.TotalLumar);
+    public intSave totalOrbSave = NewInt(ID.TotalOrbs);
+    public intSave totalStarSave = NewInt(ID.TotalStars);
+    public intSave totalGemsSave = NewInt(ID.TotalGems);
+    public intSave totalLumarSave = NewInt(ID.TotalLumar);
 
     // The loadout.
     public readonly idSave currentWizardSave = NewId(ID.CurrentWizard);
@@ -51,24 +51,24 @@ public sealed partial class MiscValues
     public readonly idSave dashSave = NewId(ID.LoadoutDash); // Blank means the wizard's own dash
 
     // The wizard, the storm and the biome.
-    public readonly intSave levelUpRewardsNeeded = NewInt(ID.LevelUpRewardsNeeded);
-    public readonly intSave wizardLevelHidden = NewInt(ID.WizardLevel);
-    public readonly intSave flaskCharges = NewInt(ID.HealthFlaskCount);
-    public readonly intSave maxDifficultyUnlocked = NewInt(ID.MaxDifficultyUnlocked);
-    public readonly intSave currentDifficulty = NewInt(ID.CurrentDifficulty); // the storm level
-    public readonly intSave currentBiome = NewInt(ID.CurrentBiome); // the number of the biome's ID
+    public intSave levelUpRewardsNeeded = NewInt(ID.LevelUpRewardsNeeded);
+    public intSave wizardLevelHidden = NewInt(ID.WizardLevel);
+    public intSave flaskCharges = NewInt(ID.HealthFlaskCount);
+    public intSave maxDifficultyUnlocked = NewInt(ID.MaxDifficultyUnlocked);
+    public intSave currentDifficulty = NewInt(ID.CurrentDifficulty); // the storm level
+    public intSave currentBiome = NewInt(ID.CurrentBiome); // the number of the biome's ID
 
     // The progress of sigil quests in this run.
-    public readonly intSave zonesNoDamageThisRun = NewInt(ID.ModSigil_TakeNoDamage);
-    public readonly intSave scrappedThisRun = NewInt(ID.ModSigil_ScrapGear);
-    public readonly intSave chestsThisRun = NewInt(ID.ModSigil_GetChests);
-    public readonly intSave shrinesThisRun = NewInt(ID.ModSigil_GetShrines);
-    public readonly intSave rerolledThisRun = NewInt(ID.ModSigil_DiceUser);
-    public readonly intSave flasksThisRun = NewInt(ID.ModSigil_FlaskChugger);
-    public readonly intSave choseSecondOptionThisRun = NewInt(ID.ModSigil_SecondOption);
-    public readonly intSave bellsRungThisRun = NewInt(ID.ModSigil_RingBells);
-    public readonly intSave bellsNoKillsThisRun = NewInt(ID.ModSigil_BellNoKill);
-    public readonly intSave zonesNoDashThisRun = NewInt(ID.ModSigil_ZoneNoDash);
+    public intSave zonesNoDamageThisRun = NewInt(ID.ModSigil_TakeNoDamage);
+    public intSave scrappedThisRun = NewInt(ID.ModSigil_ScrapGear);
+    public intSave chestsThisRun = NewInt(ID.ModSigil_GetChests);
+    public intSave shrinesThisRun = NewInt(ID.ModSigil_GetShrines);
+    public intSave rerolledThisRun = NewInt(ID.ModSigil_DiceUser);
+    public intSave flasksThisRun = NewInt(ID.ModSigil_FlaskChugger);
+    public intSave choseSecondOptionThisRun = NewInt(ID.ModSigil_SecondOption);
+    public intSave bellsRungThisRun = NewInt(ID.ModSigil_RingBells);
+    public intSave bellsNoKillsThisRun = NewInt(ID.ModSigil_BellNoKill);
+    public intSave zonesNoDashThisRun = NewInt(ID.ModSigil_ZoneNoDash);
 
     private static SaveMap Store => J.staticJ.saveMap;
 

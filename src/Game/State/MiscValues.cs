@@ -148,5 +148,5 @@ public sealed partial class MiscValues : JCore
         Burst(currency, counter);
     }
 
-    private static void Burst(ID currency, ResourceUI counter) => HudFX.Burst(currency.Sprite(), counter.Node);
+    private static void Burst(ID currency, ResourceUI counter) => HudFX.Burst(currency.Sprite(), counter.image.Node);
 }

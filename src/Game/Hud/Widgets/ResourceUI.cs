@@ -1,4 +1,6 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Engine.Ui.Widgets;
 
 namespace LumarOrrivane.Hud.Widgets;
 
@@ -6,6 +8,9 @@ namespace LumarOrrivane.Hud.Widgets;
 public sealed class ResourceUI : JCoreMB
 {
     // TODO: show the number, and the tooltip.
+    public UiRect _transform = new();
+    public Image image = Ui.Image();
+
     public void Set(int v) { }
 
     public void Set(float v) { }

@@ -1,3 +1,6 @@
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Hud.Widgets;
 
 namespace LumarOrrivane.Scenes.Holder;
@@ -11,5 +14,7 @@ public sealed partial class B
     public ResourceUI orbsUI = new();
     public ResourceUI lumarUI = new();
     public ResourceUI magicDiceUI = new();
+    public UiRect levelBar = new();
+    public Image hpBarFill = Ui.Image();
     public HotbarItemUI[] hotbarItems = [new(), new(), new(), new(), new()];
 }

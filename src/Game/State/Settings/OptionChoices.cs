@@ -1,3 +1,4 @@
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Text;
 
 namespace LumarOrrivane.State.Settings;
@@ -89,7 +90,7 @@ public static class OptionChoices
 
     private static string ResolutionText(int index)
     {
-        var (width, height) = index == 0 ? OptionsManager.nativeResolution : WindowSize(Resolutions[index].Code);
+        var (width, height) = index == 0 ? Display.NativeResolution : WindowSize(Resolutions[index].Code);
         return $"{width}x{height}";
     }
 }

@@ -14,8 +14,6 @@ public sealed partial class OptionsManager
 
     private static readonly CursorImage GameCursor = new("cursor256", Hotspot: new Vector2(37, 2) / 256);
 
-    public static (int Width, int Height) nativeResolution;
-
     public static bool HapticFeedback;
     public static bool gridAligned;
     public static bool autoAim;

@@ -1,5 +1,6 @@
 using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Diagnostics;
+using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Hud.Messages;
@@ -43,6 +44,7 @@ public sealed partial class OptionsManager : JCore
     public override void Init()
     {
         shouldSave = false;
+        Register(MasterEvent.FreeMemory);
         loading = false;
         if (optionsData is null)
         {

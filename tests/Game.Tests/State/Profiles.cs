@@ -1,0 +1,48 @@
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.State;
+using LumarOrrivane.State.Saves;
+
+namespace LumarOrrivane.Tests.State;
+
+/// <summary>Small profiles, and the ways in which tests hand them to the game.</summary>
+internal static class Profiles
+{
+    /// <summary>The least that is accepted: one entry in each map.</summary>
+    public static ProfileSaveData WithLumar(int banked) =>
+        new()
+        {
+            version = App.Version,
+            saveMap = new()
+            {
+                doubles = { [(int)ID.worldPlaytime] = 12.5 },
+                ints = { [(int)ID.TotalLumar] = banked },
+                longs = { [(int)ID.fastestS20] = 0 },
+                strings = { [(int)ID.MasterRunSeed] = "0x00000000000000FF" },
+            },
+        };
+
+    public static string WithText(ID key, string? text)
+    {
+        var profile = WithLumar(5);
+        profile.saveMap.strings[(int)key] = text!;
+        return GameJson.Write(profile);
+    }
+
+    public static string ExportText(string json) => "{" + Base62.ToBase62(json) + "}";
+
+    public static HeadlessGame Start(ProfileSaveData profile) => Start(SaveFile.Encode(GameJson.Write(profile)));
+
+    public static HeadlessGame Start(byte[] file) =>
+        HeadlessGame.Start(
+            new HeadlessOptions
+            {
+                PrepareFolder = folder => AtomicFile.Write(Path.Combine(folder, "saves", "LumarOrrivane.bin"), file),
+            }
+        );
+
+    public static ProfileSaveData OnDisk() =>
+        GameJson.Read<ProfileSaveData>(SaveFile.Decode(File.ReadAllBytes(SaveManager.SavePath))!);
+
+    public static int Banked(this HeadlessGame game) => game.J.miscValues.totalLumarSave;
+}

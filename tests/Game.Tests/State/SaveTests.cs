@@ -1,0 +1,198 @@
+using LumarOrrivane.Core.Maths;
+using LumarOrrivane.Core.Startup;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Platform.Online;
+using LumarOrrivane.Hud.Messages;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.State;
+using LumarOrrivane.State.Saves;
+using LumarOrrivane.State.Settings;
+
+namespace LumarOrrivane.Tests.State;
+
+public sealed class SaveTests
+{
+    public static TheoryData<string> DamagedProfiles =>
+        [
+            "",
+            "null",
+            "{}",
+            """{"saveMap":{"doubles":{"1":1},"ints":{"1":1},"longs":null,"strings":{"1":""}},"version":"1.0.0"}""",
+            Profiles.WithText(ID.MasterRunSeed, "0"),
+            Profiles.WithText(ID.FatesSeed, null),
+            Profiles.WithText(ID.Seeds, """{"map":"-4"}"""),
+            Profiles.WithText(ID.VisitedNodes, "[1,"),
+            Profiles.WithText(ID.PurchasedCoreNodes, "null"),
+            GameJson.Write(Profiles.WithLumar(5)).Replace(App.Version, "new"),
+        ];
+
+    [Fact]
+    public void Every_kind_of_value_survives_a_restart()
+    {
+        using var game = HeadlessGame.Start();
+        var values = game.J.miscValues;
+        values.totalWins++;
+        values.magicDice = 2.345f;
+        values.currentWizardSave.value = ID.Wizard3;
+        values.fatesSeed = ulong.MaxValue - 1;
+        values.mapFreeMove = values.worldActive = true;
+        values.biomeHistory.Add(ID.EmberBiome, ID.LifeBiome);
+        game.J.itemDB.Torch.totalKills = 9;
+        Rand.seeds[Rand.Stream.gear] = 0xFEDCBA9876543210;
+
+        game.Restart();
+
+        values = game.J.miscValues;
+        Assert.Equal(
+            (1, 2.34f, ID.Wizard3),
+            (values.totalWins.value, values.magicDice, values.currentWizardSave.value)
+        );
+        Assert.Equal((ulong.MaxValue - 1, true, false), (values.fatesSeed, values.mapFreeMove, values.worldActive));
+        Assert.Equal([ID.EmberBiome, ID.LifeBiome], values.biomeHistory);
+        Assert.Equal([ID.Wizard4], values.purchasedCoreNodes);
+        Assert.Equal(9, game.J.itemDB.Torch.totalKills);
+        Assert.Equal(0xFEDCBA9876543210, Rand.seeds[Rand.Stream.gear]);
+    }
+
+    [Fact]
+    public void Later_maps_override_earlier_ones_and_unknown_keys_survive()
+    {
+        var profile = Profiles.WithLumar(3);
+        profile.saveMap.doubles[(int)ID.TotalLumar] = 5;
+        profile.saveMap.doubles[(int)ID.totalChests] = 7.9;
+        profile.saveMap.strings[9000] = "from the future";
+        using var game = Profiles.Start(profile);
+
+        game.Quit();
+
+        Assert.Equal((3, 7), (game.Banked(), game.J.miscValues.totalChests.value));
+        Assert.Equal("from the future", Profiles.OnDisk().saveMap.strings[9000]);
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedProfiles))]
+    public void A_damaged_save_is_kept_aside_and_the_game_starts_afresh(string json)
+    {
+        var file = SaveFile.Encode(json);
+        using var game = Profiles.Start(file);
+        Assert.NotEmpty(ToastManager.toasts);
+
+        game.Quit();
+
+        Assert.Equal(0, Profiles.OnDisk().saveMap.ints[(int)ID.TotalLumar]);
+        Assert.Equal(file, File.ReadAllBytes(SaveManager.SavePath + ".unreadable1"));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_says_so()
+    {
+        using var game = Profiles.Start(Profiles.WithLumar(77));
+        Directory.CreateDirectory(SaveManager.SavePath + ".tmp");
+        game.J.miscValues.totalLumarSave.value = 1;
+
+        game.Run(game.J.saveManager.SaveLocal);
+
+        Assert.Equal(77, Profiles.OnDisk().saveMap.ints[(int)ID.TotalLumar]);
+        Assert.NotEmpty(ToastManager.toasts);
+    }
+
+    [Theory]
+    [InlineData("1", 14)]
+    [InlineData("0.10.3", 14)]
+    [InlineData("0.10.4", 49)]
+    [InlineData("0.11", 100)]
+    [InlineData("0.13.0", 100)]
+    [InlineData("7.0.0", 100)]
+    public void A_profile_gets_the_fixes_above_its_version(string version, int banked)
+    {
+        var profile = Profiles.WithLumar(100);
+        profile.version = version;
+        profile.saveMap.ints[(int)ID.TotalOrbs] = 10;
+        profile.saveMap.ints[(int)ID.TotalStars] = 7;
+        profile.saveMap.ints[(int)ID.TotalGems] = 5;
+
+        using var game = Profiles.Start(profile);
+
+        Assert.Equal(banked, game.Banked());
+    }
+
+    [Fact]
+    public void An_export_imports_whatever_blanks_and_braces_surround_it()
+    {
+        using var game = Profiles.Start(Profiles.WithLumar(77));
+        game.Run(SaveTransfer.Export);
+        game.Run(SaveResolution.ResetGame);
+        Assert.Equal(0, game.Banked());
+
+        game.ImportSave($" {{{game.Host.Clipboard}}}\n");
+        game.Restart();
+
+        Assert.Equal(77, game.Banked());
+    }
+
+    [Fact]
+    public void A_bad_import_keeps_the_running_game_and_it_goes_on_saving()
+    {
+        using var game = Profiles.Start(Profiles.WithLumar(77));
+        var root = game.J;
+        string[] texts = ["", "hello", "{}", "{!!}", "{Qm\nIN}", new('z', 5_000_000)];
+
+        foreach (var text in texts.Concat(DamagedProfiles.Select(row => Profiles.ExportText(row.Data))))
+        {
+            ToastManager.toasts.Clear();
+            game.ImportSave(text);
+            Assert.Same(root, game.J);
+            Assert.NotEmpty(ToastManager.toasts);
+        }
+        root.miscValues.totalLumarSave++;
+        game.Restart();
+
+        Assert.Equal(78, game.Banked());
+    }
+
+    [Fact]
+    public void An_import_that_fails_on_the_new_root_brings_the_unsaved_game_back()
+    {
+        using var game = Profiles.Start(Profiles.WithLumar(77));
+        game.J.miscValues.totalLumarSave++;
+
+        game.Run(() => SaveResolution.Resolve(Profiles.WithText(ID.Trinkets, "[")));
+        game.Restart();
+
+        Assert.Equal(78, game.Banked());
+    }
+
+    [Fact]
+    public void The_cloud_copy_can_be_recovered_until_it_is_deleted()
+    {
+        using var game = Profiles.Start(Profiles.WithLumar(77));
+        game.Run(game.J.optionsManager.AttemptCloudSave);
+        game.Run(SaveResolution.ResetGame);
+
+        game.Run(OptionsManager.AttemptLoadCloud);
+        Assert.Equal(77, game.Banked());
+
+        game.Run(OptionsManager.AttemptCloudDeletion);
+        game.Run(OptionsManager.AttemptLoadCloud);
+        Assert.Contains("No player data found!", ToastManager.toasts);
+    }
+
+    [Fact]
+    public void A_failed_sign_in_is_reported_and_does_not_block_the_next_cloud_load()
+    {
+        using var game = Profiles.Start(Profiles.WithLumar(77));
+        game.Run(game.J.optionsManager.AttemptCloudSave);
+        game.Run(SaveResolution.ResetGame);
+        var working = game.Host.Online;
+        game.Host.Online = new FolderOnlineServices(Path.Combine(SaveManager.SavePath, "under-a-file"), "");
+
+        game.Run(OptionsManager.AttemptLoadCloud);
+        game.Run(OptionsManager.AttemptCloudDeletion);
+        Assert.Contains("Login Unsuccessful\nCloud Load Failed", ToastManager.toasts);
+        Assert.Contains("Cloud Data Deletion Failed", ToastManager.toasts);
+
+        game.Host.Online = working;
+        game.Run(OptionsManager.AttemptLoadCloud);
+        Assert.Equal(77, game.Banked());
+    }
+}

@@ -1,0 +1,165 @@
+using System.Numerics;
+using LumarOrrivane.Controls;
+using LumarOrrivane.Core.Startup;
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Hud.Layout;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.State;
+using LumarOrrivane.State.Settings;
+
+namespace LumarOrrivane.Tests.State;
+
+public sealed class SettingsTests
+{
+    private static OptionsData Options => OptionsManager.optionsData;
+
+    [Fact]
+    public void A_record_is_completed_and_an_impossible_choice_means_the_default()
+    {
+        using var game = StartWith(
+            """{"intData":{"626":15,"169":-1,"655":3,"719":1,"173":150},"mouseMapping":{"7":326}}"""
+        );
+
+        ID[] settings = [ID.OptionLanguage, ID.OptionWindowMode, ID.OptionControlStyle, ID.OptionFreeCamera];
+        Assert.Equal([0, 0, 1, -1], settings.Select(setting => Options.intData[setting]));
+        Assert.Equal((1.5f, 0.8f), (game.J.audioManager.masterVolumeScale, game.J.audioManager.soundVolumeScale));
+        Assert.DoesNotContain(InputAction.dash, Options.keyboardMapping);
+        Assert.Equal((int)Key.C, Options.keyboardMapping[InputAction.spell3]);
+    }
+
+    [Fact]
+    public void Choices_wrap_and_survive_closing_the_window()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenSettings("video");
+
+        game.Click(game.SettingsRow(ID.OptionWindowMode).toggleRight);
+        game.Click(game.SettingsRow(ID.OptionResolution).toggleLeft);
+        game.Click(game.SettingsRow(ID.OptionVsync).checkbox);
+        game.Restart();
+
+        Assert.Equal(new WindowRequest(false, 1280, 720), Display.Window);
+        Assert.Equal((false, 120), (Display.VSync, Display.FrameLimit));
+    }
+
+    [Fact]
+    public void A_change_is_not_lost_when_the_root_is_replaced()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenSettings("gameplay");
+
+        game.Click(game.SettingsRow(ID.OptionAutoAim).checkbox);
+        game.Run(SaveResolution.ResetGame);
+        game.Restart();
+
+        Assert.False(OptionsManager.autoAim);
+    }
+
+    [Fact]
+    public void A_slider_keeps_its_value_when_shown_and_follows_a_drag()
+    {
+        using var game = StartWith("""{"intData":{"173":53}}""");
+        game.OpenSettings("audio");
+        Assert.Contains("53%", game.ShownTexts());
+
+        var track = game.SettingsRow(ID.OptionMasterVolume).sliderBacking.Rect;
+        var quarter = (track.Width - 16) * ScreenInfo.screenScale / 4;
+        game.Drag(track.ScreenArea.Center, track.ScreenArea.Center + new Vector2(quarter, 0));
+        game.MoveMouse(Vector2.Zero);
+
+        Assert.Equal(0.78f, game.J.audioManager.masterVolumeScale);
+    }
+
+    [Fact]
+    public void Streamer_mode_and_the_music_volume_exclude_each_other()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenSettings("audio");
+        var streamer = game.SettingsRow(ID.OptionStreamerMode);
+
+        game.Run(streamer.Confirm);
+        Assert.Equal(0, game.J.audioManager.musicVolumeScale);
+
+        game.Run(() => game.SettingsRow(ID.OptionMusicVolume).Direction(1));
+        Assert.Equal((10, false), (Options.intData[ID.OptionMusicVolume], streamer.checkbox.On));
+    }
+
+    [Fact]
+    public void The_touch_rows_follow_the_control_style()
+    {
+        using var game = HeadlessGame.Start(phone: true);
+        game.OpenSettings("controls");
+        int[][] expected =
+        [
+            [655, 622, 650],
+            [655, 625, 622, 649, 648, 650],
+            [655, 625, 622, 650],
+        ];
+
+        foreach (var rows in expected)
+        {
+            game.Click(game.SettingsRow(ID.OptionControlStyle).toggleRight);
+            Assert.Equal(rows, game.J.optionsManager.activeOptions.Select(row => (int)row.id));
+        }
+    }
+
+    [Fact]
+    public void An_action_moves_between_keys_and_mouse_and_Escape_keeps_its_binding()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenSettings("keyboard controls");
+
+        Rebind(InputAction.dash, Devices.Mouse.Forward);
+        Rebind(InputAction.spell1, Devices.Keyboard[Key.E]);
+        Rebind(InputAction.flask, Devices.Keyboard[Key.Escape]);
+
+        Assert.Equal([InputAction.dash, InputAction.spell2], Options.mouseMapping.Keys.OrderDescending());
+        Assert.DoesNotContain(InputAction.dash, Options.keyboardMapping);
+        Assert.Equal(
+            (19, 19),
+            (Options.keyboardMapping[InputAction.spell1], Options.keyboardMapping[InputAction.flask])
+        );
+
+        game.Click(game.B.clickRestoreDefault);
+        Assert.Equal((int)Key.Space, Options.keyboardMapping[InputAction.dash]);
+
+        void Rebind(InputAction action, Control control)
+        {
+            game.Click(game.SettingsRow(action).toggle);
+            game.Press(control);
+        }
+    }
+
+    [Fact]
+    public void Leaving_a_group_ends_the_wait_for_a_key()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenSettings("keyboard controls");
+        game.Click(game.SettingsRow(InputAction.dash).toggle);
+        Assert.True(game.J.inputController.waitingForInput);
+
+        game.OpenSettings("no such group");
+        game.Run(game.J.optionsManager.CloseSettings);
+
+        Assert.False(game.J.inputController.waitingForInput);
+    }
+
+    [Fact]
+    public void The_fifth_tap_reveals_export_import_and_reset()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenSettings("other");
+
+        for (var tap = 0; tap < 5; tap++)
+            game.Click(game.SettingsRow(ID.OptionAdvanced).button);
+        game.Click(game.SettingsRow(ID.OptionExport).button);
+
+        Assert.StartsWith("{", game.Host.Clipboard);
+    }
+
+    private static HeadlessGame StartWith(string record) =>
+        HeadlessGame.Start(
+            new HeadlessOptions { BeforeStart = () => Preferences.Set(OptionsManager.RecordKey, record) }
+        );
+}

@@ -1,0 +1,30 @@
+using LumarOrrivane.Playtest.Headless;
+
+namespace LumarOrrivane.Playtest.Shots.Scenes;
+
+/// <summary>Every group of the settings that the edition offers.</summary>
+public sealed class SettingsShots : ShotScene
+{
+    private static readonly string[] DesktopGroups =
+    [
+        "gameplay",
+        "video",
+        "audio",
+        "keyboard controls",
+        "gamepad controls",
+        "other",
+    ];
+    private static readonly string[] PhoneGroups = ["gameplay", "audio", "controls", "gamepad controls", "other"];
+
+    public override void Play(HeadlessGame game, Action<string> shoot)
+    {
+        game.Run(() => game.J.mainMenuManager.ConfigureMenuOptions("settings"));
+        foreach (var group in game.Options.Phone ? PhoneGroups : DesktopGroups)
+        {
+            if (group == "gamepad controls")
+                game.ConnectPad();
+            game.OpenSettings(group);
+            shoot("settings-" + group.Split(' ')[0]);
+        }
+    }
+}
