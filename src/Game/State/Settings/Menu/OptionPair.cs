@@ -16,9 +16,6 @@ namespace LumarOrrivane.State.Settings.Menu;
 /// <summary>One row of the settings menu: a label, and the control that changes a setting or starts an action.</summary>
 public sealed partial class OptionPair : JCoreMB, IPointerDown
 {
-    /// <summary>The name of the parts of a choice row that step it forward. The rest of the row steps it back.</summary>
-    public const string NextChoice = "right";
-
     private const int PercentPerPress = 10;
 
     public Label descText = null!;
@@ -113,7 +110,7 @@ public sealed partial class OptionPair : JCoreMB, IPointerDown
         if (type == OptionType.Slider)
             (dragging, downX, startVal) = (pointer, CanvasX(pointer), Options.Fraction(id));
         else if (type == OptionType.Dropdown)
-            Direction(pointer.Hit?.Name == NextChoice ? 1 : -1);
+            Direction(StepsForward(pointer.Hit) ? 1 : -1);
         else
             Press();
     }
@@ -163,6 +160,9 @@ public sealed partial class OptionPair : JCoreMB, IPointerDown
     }
 
     private static float CanvasX(PointerEvent pointer) => pointer.Position.X / ScreenInfo.screenScale;
+
+    /// <summary>The value and its right arrow step a choice forward. The rest of the row steps it back.</summary>
+    private bool StepsForward(UiRect? hit) => hit is not null && hit.IsWithin(toggle) && !hit.IsWithin(toggleLeft);
 
     private void Press()
     {

@@ -68,13 +68,10 @@ public static class OptionPairTemplate
     private static UiRect ValueBox(OptionPair row) =>
         Ui.Layer(
                 "Value",
-                Theme.Inset(OptionPair.NextChoice, Vector2.Zero).Fill(new Edges(0, 3)),
+                Theme.Inset("Backing", Vector2.Zero).Fill(new Edges(0, 3)),
                 Theme.Body().Unwrapped().Fill(new Edges(ControlHeight + 16, 0)).Into(out row.toggleText),
-                Theme.ArrowButton("left", false, ControlHeight + 8).At(Anchor.Left).IntoRect(out row.toggleLeft),
-                Theme
-                    .ArrowButton(OptionPair.NextChoice, true, ControlHeight + 8)
-                    .At(Anchor.Right)
-                    .IntoRect(out row.toggleRight)
+                Theme.ArrowButton("Left", false, ControlHeight + 8).At(Anchor.Left).IntoRect(out row.toggleLeft),
+                Theme.ArrowButton("Right", true, ControlHeight + 8).At(Anchor.Right).IntoRect(out row.toggleRight)
             )
             .Into(out row.toggle);
 }
