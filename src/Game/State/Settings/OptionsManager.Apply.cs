@@ -12,7 +12,7 @@ public sealed partial class OptionsManager
 {
     private const int FrameLimitWithoutVsync = 120;
 
-    private static readonly CursorImage GameCursor = new("cursor256", Hotspot: new Vector2(37, 2) / 256);
+    private static readonly CursorImage GameCursor = new("Cursor", Hotspot: new Vector2(37, 2) / 256);
 
     public static bool HapticFeedback;
     public static bool gridAligned;

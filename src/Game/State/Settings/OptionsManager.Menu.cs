@@ -77,6 +77,13 @@ public sealed partial class OptionsManager
 
     public override void CheckInputs()
     {
+        // Turning the device takes the main menu back to its first page, which only hides this one.
+        if (!b.settingsObject.Active)
+        {
+            CloseSettings();
+            return;
+        }
+
         var input = inputController;
         if (input.backButton)
         {
