@@ -27,6 +27,7 @@ public sealed class DebugManager : JCore
 
     public static bool FastTransitions = true;
     public static bool DynamicLoading = true;
+    public static bool bypassStringbBuilder = true;
 
     /// <summary>A base-36 master seed for the next map, in debug mode.</summary>
     public static string MapSeed = "";
