@@ -16,7 +16,7 @@ fail() {
 
 # Newer Debian releases add "t64" to the names of some libraries.
 is_installed() {
-  dpkg-query -W -f '${db:Status-Status}\n' "$1" "$1t64" 2>/dev/null | grep -x installed >/dev/null
+  grep -qx installed <<<"$(dpkg-query -W -f '${db:Status-Status}\n' "$1" "$1t64" 2>/dev/null)"
 }
 
 # The name under which this release offers a package; ICU's carries its version.
@@ -33,7 +33,7 @@ install_missing() {
   done
   [ ${#missing[@]} -eq 0 ] && return
 
-  echo "Installing missing packages: ${missing[*]}" >&2
+  echo "Installing missing packages: ${missing[*]/'[0-9]*'/}" >&2
   if [ "$(id -u)" -ne 0 ]; then
     command -v sudo >/dev/null || fail "There is no sudo here: install them as root, then try again."
     as_root=(sudo)

@@ -13,7 +13,7 @@ public static class CommandLine
         ParseResult line = command.Parse(arguments);
         if (line.Action is ParseErrorAction)
         {
-            Console.Error.WriteLine($"{line.Errors[0].Message.TrimEnd('.')} (see --help).");
+            Console.Error.WriteLine($"{line.Errors[0].Message.Replace("\n\t", " ").TrimEnd('.')} (see --help).");
             return BadUsage;
         }
         return line.Invoke();

@@ -30,16 +30,16 @@ public sealed class DesktopSession : IDisposable
 
     public Renderer Renderer { get; }
 
-    /// <summary>Reads the devices, runs the steps that this much time has made due, and draws the result.</summary>
+    /// <summary>Reads the devices, runs the steps that this much time has made due, and draws. Minimised, all waits.</summary>
     public void RunFrame(double elapsedSeconds)
     {
         ReadEvents();
-        gamepads.Exchange();
-        GameLoop.Advance(elapsedSeconds);
-        Window.ApplyRequests();
         if (App.IsPaused)
             return;
 
+        gamepads.Exchange();
+        GameLoop.Advance(elapsedSeconds);
+        Window.ApplyRequests();
         GameLoop.Draw(drawList, Display.Width, Display.Height);
         Renderer.Draw(drawList);
     }

@@ -43,7 +43,8 @@ public static class Launcher
         while (!App.QuitRequested && !signals.Received)
         {
             session.RunFrame(pacer.NextFrame(session.Window.FrameRate));
-            session.Window.Present();
+            if (!App.IsPaused)
+                session.Window.Present();
         }
         GameLoop.Run(App.ReportQuit);
     }

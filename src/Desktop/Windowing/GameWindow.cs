@@ -135,11 +135,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, App.IsPhone ? "0" : "1");
 
-        // Left to itself SDL falls back to a driver that shows nothing, and the game would run unseen.
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, offscreen ? "offscreen" : "x11,wayland,windows,cocoa");
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, offscreen ? "offscreen" : VisibleDrivers());
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException($"{App.Name} needs a desktop to open its window on, and found no display.");
     }
+
+    /// <summary>
+    /// Left to itself SDL falls back to a driver that shows nothing, and the game would run unseen. Wayland's library
+    /// complains on the terminal when it is tried outside a session.
+    /// </summary>
+    private static string VisibleDrivers() =>
+        Directory.Exists(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))
+            ? "windows,cocoa,x11,wayland"
+            : "windows,cocoa,x11";
 
     private static SDL_Window* Create(int width, int height, out SDL_GLContextState* context)
     {

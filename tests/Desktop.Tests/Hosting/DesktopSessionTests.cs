@@ -93,7 +93,7 @@ public sealed class DesktopSessionTests(VirtualScreen screen) : IClassFixture<Vi
         Display.SetWindow(fullScreen: false, 3840, 2160);
         window.RunUntil(() => Display.Width is > 800 and < VirtualScreen.Width);
 
-        screen.Do("getactivewindow windowminimize");
+        screen.Do("getwindowfocus windowminimize");
         window.RunUntil(() => App.IsPaused && !App.HasFocus);
     }
 

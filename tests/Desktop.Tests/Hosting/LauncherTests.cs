@@ -46,7 +46,7 @@ public sealed class LauncherTests(VirtualScreen screen) : IClassFixture<VirtualS
     public void A_second_copy_is_refused_and_the_first_ends_in_good_order(string ending)
     {
         Process game = Launch("--phone");
-        Assert.True(SpinWait.SpinUntil(() => screen.Do("getactivewindow getwindowname").Contains(App.Name), Patience));
+        Assert.True(SpinWait.SpinUntil(() => screen.Do("getwindowfocus getwindowname").Contains(App.Name), Patience));
 
         AssertRefused(Launch("--phone"), "already running");
         if (ending == "close")

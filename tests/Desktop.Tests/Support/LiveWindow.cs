@@ -17,10 +17,11 @@ internal sealed class LiveWindow : IDisposable
     private readonly DesktopSession session;
     private readonly string folder = Directory.CreateTempSubdirectory("lumar-").FullName;
 
-    public LiveWindow(VirtualScreen screen, bool phone = false)
+    public unsafe LiveWindow(VirtualScreen screen, bool phone = false)
     {
         VirtualScreen.SkipUnlessAvailable();
         this.screen = screen;
+        SDL_SetLogOutputFunction(null, 0);
         SDL_setenv_unsafe("DISPLAY", screen.Name, 1);
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, SoundRecording);
@@ -51,7 +52,7 @@ internal sealed class LiveWindow : IDisposable
 
     /// <summary>Moves the real pointer to a point counted from the window's bottom left, then does more.</summary>
     public void PointAt(int x, int y, string then = "") =>
-        screen.Do($"getactivewindow mousemove --window %1 {x} {Display.Height - y} {then}".TrimEnd());
+        screen.Do($"getwindowfocus mousemove --window %1 {x} {Display.Height - y} {then}".TrimEnd());
 
     /// <summary>Draws a frame and returns its colours as 0xRRGGBB by x and y from the bottom left.</summary>
     public Func<int, int, int> Picture()
