@@ -6,4 +6,6 @@ namespace LumarOrrivane.Casting;
 public sealed partial class CastProperties : JCore
 {
     // TODO: direct and chain casts.
+
+    public SpellTagsNew dynamicTags = new();
 }

@@ -15,4 +15,7 @@ public class SpellDef : JCore
     public virtual void Setup() { }
 
     public void SetFactors() { }
+
+    public double damageFactor = 1;
+    public double terrainDamageScale = 1;
 }

@@ -6,4 +6,8 @@ namespace LumarOrrivane.Casting;
 public sealed partial class SpellObject : PhysEntity
 {
     // TODO: the live spell's state.
+
+    public SpellDef spellDef = null!;
+    public readonly CastProperties castProperties = new();
+    public double damage;
 }

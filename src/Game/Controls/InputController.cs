@@ -24,4 +24,6 @@ public sealed partial class InputController : JCore
     public void ConsumeAllInputs() => backButton = confirm = up = down = left = right = false;
 
     public string InputStringForMapping(InputAction action, InputMode mode, bool brackets, bool color) => "N/A";
+
+    public float zoomAmount;
 }

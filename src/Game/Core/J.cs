@@ -38,7 +38,9 @@ using LumarOrrivane.Text;
 using LumarOrrivane.Wizards;
 using LumarOrrivane.Wizards.Dashes;
 using LumarOrrivane.Wizards.Flasks;
+using LumarOrrivane.World.Cells;
 using LumarOrrivane.World.Layouts;
+using LumarOrrivane.World.Routes;
 using LumarOrrivane.World.Terrain;
 using LumarOrrivane.World.Tiles;
 

@@ -1,3 +1,4 @@
+using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.World.Physics;
 
 namespace LumarOrrivane.Enemies;
@@ -6,4 +7,13 @@ namespace LumarOrrivane.Enemies;
 public sealed partial class Mob : HostilePhysEntity
 {
     // TODO: health, statuses and death.
+
+    public MobDef mobDef = null!;
+    public SpriteRenderer spriteRenderer = null!;
+    public bool fallingIn;
+    public string fadeState = "none";
+
+    public void MakeHittable() { }
+
+    public void FellOffPath() { }
 }

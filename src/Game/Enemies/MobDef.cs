@@ -7,4 +7,6 @@ public class MobDef : JCore
 {
     // TODO: its figures and behaviour.
     public int totalKilled;
+
+    public bool dieOverGap;
 }

@@ -1,3 +1,4 @@
+using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 
 namespace LumarOrrivane.Enemies;
@@ -6,4 +7,6 @@ namespace LumarOrrivane.Enemies;
 public sealed partial class MobManager : JCore
 {
     // TODO: update the live mobs.
+
+    public readonly MyList<Mob> aliveMobs = new();
 }

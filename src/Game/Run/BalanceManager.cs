@@ -6,4 +6,8 @@ namespace LumarOrrivane.Run;
 public sealed partial class BalanceManager : JCore
 {
     // TODO: the difficulty tables.
+
+    public double TerrainHP(int level) => 1;
+
+    public double SoulsDropValue(double zone) => 1;
 }

@@ -7,6 +7,7 @@ using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Scenes.Holder;
 using LumarOrrivane.State.Settings.Menu;
+using LumarOrrivane.World.Scenery;
 
 namespace LumarOrrivane.Scenes;
 
@@ -28,6 +29,8 @@ public static class MainScene
             new MyTime().OnNode("Clock"),
             new ScreenResizer().OnNode("Screen"),
             new Camera().OnNode("MainCamera").Turned(MainCam.Pitch, MainCam.Yaw, 0).With(new MainCam()),
+            new Node("Tiles").Into(out b.tileGrid),
+            LumarLine.Build().Into(out b.lumarLine),
             Ui.Canvas("Ui", CanvasOrder.Main, SettingsLayout.Build(b)).Into(out b.uiCanvas),
             Ui.Canvas("Top", CanvasOrder.Top).Into(out b.topCanvas),
             new OneTimeInitializer().OnNode("Initializer")

@@ -1,4 +1,5 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.World.Physics;
 
 namespace LumarOrrivane.Wizards;
 
@@ -10,4 +11,13 @@ public sealed partial class WizardManager : JCore
     public float targetX,
         targetY,
         targetZ;
+
+    public PhysEntity entity = null!;
+    public double rotatedX,
+        rotatedY;
+    public bool fallDamageFlag;
+    public float speedzoneSpeed;
+    public string speedzoneState = "Done";
+
+    public void FellOff() { }
 }

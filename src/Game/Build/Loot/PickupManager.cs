@@ -1,4 +1,5 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.Build.Loot;
 
@@ -6,4 +7,12 @@ namespace LumarOrrivane.Build.Loot;
 public sealed partial class PickupManager : JCore
 {
     // TODO: update the pickups.
+
+    /// <summary>Opens a shut chest, whether the wizard reached it or a spell broke it.</summary>
+    public void OpenChest(Tile tile)
+    {
+        // TODO: the sound, currentChest, GiveChestContents and the orb-drop trait.
+        tile.state = "opening";
+        tile.refPosition = tile.Node.Position;
+    }
 }

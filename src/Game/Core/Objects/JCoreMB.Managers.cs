@@ -29,6 +29,7 @@ using LumarOrrivane.State.Saves;
 using LumarOrrivane.State.Settings;
 using LumarOrrivane.Wizards;
 using LumarOrrivane.Wizards.Flasks;
+using LumarOrrivane.World.Routes;
 using LumarOrrivane.World.Terrain;
 using LumarOrrivane.World.Tiles;
 

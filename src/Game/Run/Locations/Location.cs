@@ -6,4 +6,8 @@ namespace LumarOrrivane.Run.Locations;
 public class Location : JCore
 {
     // TODO: entering, leaving and laying the path.
+
+    public float summonRowTimer;
+
+    public virtual bool GeneratePath() => false;
 }

@@ -7,4 +7,6 @@ public sealed partial class LocationManager : JCore
 {
     // TODO: switch locations.
     public Location currentLocation = null!;
+
+    public bool checkedFirstLineConnectivity;
 }

@@ -4,4 +4,6 @@ namespace LumarOrrivane.Run.Locations;
 public sealed partial class SpeedzoneLocation : Location
 {
     // TODO: the sprint.
+
+    public float cellSpeed = 1;
 }

@@ -4,4 +4,10 @@ namespace LumarOrrivane.Run.Locations;
 public sealed partial class WildsLocation : Location
 {
     // TODO: the fight.
+
+    public int zone;
+    public float cellEnteringMin = 1;
+    public float cellEnteringMax = 1;
+
+    public void BellSummon() { }
 }

@@ -1,4 +1,6 @@
+using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.World.Layouts;
 
@@ -6,4 +8,9 @@ namespace LumarOrrivane.World.Layouts;
 public sealed partial class GroundTileLayoutBuilder : JCore
 {
     // TODO: plan the ground.
+
+    public readonly MyList<TileBaseType[]> types = new();
+    public readonly MyList<float[]> heights = new();
+
+    public void AfterRowSummoned() { }
 }

@@ -6,4 +6,9 @@ namespace LumarOrrivane.World.Tiles;
 public sealed partial class TileDB : JCore
 {
     // TODO: register the tile kinds.
+
+    public TileBaseType bell2x2 = null!,
+        fakeWall = null!,
+        chest1 = null!,
+        chest2 = null!;
 }

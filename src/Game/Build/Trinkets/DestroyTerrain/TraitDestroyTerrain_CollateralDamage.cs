@@ -1,3 +1,5 @@
+using LumarOrrivane.World.Cells;
+
 namespace LumarOrrivane.Build.Trinkets.DestroyTerrain;
 
 /// <summary>Null Crystal: broken terrain hurts the mobs around it.</summary>
@@ -8,5 +10,11 @@ public sealed class TraitDestroyTerrain_CollateralDamage : TrinketDef
         myName = "Null Crystal";
         GetSprites("Trinkets_46");
         // TODO: the description, and the effect.
+    }
+
+    /// <summary>Called whenever terrain breaks.</summary>
+    public void TerrainDestroyed(Cell cell)
+    {
+        // TODO: the effect.
     }
 }

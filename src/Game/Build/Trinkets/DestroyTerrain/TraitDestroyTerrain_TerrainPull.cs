@@ -1,3 +1,5 @@
+using LumarOrrivane.World.Cells;
+
 namespace LumarOrrivane.Build.Trinkets.DestroyTerrain;
 
 /// <summary>Gravity Bomb: broken terrain pulls every mob towards it.</summary>
@@ -8,5 +10,11 @@ public sealed class TraitDestroyTerrain_TerrainPull : TrinketDef
         myName = "Gravity Bomb";
         GetSprites("Trinkets_31");
         // TODO: the description, and the effect.
+    }
+
+    /// <summary>Called whenever terrain breaks.</summary>
+    public void TerrainDestroyed(Cell cell)
+    {
+        // TODO: the effect.
     }
 }
