@@ -1,4 +1,5 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Enemies;
 
 namespace LumarOrrivane.Casting;
 
@@ -6,4 +7,6 @@ namespace LumarOrrivane.Casting;
 public sealed partial class Targeter : JCore
 {
     // TODO: the target queries.
+
+    public Mob? Nearest(float x, float y) => null;
 }

@@ -16,4 +16,8 @@ public sealed partial class Mob : HostilePhysEntity
     public void MakeHittable() { }
 
     public void FellOffPath() { }
+
+    public float angleToPlayer;
+
+    public float dist2ToPlayer;
 }

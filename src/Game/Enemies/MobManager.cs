@@ -9,4 +9,6 @@ public sealed partial class MobManager : JCore
     // TODO: update the live mobs.
 
     public readonly MyList<Mob> aliveMobs = new();
+
+    public readonly MyList<Mob> hittableMobs = new();
 }

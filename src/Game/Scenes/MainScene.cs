@@ -1,3 +1,4 @@
+using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Core.Startup;
 using LumarOrrivane.Core.Time;
@@ -6,7 +7,6 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Scenes.Holder;
-using LumarOrrivane.State.Settings.Menu;
 using LumarOrrivane.World.Scenery;
 
 namespace LumarOrrivane.Scenes;
@@ -26,12 +26,13 @@ public static class MainScene
         Stage.Add(new AppStateHandler().OnNode("AppState"));
 
         return new Node(Name).With(
+            new PadLock().OnNode("PadLock"),
             new MyTime().OnNode("Clock"),
             new ScreenResizer().OnNode("Screen"),
             new Camera().OnNode("MainCamera").Turned(MainCam.Pitch, MainCam.Yaw, 0).With(new MainCam()),
             new Node("Tiles").Into(out b.tileGrid),
             LumarLine.Build().Into(out b.lumarLine),
-            Ui.Canvas("Ui", CanvasOrder.Main, SettingsLayout.Build(b)).Into(out b.uiCanvas),
+            Ui.Canvas("Ui", CanvasOrder.Main, UiLayers.Build(b)).Into(out b.uiCanvas),
             Ui.Canvas("Top", CanvasOrder.Top).Into(out b.topCanvas),
             new OneTimeInitializer().OnNode("Initializer")
         );

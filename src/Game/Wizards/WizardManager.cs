@@ -20,4 +20,8 @@ public sealed partial class WizardManager : JCore
     public string speedzoneState = "Done";
 
     public void FellOff() { }
+
+    public long lastDashTapDown;
+
+    public static bool bypassTapToDash;
 }

@@ -8,4 +8,6 @@ public sealed partial class WizardStatusManager : JCore
     // TODO: follow the body, and take damage.
     public float x => 0;
     public float y => 0;
+
+    public double maxHp = 100;
 }

@@ -6,4 +6,8 @@ namespace LumarOrrivane.Wizards;
 public sealed partial class WizardVisualsManager : JCore
 {
     // TODO: the wizard's sprites.
+
+    public static float quadrantFacingDelay;
+
+    public void RefreshIndicators() { }
 }

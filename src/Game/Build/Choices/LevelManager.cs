@@ -8,4 +8,6 @@ public sealed partial class LevelManager : JCore
     // TODO: level-ups.
 
     public void SoulsChanged(bool bypass) { }
+
+    public double neededSouls;
 }

@@ -37,4 +37,6 @@ public sealed class TrinketUI : JCoreMB
         miscValues.trinketsSave.RemoveAt(index);
         // TODO: deselect the icon, and despawn it with its label.
     }
+
+    public void Trigger() { }
 }

@@ -10,4 +10,8 @@ public sealed partial class EquipUIManager : JCore
     // TODO: show the screen.
 
     public static string ColoredName(SpellDef spell) => S.s(spell.myName);
+
+    public bool isOpen;
+
+    public void Open() { }
 }

@@ -10,4 +10,6 @@ public sealed partial class HelpManager : JCore
     public bool scrollRectControlling;
     public float targetPosition;
     public float totalHeight;
+
+    public void Open() { }
 }

@@ -11,4 +11,6 @@ public sealed class OneShotTutorialViewer : JCoreMB
 
     /// <summary>Adds the action button to the panel that was just launched.</summary>
     public void ShowButton(string caption, Action onTap) { }
+
+    public void ForceClose() { }
 }

@@ -12,4 +12,6 @@ public sealed partial class MainMenuManager : JCore
     public static bool debugOptions;
 
     public void ConfigureMenuOptions(string mode) { }
+
+    public void OnConfirm(bool yes) { }
 }

@@ -7,4 +7,12 @@ public sealed partial class LumarCoreScreenManager : JCore
 {
     // TODO: show the tree.
     public void Init2() { }
+
+    public float targetZoom = 1;
+
+    public float currentZoom = 1;
+
+    public float lastZoom = 1;
+
+    public float timer;
 }

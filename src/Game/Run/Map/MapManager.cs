@@ -10,4 +10,10 @@ public sealed partial class MapManager : JCore
     public bool scrollRectControlling;
     public float targetPosition;
     public float mapHeight;
+
+    public bool isOpen;
+
+    public void OpenMap() { }
+
+    public void CloseMap(bool playSound) { }
 }

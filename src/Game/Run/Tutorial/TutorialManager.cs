@@ -1,4 +1,5 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.State;
 
 namespace LumarOrrivane.Run.Tutorial;
 
@@ -7,4 +8,6 @@ public sealed partial class TutorialManager : JCore
 {
     // TODO: the stages and tips.
     public bool tutorialComplete;
+
+    public void CheckAndTriggerTutorial(ID tip) { }
 }

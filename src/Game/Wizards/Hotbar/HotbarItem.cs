@@ -6,4 +6,12 @@ namespace LumarOrrivane.Wizards.Hotbar;
 public class HotbarItem : JCore
 {
     // TODO: its cooldown and key.
+
+    public int slot;
+
+    public bool keyPressed;
+
+    public float cooldownTimer;
+
+    public virtual void OnClicked() { }
 }

@@ -1,0 +1,79 @@
+using LumarOrrivane.Core.Collections;
+using LumarOrrivane.Hud.Tooltips;
+using LumarOrrivane.Hud.Windows;
+
+namespace LumarOrrivane.Hud;
+
+// The stack of modal windows. Each window stops the world itself, as a time controller.
+public sealed partial class HudManager
+{
+    /// <summary>The open windows, the top one last.</summary>
+    public readonly MyList<UIWindow> uiWindows = new();
+
+    /// <summary>One for each open window, in the same order.</summary>
+    public readonly MyList<WorldDimmer> dimmers = new();
+
+    /// <summary>The open tooltips, which add and remove themselves.</summary>
+    public readonly MyList<TooltipWindow> tooltipWindows = new();
+
+    public void OpenDimmableWindow(UIWindow window)
+    {
+        DisableJoysticks();
+        DeSelect();
+        if (uiWindows.Count > 0)
+            Place(uiWindows.peek, onTop: false);
+
+        uiWindows.Add(window);
+        Place(window, onTop: true);
+        dimmers.Add(WorldDimmer.Get());
+    }
+
+    /// <returns>False, with nothing changed, unless the window is the top one.</returns>
+    public bool RequestCloseDimmableWindow(UIWindow window)
+    {
+        if (uiWindows.Count == 0 || uiWindows.peek != window)
+            return false;
+
+        uiWindows.Pop();
+        dimmers.Pop().Dismiss();
+        if (uiWindows.Count > 0)
+        {
+            Place(uiWindows.peek, onTop: true);
+        }
+        else
+        {
+            RefreshJoysticks();
+            inputController.waitForNeutralButtons = false;
+            inputController.skipInputs = true;
+        }
+        return true;
+    }
+
+    /// <summary>Forgets every window without telling it.</summary>
+    public void ClearAll()
+    {
+        // Off the stack, the message panel could never be closed again.
+        b.oneShotTutorialViewer.ForceClose();
+        while (dimmers.Count > 0)
+            dimmers.Pop().Dismiss();
+        uiWindows.Clear();
+    }
+
+    /// <summary>Frees the tooltips, newest first. Freeing one may free others.</summary>
+    public void CloseTooltips()
+    {
+        for (int i = tooltipWindows.Count - 1; i >= 0; i--)
+        {
+            if (i < tooltipWindows.Count)
+                tooltipWindows[i].Free();
+        }
+    }
+
+    private void Place(UIWindow window, bool onTop)
+    {
+        var root = window.GetTransform();
+        root.SetParent(onTop ? b.uiStack : b.dimmerStack, false);
+        root.MoveToLast();
+        window.SetBackButton(onTop);
+    }
+}

@@ -1,0 +1,28 @@
+using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Hud.Layout;
+using LumarOrrivane.Scenes.Holder;
+using LumarOrrivane.State.Settings.Menu;
+
+namespace LumarOrrivane.Scenes;
+
+/// <summary>The children of the main canvas, from the back to the front.</summary>
+public static class UiLayers
+{
+    public static IUiElement[] Build(B b) =>
+        [
+            // What is pinned to the world.
+
+            // The HUD lies over the dimmers, so that its buttons and tooltips work while a window is open.
+            Ui.Layer("Dimmers").IntoRect(out b.dimmerStack),
+            HudLayout.Build(b),
+            Ui.Layer("Windows").IntoRect(out b.uiStack),
+            // What flies over the windows: loot on its way to the HUD.
+
+            // The screens between runs, then the navigation bar. Banners slip in just after it.
+            CountersLayout.Bank(b).Inactive(),
+            // The main menu. Tooltips slip in just before it, the message panel just after it.
+            SettingsLayout.Build(b),
+            // Help and toasts.
+        ];
+}
