@@ -119,7 +119,6 @@ public sealed class J
     public readonly SpellLogic spellLogic;
     public readonly SpellManager spellManager;
     public readonly Targeter targeter;
-    public readonly TerrainDB terrainDB;
     public readonly TerrainUtility terrainUtility;
     public readonly TileActions tileActions;
     public readonly TileDB tileDB;
@@ -146,7 +145,6 @@ public sealed class J
         // What needs no bus yet.
         debugManager = Build<DebugManager>();
         inputController = Build<InputController>();
-        terrainDB = Build<TerrainDB>();
         HudManager.ConfigureUI();
         mainMenuManager = Build<MainMenuManager>();
         lumarCoreScreenManager = Build<LumarCoreScreenManager>();

@@ -1,4 +1,7 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.World.Layouts;
+using LumarOrrivane.World.Layouts.Biomes;
+using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.Run;
 
@@ -8,4 +11,9 @@ public sealed partial class RunManager : JCore
     // TODO: the run's lifecycle and world time.
 
     public void ResumeRun() { }
+
+    public BiomeInfo currentBiomeInfo = null!;
+
+    // TODO: the chance of a chest.
+    public TileBaseType getValidTopDestructible => currentBiomeInfo.destructibles.Other(tileDB.mysticBoxStack);
 }

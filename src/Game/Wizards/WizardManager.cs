@@ -24,4 +24,6 @@ public sealed partial class WizardManager : JCore
     public long lastDashTapDown;
 
     public static bool bypassTapToDash;
+
+    public void AddHpPercent(float fraction) { }
 }

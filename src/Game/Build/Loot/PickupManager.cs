@@ -15,4 +15,10 @@ public sealed partial class PickupManager : JCore
         tile.state = "opening";
         tile.refPosition = tile.Node.Position;
     }
+
+    public void InitializeChest(Tile tile) { }
+
+    public void ChestTileUpdate(Tile tile) { }
+
+    public void ShrineTileUpdate(Tile tile) { }
 }

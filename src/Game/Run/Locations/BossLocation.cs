@@ -4,4 +4,6 @@ namespace LumarOrrivane.Run.Locations;
 public sealed partial class BossLocation : Location
 {
     // TODO: the fight.
+
+    public void BeginBossFight() { }
 }

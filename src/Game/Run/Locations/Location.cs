@@ -10,4 +10,6 @@ public class Location : JCore
     public float summonRowTimer;
 
     public virtual bool GeneratePath() => false;
+
+    public PathMode pathMode;
 }

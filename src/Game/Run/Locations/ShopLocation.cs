@@ -4,4 +4,6 @@ namespace LumarOrrivane.Run.Locations;
 public sealed partial class ShopLocation : LocationStationSummon
 {
     // TODO: the shop.
+
+    public void OpenShop() { }
 }

@@ -10,4 +10,8 @@ public sealed partial class WildsLocation : Location
     public float cellEnteringMax = 1;
 
     public void BellSummon() { }
+
+    public bool nearBell;
+
+    public void BeginBellFight() { }
 }

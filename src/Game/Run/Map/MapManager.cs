@@ -16,4 +16,6 @@ public sealed partial class MapManager : JCore
     public void OpenMap() { }
 
     public void CloseMap(bool playSound) { }
+
+    public bool canOpenMap = true;
 }

@@ -6,4 +6,6 @@ namespace LumarOrrivane.Wizards.Flasks;
 public sealed partial class FlaskDB : JCore
 {
     // TODO: register the flasks.
+
+    public void RefillFlaskFully() { }
 }

@@ -1,9 +1,19 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.State;
+using LumarOrrivane.World.Layouts.Biomes;
 
 namespace LumarOrrivane.World.Layouts;
 
 /// <summary>The catalogue of biomes.</summary>
-public sealed partial class BiomeDB : JCore
+public sealed class BiomeDB : JCore
 {
-    // TODO: register the biomes.
+    public readonly Dictionary<ID, BiomeInfo> biomes = [];
+
+    public override void Init()
+    {
+        biomes[ID.LifeBiome] = new LifeBiome(j);
+        biomes[ID.MysticBiome] = new MysticBiome(j);
+        biomes[ID.CrystalBiome] = new CrystalBiome(j);
+        biomes[ID.EmberBiome] = new EmberBiome(j);
+    }
 }

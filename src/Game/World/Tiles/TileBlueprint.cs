@@ -5,31 +5,38 @@ using LumarOrrivane.World.Cells;
 
 namespace LumarOrrivane.World.Tiles;
 
-/// <summary>The pooled plan of one cell.</summary>
+/// <summary>The pooled plan of one cell, before the cell exists.</summary>
 public sealed class TileBlueprint : JCore
 {
+    /// <summary>The <see cref="z"/> of a plan that leaves its height to the ground layout.</summary>
+    public const float UnsetHeight = -99;
+
     public CellFluxController fluxController = null!;
-    public TileBaseType? ground,
-        aboveGround;
-    public bool destructible,
-        obstacle;
+
+    /// <summary>Null for a gap.</summary>
+    public TileBaseType? ground;
+    public TileBaseType? aboveGround;
+    public bool destructible;
+    public bool obstacle;
     public float x,
         y,
         z;
 
+    /// <summary>A blank plan. The caller sets its place and its flux controller.</summary>
     public static TileBlueprint Get(J j)
     {
-        var plan = MyPool<TileBlueprint>.Spawn() ?? new TileBlueprint();
-        plan.j = j;
-        plan.ground = plan.aboveGround = null;
-        plan.z = -99;
-        plan.destructible = plan.obstacle = false;
-        return plan;
+        var blueprint = MyPool<TileBlueprint>.Spawn() ?? new TileBlueprint();
+        blueprint.j = j;
+        blueprint.ground = blueprint.aboveGround = null;
+        blueprint.destructible = blueprint.obstacle = false;
+        blueprint.z = UnsetHeight;
+        return blueprint;
     }
 
-    public void Instantiate(J j)
+    /// <summary>Builds the cell, which uses up the plan.</summary>
+    public void Instantiate(J root)
     {
-        this.j = j;
+        j = root;
         (MyPool<Cell>.Spawn() ?? new Cell()).Instantiate(this);
         Free();
     }
