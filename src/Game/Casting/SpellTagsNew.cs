@@ -32,4 +32,38 @@ public sealed class SpellTagsNew
     public int alchemic;
     public int nitric;
     public int devouring;
+
+    public void Clear()
+    {
+        level = echoRank = echoDelay = augment = lifetime = chainPreventer = 0;
+        vampiric = alchemic = nitric = devouring = 0;
+        damage = size = time = speed = 0;
+        delay = 0;
+    }
+
+    public void CopyFrom(SpellTagsNew other)
+    {
+        Clear();
+        Add(other);
+        chainPreventer = other.chainPreventer;
+    }
+
+    /// <summary>Adds all but <see cref="chainPreventer"/>, which is only ever read where it was set.</summary>
+    public void Add(SpellTagsNew other)
+    {
+        level += other.level;
+        damage += other.damage;
+        size += other.size;
+        time += other.time;
+        speed += other.speed;
+        echoRank += other.echoRank;
+        echoDelay += other.echoDelay;
+        augment += other.augment;
+        lifetime += other.lifetime;
+        delay += other.delay;
+        vampiric += other.vampiric;
+        alchemic += other.alchemic;
+        nitric += other.nitric;
+        devouring += other.devouring;
+    }
 }

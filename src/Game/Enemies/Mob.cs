@@ -1,4 +1,5 @@
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Wizards.Hotbar;
 using LumarOrrivane.World.Physics;
 
 namespace LumarOrrivane.Enemies;
@@ -20,4 +21,18 @@ public sealed partial class Mob : HostilePhysEntity
     public float angleToPlayer;
 
     public float dist2ToPlayer;
+
+    public bool dead;
+
+    public int entityID;
+
+    public double damage;
+
+    public float sizeScale = 1;
+
+    public HotbarSpellCaster? lastDealtDamageBy;
+
+    public int vampiricStacks,
+        alchemicStacks,
+        nitricStacks;
 }

@@ -1,3 +1,4 @@
+using LumarOrrivane.Casting;
 using LumarOrrivane.Core.Objects;
 
 namespace LumarOrrivane.Enemies;
@@ -9,4 +10,6 @@ public class MobDef : JCore
     public int totalKilled;
 
     public bool dieOverGap;
+
+    public virtual void OnTakeDamage(Mob mob, double damage, SpellObject so) { }
 }

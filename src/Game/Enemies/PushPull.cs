@@ -1,3 +1,4 @@
+using LumarOrrivane.Casting;
 using LumarOrrivane.Core.Objects;
 
 namespace LumarOrrivane.Enemies;
@@ -6,4 +7,6 @@ namespace LumarOrrivane.Enemies;
 public sealed partial class PushPull : JCore
 {
     // TODO: knockback and attraction.
+
+    public void PushMob(Mob mob, SpellObject spell, float pushStrength) { }
 }

@@ -10,4 +10,6 @@ public sealed partial class BalanceManager : JCore
     public double TerrainHP(int level) => 1;
 
     public double SoulsDropValue(double zone) => 1;
+
+    public double spellCooldownFactor = 2;
 }

@@ -1,3 +1,5 @@
+using LumarOrrivane.Casting;
+using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.World.Physics;
 
@@ -12,7 +14,7 @@ public sealed partial class WizardManager : JCore
         targetY,
         targetZ;
 
-    public PhysEntity entity = null!;
+    public SpellUser entity = null!;
     public double rotatedX,
         rotatedY;
     public bool fallDamageFlag;
@@ -26,4 +28,12 @@ public sealed partial class WizardManager : JCore
     public static bool bypassTapToDash;
 
     public void AddHpPercent(float fraction) { }
+
+    public readonly MyList<JCore> onDashWatchers = new();
+
+    public float timeSinceLastHit = 999;
+
+    public long lastCastAt;
+
+    public double percentHp => 1;
 }

@@ -1,4 +1,5 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Engine.Graphics;
 
 namespace LumarOrrivane.Wizards;
 
@@ -10,4 +11,10 @@ public sealed partial class WizardVisualsManager : JCore
     public static float quadrantFacingDelay;
 
     public void RefreshIndicators() { }
+
+    public SpriteRenderer[] spellIndicators = [new(), new(), new()];
+
+    public void StartCastingSpell() { }
+
+    public void OnCastSpell() { }
 }

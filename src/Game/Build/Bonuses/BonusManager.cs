@@ -20,7 +20,7 @@ public sealed class BonusManager : JCore
     /// <summary>Whatever it holds above 1 delays each queued mob, in seconds.</summary>
     public readonly BonusType extraSpawnDelay = new();
 
-    /// <summary>Whatever it holds above 1 throws a cast off its aim, in degrees either way.</summary>
+    /// <summary>How far a hotbar cast may stray from its aim, in degrees either way.</summary>
     public readonly BonusType aimOff = new();
 
     public BonusTypeHp wizardHp = null!;

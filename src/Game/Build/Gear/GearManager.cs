@@ -1,3 +1,4 @@
+using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 
 namespace LumarOrrivane.Build.Gear;
@@ -6,4 +7,6 @@ namespace LumarOrrivane.Build.Gear;
 public sealed partial class GearManager : JCore
 {
     // TODO: gear.
+
+    public readonly MyList<GearInfo> equippedGear = new();
 }

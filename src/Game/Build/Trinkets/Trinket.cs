@@ -1,5 +1,6 @@
 using LumarOrrivane.Build.Bonuses;
 using LumarOrrivane.Casting;
+using LumarOrrivane.Casting.Casts;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;

@@ -47,6 +47,8 @@ public class MyList<T> : List<T>
             Add(t);
     }
 
+    public BackwardWalk<T> LastToFirst() => new(this);
+
     public T RemoveIndex(int i)
     {
         var item = this[i];

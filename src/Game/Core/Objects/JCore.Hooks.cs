@@ -1,5 +1,6 @@
 using LumarOrrivane.Build.Trinkets;
 using LumarOrrivane.Casting;
+using LumarOrrivane.Casting.Casts;
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;

@@ -6,6 +6,7 @@ using LumarOrrivane.Build.Loot;
 using LumarOrrivane.Build.Mods;
 using LumarOrrivane.Build.Trinkets;
 using LumarOrrivane.Casting;
+using LumarOrrivane.Casting.Hits;
 using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Maths;

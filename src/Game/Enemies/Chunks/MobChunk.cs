@@ -11,4 +11,6 @@ public sealed class MobChunk : JCoreMB
     public static void CreateTileChunks(J j, Tile tile, Action<MobChunk> style) { }
 
     public static void StandardSubdued(MobChunk chunk) { }
+
+    public static void Standard(MobChunk chunk) { }
 }

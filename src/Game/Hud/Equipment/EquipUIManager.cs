@@ -1,3 +1,4 @@
+using LumarOrrivane.Build.Mods;
 using LumarOrrivane.Casting;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Text;
@@ -14,4 +15,6 @@ public sealed partial class EquipUIManager : JCore
     public bool isOpen;
 
     public void Open() { }
+
+    public static void MergeMods(GameEffectDesc target, GameEffectDesc source) { }
 }

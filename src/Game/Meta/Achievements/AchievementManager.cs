@@ -17,4 +17,6 @@ public sealed partial class AchievementManager : JCore
 
     public readonly Dictionary<ID, AchievementInfo> achievements = [];
     public readonly List<AchievementInfo> outstanding = [];
+
+    public static double damageBonus = 1;
 }

@@ -1,4 +1,6 @@
+using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.State;
 
 namespace LumarOrrivane.Meta.Embark;
 
@@ -7,4 +9,6 @@ public class WizardDef : JCore
 {
     // TODO: its looks and loadout.
     public int highestStormWin;
+
+    public MyList<ID> spells = [];
 }

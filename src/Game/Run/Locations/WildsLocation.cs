@@ -14,4 +14,6 @@ public sealed partial class WildsLocation : Location
     public bool nearBell;
 
     public void BeginBellFight() { }
+
+    public bool anyMobsKilled;
 }

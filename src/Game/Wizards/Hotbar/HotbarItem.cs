@@ -1,17 +1,96 @@
+using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Core.Time;
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Hud.Widgets;
+using LumarOrrivane.State.Catalogue;
 
 namespace LumarOrrivane.Wizards.Hotbar;
 
-/// <summary>One slot of the hotbar.</summary>
+/// <summary>One slot of the hotbar: its cooldown, its key and the widget that shows it.</summary>
 public class HotbarItem : JCore
 {
-    // TODO: its cooldown and key.
+    /// <summary>What the slot holds.</summary>
+    public BasicInfo basicInfo = null!;
+    public HotbarItemUI ui = null!;
 
+    /// <summary>1 is the dash, 2 to 4 are the spells and 5 is the flask.</summary>
     public int slot;
 
-    public bool keyPressed;
-
+    /// <summary>Seconds until the slot is ready; at or below 0 once it is.</summary>
     public float cooldownTimer;
 
-    public virtual void OnClicked() { }
+    /// <summary>Set by the widget for a frame in which the slot's key is down.</summary>
+    public bool keyPressed;
+    public bool clicked;
+
+    /// <summary>The full cooldown, in seconds.</summary>
+    public virtual float cooldown { get; set; }
+
+    public override UiRect? rtransform => ui.rtransform;
+
+    /// <summary>How much of the cooldown has passed, from 0 to 1.</summary>
+    protected float Readiness => cooldownTimer <= 0 ? 1 : Mathm.Clamp01(1 - cooldownTimer / cooldown);
+
+    public virtual void Setup(HotbarItemUI u, int s)
+    {
+        keyPressed = false;
+        j = u.j;
+        slot = s;
+        Bind(u);
+    }
+
+    public override void Update()
+    {
+        cooldownTimer -= MyTime.worldDeltaTime;
+        ui.SetCooldownState(Readiness);
+        if (keyPressed && Readiness >= 1)
+        {
+            RestartCooldown();
+            OnKey();
+        }
+
+        keyPressed = false;
+    }
+
+    /// <summary>What the slot does when it is used.</summary>
+    public virtual void OnKey() { }
+
+    public virtual void OnClicked() => clicked = true;
+
+    public void MakeAvailable()
+    {
+        cooldownTimer = -1;
+        ui.SetCooldownState(1);
+    }
+
+    /// <param name="f">In seconds.</param>
+    public virtual void FlatCooldownReduction(float f) => cooldownTimer -= f;
+
+    /// <param name="f">A share of the full cooldown.</param>
+    public virtual void Accelerate(float f) => cooldownTimer = Math.Max(cooldownTimer - cooldown * f, 0);
+
+    /// <summary>Moves to the slot's widget in the HUD that is showing now.</summary>
+    public virtual void RelinkUI()
+    {
+        Bind(b.hotbarItems[slot - 1]);
+        ui.Setup(basicInfo.sprite);
+    }
+
+    public override string TitleText() => basicInfo.Name;
+
+    public override string DescText(bool altText) => basicInfo.Desc;
+
+    protected void RestartCooldown()
+    {
+        cooldownTimer = cooldown;
+        ui.SetCooldownState(0);
+    }
+
+    private void Bind(HotbarItemUI widget)
+    {
+        ui = widget;
+        widget.hotbarItem = this;
+        widget.tooltipLauncher.Setup(j, widget);
+    }
 }

@@ -1,4 +1,5 @@
 using LumarOrrivane.Casting;
+using LumarOrrivane.Casting.Casts;
 
 namespace LumarOrrivane.Build.Trinkets.MonoSpell;
 

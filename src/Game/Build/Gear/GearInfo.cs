@@ -1,0 +1,12 @@
+using LumarOrrivane.Build.Mods;
+using LumarOrrivane.Core.Objects;
+
+namespace LumarOrrivane.Build.Gear;
+
+/// <summary>One piece of equipment, or a sigil.</summary>
+public sealed partial class GearInfo : JCore
+{
+    // TODO: its slot, rarity and look.
+
+    public GameEffectDesc gameEffectDesc = new();
+}

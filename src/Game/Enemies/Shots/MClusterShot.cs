@@ -1,0 +1,9 @@
+using LumarOrrivane.Casting;
+
+namespace LumarOrrivane.Enemies.Shots;
+
+/// <summary>An enemy shot: a cluster.</summary>
+public sealed class MClusterShot : SpellDef
+{
+    // TODO: the shot.
+}
