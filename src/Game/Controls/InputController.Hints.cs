@@ -1,8 +1,40 @@
+using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Text;
+
 namespace LumarOrrivane.Controls;
 
 // The screens' close buttons, and the gamepad hints that stand in for them.
 public sealed partial class InputController
 {
-    // TODO: switch the screens' hints.
-    public void SetBackButtons() { }
+    public void SetBackButtons()
+    {
+        bool onPad = inputMode is InputMode.gp or InputMode.none;
+        string? back = onPad ? InputString(InputAction.Back, color: false) : null;
+
+        b.mapX.Active = b.equipX.Active = !onPad;
+        ShowHint(b.mapControllerBack, back);
+        ShowHint(b.equipControllerBack, back);
+
+        ShowHint(b.tomeShoulderButton1, onPad ? PadGlyph(ButtonCode.LeftTrigger) : null);
+        ShowHint(b.tomeShoulderButton2, onPad ? PadGlyph(ButtonCode.RightTrigger) : null);
+        SetEmbarkHints(onPad);
+
+        mapManager.RefreshProgressText();
+        hudManager.RefreshRerollMagicDiceCount();
+    }
+
+    /// <summary>No text hides the hint.</summary>
+    private static void ShowHint(Label hint, string? text)
+    {
+        hint.Node.Active = text is not null;
+        hint.Text = text ?? "";
+    }
+
+    private void SetEmbarkHints(bool onPad)
+    {
+        b.embarkHoldY.Active = b.embarkHoldYP.Active = onPad;
+        b.embarkStormL3.Active = b.embarkStormR3.Active = onPad;
+        b.embarkScreenMB.stormDown.text = (onPad ? PadGlyph(ButtonCode.LeftTrigger) + " " : "") + S.s("DOWN");
+        b.embarkScreenMB.stormUp.text = (onPad ? PadGlyph(ButtonCode.RightTrigger) + " " : "") + S.s("UP");
+    }
 }

@@ -5,6 +5,7 @@ using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
 
@@ -101,6 +102,7 @@ public sealed partial class HudManager
         ShowMenuHint(b.menuItemMain, InputAction.MainMenu, onPad);
         ShowMenuHint(b.menuItemMap, InputAction.openMap, onPad);
         ShowMenuHint(b.menuItemEquip, InputAction.openEquip, onPad);
+        b.helpButtons.Active = b.lumarCoreScreenMB.controlTipText.Frame.Active = onPad;
     }
 
     /// <summary>By touch, the zoom buttons show in play and the auto-cast switch on the equipment screen.</summary>

@@ -17,7 +17,7 @@ public static class HotbarLayout
     public static UiRect Bottom(B b)
     {
         var row = Ui.Row(16, Slots(b.hotbarItemsl, HotbarItemUI.RowSize));
-        return Ui.Box("HotbarBottom", default, row.At(Anchor.Bottom, 0, Compatibility.mobileUI ? 8 : 52))
+        return Ui.Box("HotbarBottom", default, row.At(Anchor.Bottom, 0, Compatibility.mobileUI ? 8 : 112))
             .IntoRect(out b.hotbarBottom);
     }
 

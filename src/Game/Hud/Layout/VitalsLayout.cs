@@ -29,7 +29,7 @@ public static class VitalsLayout
                 out b.heartIconTransformL,
                 out b.flaskContainerL
             )
-            .At(0, Compatibility.mobileUI ? 190 : 292);
+            .At(0, Compatibility.mobileUI ? 190 : 304);
 
     public static UiRect Portrait(B b) =>
         Health(
@@ -47,7 +47,7 @@ public static class VitalsLayout
     {
         var bar = Track("LevelBar", LevelFill, Palette.Chosen, out var fill).Holding(Badge("Souls", 72));
         (b.levelBarBacking, b.levelBar) = (bar.Rect, fill.Rect.Wide(0));
-        return Ui.Box("Level", default, bar).At(0, Compatibility.mobileUI ? 250 : 232);
+        return Ui.Box("Level", default, bar).At(0, Compatibility.mobileUI ? 250 : 36);
     }
 
     private static UiRect Health(
@@ -66,7 +66,11 @@ public static class VitalsLayout
                 Theme.HudText("", 50 * scale).At(0, 2).Into(out number),
                 Badge("HpBarHeart", 88 * scale).IntoRect(out heart)
             );
-        var charges = Ui.Row(-10).Named("FlaskCharges").At(Anchor.BottomRight, 0, backing.Height + 2).Scaled(scale);
+        var charges = Ui.Row(-10).Named("FlaskCharges").Scaled(scale);
+        if (fillSize == HealthFillPortrait)
+            charges.At(Anchor.BottomRight, 0, backing.Height + 2);
+        else
+            charges.Anchored(Anchor.Right).Pivoted(Anchor.Left).At(4, 6);
         return Ui.Box("Health", default, Ui.Box("Bar", backing.Size, bar, charges.IntoRect(out flasks)));
     }
 

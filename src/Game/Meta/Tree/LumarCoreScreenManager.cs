@@ -15,4 +15,10 @@ public sealed partial class LumarCoreScreenManager : JCore
     public float lastZoom = 1;
 
     public float timer;
+
+    public LumarCoreNode? selectedNode;
+
+    public bool pressedCoreWindow;
+
+    public void BackdropDown() { }
 }

@@ -18,4 +18,6 @@ public sealed partial class MapManager : JCore
     public void CloseMap(bool playSound) { }
 
     public bool canOpenMap = true;
+
+    public void RefreshProgressText() { }
 }

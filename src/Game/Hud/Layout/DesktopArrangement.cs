@@ -1,0 +1,55 @@
+using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Hud.Equipment;
+using LumarOrrivane.Scenes.Holder;
+
+namespace LumarOrrivane.Hud.Layout;
+
+/// <summary>The desktop's one arrangement of the widgets that it shares with the phone. Applying it again changes nothing.</summary>
+public static class DesktopArrangement
+{
+    public static void Apply(B b)
+    {
+        ArrangeHud(b);
+        ArrangeEquipment(b.equipUI);
+        ArrangeMap(b);
+        ArrangeTome(b);
+        b.coreZoomButtons.Active = false;
+        b.lumarCoreScreenMB.infoTransform.At(1115, -56);
+    }
+
+    /// <summary>The HUD is built as the desktop shows it, but for the flask and the dash, which change places.</summary>
+    private static void ArrangeHud(B b)
+    {
+        (b.hotbarItems[0], b.hotbarItems[^1]) = (b.hotbarItemsl[^1], b.hotbarItemsl[0]);
+        b.tutorialObjective.WithFontSize(42).OuterFrame.Sized(830, 230);
+    }
+
+    private static void ArrangeEquipment(EquipUI screen)
+    {
+        screen.Scaled(1);
+        screen.equippedGearTransform.At(-611, 479);
+        screen.equippedNameplate.At(-611, 539);
+        screen.equipPanel.At(631, 0);
+        screen.infoTransform.At(-950, 0);
+        (screen.infoHeadingL.Active, screen.infoHeadingP.Active) = (true, false);
+        screen.infoHeadingText = screen.infoHeadingTextL;
+    }
+
+    private static void ArrangeMap(B b)
+    {
+        b.mapTransform.Sized(2000, 1800);
+        b.mapNodesContainer.Frame.Scaled(1);
+        b.mapText.OuterFrame.Sized(511, 87);
+        b.mapNodeWindow.Scaled(1);
+        b.mapNodeWindow.statsBacking.Sized(376, 193).At(702, -11.5f);
+        b.mapNodeWindow.button2.At(32, 0);
+    }
+
+    private static void ArrangeTome(B b)
+    {
+        b.tomeTipText.WithFontSize(38).At(0, 817);
+        b.tomeCategoryTransform.Frame.Placed(-909, 438, 0);
+        b.tomeInfoTransform.Placed(693, -36, 0);
+    }
+}

@@ -1,0 +1,133 @@
+using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Hud;
+using LumarOrrivane.Hud.Windows;
+using LumarOrrivane.Playtest.Headless;
+
+namespace LumarOrrivane.Tests.Hud;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void Only_the_top_window_closes_and_uncovers_the_one_below()
+    {
+        using var game = HeadlessGame.Start();
+        var hud = game.J.hudManager;
+        var (lower, upper) = (new Window(), new Window());
+
+        game.Run(() => hud.OpenDimmableWindow(lower));
+        game.Run(() => hud.OpenDimmableWindow(upper));
+        Assert.False(hud.RequestCloseDimmableWindow(lower));
+        Assert.False(lower.BackShown);
+        Assert.Equal(
+            [hud.dimmers[0].Node, lower.Root, hud.dimmers[1].Node],
+            game.B.dimmerStack.Children.Where(child => child.Active)
+        );
+
+        Assert.True(hud.RequestCloseDimmableWindow(upper));
+        Assert.True(lower.BackShown);
+        Assert.Same(game.B.uiStack, lower.Root.Parent);
+
+        game.Run(hud.ClearAll);
+        game.Wait(0.4f);
+        Assert.DoesNotContain(game.B.dimmerStack.Children, child => child.Active);
+    }
+
+    [Theory]
+    [InlineData("d", "flask", false)]
+    [InlineData("dl", "flask", false)]
+    [InlineData("drr", "spell2", false)]
+    [InlineData("dru", "spell1", true)]
+    [InlineData("drrrr", "dash", false)]
+    [InlineData("drrrrr", "dice", false)]
+    [InlineData("ruu", "lumar", false)]
+    [InlineData("rdd", "gold", false)]
+    [InlineData("rl", "dice", true)]
+    [InlineData("u", "nothing", false)]
+    public void The_focus_walks_the_desktop_HUD(string moves, string reached, bool leaves)
+    {
+        using var game = HeadlessGame.Start();
+        var (hud, b) = (game.J.hudManager, game.B);
+        string[] names = ["dash", "spell1", "spell2", "spell3", "flask", "lumar", "dice", "gold", "nothing"];
+        JCoreBase?[] items = [.. b.hotbarItems, b.lumarUI, b.magicDiceUI, b.goldUI, null];
+        bool left = false;
+
+        foreach (char move in moves)
+        {
+            var (dx, dy) = move switch
+            {
+                'l' => (-1, 0),
+                'r' => (1, 0),
+                'u' => (0, 1),
+                _ => (0, -1),
+            };
+            game.Run(() => left = hud.AttemptMoveFocus(dx, dy, hud.generalHudSelected));
+        }
+
+        Assert.Equal((reached, leaves), (names[Array.IndexOf(items, hud.selectedItem)], left));
+    }
+
+    [Fact]
+    public void The_HUD_remembers_the_window_item_that_the_focus_came_from()
+    {
+        using var game = HeadlessGame.Start();
+        var hud = game.J.hudManager;
+        var card = new JCore();
+
+        hud.SelectItem(card);
+        hud.AttemptMoveFocus(0, -1, fromHud: false);
+        hud.AttemptMoveFocus(1, 0, fromHud: true);
+
+        Assert.Same(card, hud.lastWindowSelectedItem);
+    }
+
+    [Theory]
+    [InlineData(0, 50, "0", 0)]
+    [InlineData(12.5, 50, "13", 168.5)]
+    [InlineData(49.5, 49.5, "49", 674)]
+    [InlineData(80, 50, "50", 674)]
+    public void The_health_bar_rounds_up_but_never_past_the_maximum(double hp, double max, string text, float width)
+    {
+        using var game = HeadlessGame.Start();
+        (game.J.miscValues.wizardHp, game.J.wizardStatusManager.maxHp) = (hp, max);
+
+        game.J.hudManager.RefreshHpBar();
+
+        Assert.Equal((text, width), (game.B.maxHpText.Text, game.B.hpBarFill.Rect.Width));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 0, 1012)]
+    [InlineData(5, 10, 506)]
+    public void The_level_bar_copes_with_needing_no_souls(float souls, int needed, float width)
+    {
+        using var game = HeadlessGame.Start();
+        (game.J.miscValues.soulSave.value, game.J.levelManager.neededSouls) = (souls, needed);
+
+        game.J.hudManager.RefreshXpBar();
+
+        Assert.Equal(width, game.B.levelBar.Width);
+    }
+
+    [Fact]
+    public void The_flask_stays_leftmost_when_a_new_root_arranges_the_HUD_again()
+    {
+        using var game = HeadlessGame.Start();
+
+        game.Run(HudManager.ConfigureUI);
+
+        Assert.Equal([4, 1, 2, 3, 0], game.B.hotbarItems.Select(slot => slot.Node.ChildIndex));
+    }
+
+    private sealed class Window : UIWindow
+    {
+        public Node Root { get; } = Ui.Layer("Window");
+        public bool BackShown { get; private set; }
+
+        public void SetBackButton(bool state) => BackShown = state;
+
+        public Node GetTransform() => Root;
+    }
+}
