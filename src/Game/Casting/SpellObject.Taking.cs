@@ -51,6 +51,18 @@ public sealed partial class SpellObject
         return so;
     }
 
+    /// <summary>Takes a live object that belongs to no cast and no enemy, to show a picture.</summary>
+    public static SpellObject GetPlain(SpellDef def, Node? parent = null)
+    {
+        var so = def.b.spellObject.Spawn(parent);
+        so.Renew(def);
+        so.castProperties.SetUncast(def);
+        so.spriteRenderer.CastsShadow = false;
+        so.lifetime = def.lifetime;
+        so.Schedule(0, def.spellManager.spells, def.spellManager.delayedSpells);
+        return so;
+    }
+
     private static float VariedLifetime(SpellDef def) => 1 + def.lifetimeVariance * Rand.Range(-0.5f, 0.5f);
 
     private SpellObject MyGet(CastProperties cp, float extraDelay)

@@ -4,11 +4,11 @@ using LumarOrrivane.Core.Objects;
 namespace LumarOrrivane.Casting.Triggers;
 
 /// <summary>Something that gear does for as long as it is worn.</summary>
-public partial class Feature : JCore
+public abstract class Feature : JCore
 {
-    public Feature(J j) => this.j = j;
+    protected Feature(J j) => this.j = j;
 
-    public virtual void Activate() { }
+    public abstract void Activate();
 
-    public virtual void DeActivate() { }
+    public abstract void DeActivate();
 }
