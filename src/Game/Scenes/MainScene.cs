@@ -30,6 +30,7 @@ public static class MainScene
             new MyTime().OnNode("Clock"),
             new ScreenResizer().OnNode("Screen"),
             new Camera().OnNode("MainCamera").Turned(MainCam.Pitch, MainCam.Yaw, 0).With(new MainCam()),
+            Sky.Build(),
             new Node("Tiles").Into(out b.tileGrid),
             LumarLine.Build().Into(out b.lumarLine),
             Ui.Canvas("Ui", CanvasOrder.Main, UiLayers.Build(b)).Into(out b.uiCanvas),

@@ -71,6 +71,7 @@ public sealed partial class PathManager : JCore
         cellsIdle.Clear();
         cellsLeaving.Clear();
         lastFullRow.Clear();
+        b.lumarLine.Node.Active = false;
         while (cells.Count > 0)
             FreeColumn(cells.Pull());
         ClearUpcoming();
