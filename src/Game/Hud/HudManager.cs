@@ -69,7 +69,11 @@ public sealed partial class HudManager : JCore
         FlashTriggeredTrinkets();
     }
 
-    public override void FreeMemory() => tooltipWindows.Clear();
+    public override void FreeMemory()
+    {
+        tooltipWindows.Clear();
+        b.oneShotTutorialViewer.ForceClose();
+    }
 
     public override void BeginNewRun() => RefreshHpBar();
 
@@ -83,6 +87,7 @@ public sealed partial class HudManager : JCore
     {
         foreach (var slot in b.hotbarItems)
             slot.Clear();
+        b.optionChoiceUI.Active = false;
         miscValues.gold = 0;
     }
 

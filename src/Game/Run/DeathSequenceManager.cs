@@ -6,4 +6,6 @@ namespace LumarOrrivane.Run;
 public sealed partial class DeathSequenceManager : JCore
 {
     // TODO: the death sequence.
+
+    public string state = "";
 }

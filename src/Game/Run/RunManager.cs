@@ -1,3 +1,4 @@
+using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.World.Layouts;
 using LumarOrrivane.World.Layouts.Biomes;
@@ -16,4 +17,9 @@ public sealed partial class RunManager : JCore
 
     // TODO: the chance of a chest.
     public TileBaseType getValidTopDestructible => currentBiomeInfo.destructibles.Other(tileDB.mysticBoxStack);
+
+    public void AbandonRun() { }
+
+    /// <summary>What is open and may set the world's speed.</summary>
+    public readonly MyList<JCoreBase> timeControllers = new();
 }

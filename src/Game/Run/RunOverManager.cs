@@ -6,4 +6,6 @@ namespace LumarOrrivane.Run;
 public sealed partial class RunOverManager : JCore
 {
     // TODO: the run-over screen.
+
+    public void Open() { }
 }

@@ -6,6 +6,8 @@ using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Layout;
+using LumarOrrivane.Hud.Messages;
+using LumarOrrivane.Meta.Menus;
 using LumarOrrivane.Scenes.Holder;
 using LumarOrrivane.World.Scenery;
 
@@ -34,7 +36,8 @@ public static class MainScene
             new Node("Tiles").Into(out b.tileGrid),
             LumarLine.Build().Into(out b.lumarLine),
             Ui.Canvas("Ui", CanvasOrder.Main, UiLayers.Build(b)).Into(out b.uiCanvas),
-            Ui.Canvas("Top", CanvasOrder.Top).Into(out b.topCanvas),
+            Ui.Canvas("Top", CanvasOrder.Top, MessageLayout.Toast(b), FullscreenFaderManager.BuildCover(b))
+                .Into(out b.topCanvas),
             new OneTimeInitializer().OnNode("Initializer")
         );
     }

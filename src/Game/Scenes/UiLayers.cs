@@ -1,6 +1,9 @@
+using LumarOrrivane.Build.Choices;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Layout;
+using LumarOrrivane.Hud.Messages;
+using LumarOrrivane.Meta.Menus;
 using LumarOrrivane.Scenes.Holder;
 using LumarOrrivane.State.Settings.Menu;
 
@@ -16,13 +19,21 @@ public static class UiLayers
             // The HUD lies over the dimmers, so that its buttons and tooltips work while a window is open.
             Ui.Layer("Dimmers").IntoRect(out b.dimmerStack),
             HudLayout.Build(b),
-            Ui.Layer("Windows").IntoRect(out b.uiStack),
+            Ui.Layer("Windows", OptionChoiceLayout.Build(b), MessageLayout.Panel(b)).IntoRect(out b.uiStack),
             // What flies over the windows: loot on its way to the HUD.
 
-            // The screens between runs, then the navigation bar. Banners slip in just after it.
-            CountersLayout.Bank(b).Inactive(),
+            // The screens between runs lie within the navigation bar. Banners slip in just after it.
+            // TODO: lay out the four screens.
+            NavBarLayout.Build(
+                b,
+                Ui.Layer("Embark").With(out b.embarkScreenMB),
+                Ui.Layer("Core").With(out b.lumarCoreScreenMB),
+                Ui.Layer("Tome").IntoRect(out b.tomeScreenMB),
+                Ui.Layer("RunOver").With(out b.runOverMB)
+            ),
             // The main menu. Tooltips slip in just before it, the message panel just after it.
-            SettingsLayout.Build(b),
-            // Help and toasts.
+            MainMenuLayout.Build(b),
+            CreditsLayout.Build(b),
+            // Help.
         ];
 }

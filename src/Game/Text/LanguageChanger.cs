@@ -1,23 +1,59 @@
+using LumarOrrivane.Core;
+using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Engine.Text;
+using LumarOrrivane.State;
+using LumarOrrivane.State.Settings;
+
 namespace LumarOrrivane.Text;
 
-/// <summary>Applies a language to the lookup, the fonts and the texts already on screen.</summary>
-public sealed class LanguageChanger
+/// <summary>Applies a language to the lookup, the fonts and the texts already on screen. It outlives every root.</summary>
+public sealed class LanguageChanger : JCore
 {
     public static readonly LanguageChanger instance = new();
-
-    internal static void OneShotLanguageSetup()
-    {
-        // TODO: apply the language of the settings, and set the fixed labels.
-    }
 
     /// <summary>False when that column already was the current one.</summary>
     public bool ChangeLanguage(int newIndex)
     {
         if (newIndex == S.currentIndex)
             return false;
-
         S.currentIndex = newIndex;
-        // TODO: apply the language's fonts, and translate what is on screen.
+        ApplyLanguageFonts(newIndex);
+        if (b.mainMenuGroup.Alpha != 0)
+        {
+            foreach (var entry in mainMenuManager.activeElements)
+                entry.RefreshText();
+            foreach (var row in optionsManager.activeOptions)
+                row.RefreshText();
+        }
+        OneShot();
         return true;
+    }
+
+    public void ApplyLanguageFonts(int langIdx) =>
+        Fonts.Fallback = langIdx switch
+        {
+            1 => b.fontLib.SC,
+            2 => b.fontLib.JP,
+            3 => b.fontLib.KR,
+            8 => b.fontLib.RU,
+            12 => b.fontLib.TH,
+            14 => b.fontLib.TC,
+            _ => null,
+        };
+
+    /// <summary>Translates the fixed labels, shown or not, and has the guide rebuilt when it next opens.</summary>
+    public void OneShot()
+    {
+        foreach (var label in b.fontLib.fixedLabels)
+            label.Refresh();
+        j.helpManager.Reset();
+    }
+
+    /// <summary>Binds the changer to the root that is being built, and applies the language of the settings.</summary>
+    internal static void OneShotLanguageSetup()
+    {
+        instance.j = J.staticJ;
+        if (!instance.ChangeLanguage(OptionsManager.optionsData.intData[ID.OptionLanguage]))
+            instance.OneShot();
     }
 }

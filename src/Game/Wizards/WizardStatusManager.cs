@@ -10,4 +10,6 @@ public sealed partial class WizardStatusManager : JCore
     public float y => 0;
 
     public double maxHp = 100;
+
+    public static bool dead;
 }

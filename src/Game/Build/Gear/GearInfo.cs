@@ -9,4 +9,11 @@ public sealed partial class GearInfo : JCore
     // TODO: its slot, rarity and look.
 
     public GameEffectDesc gameEffectDesc = new();
+
+    public int level;
+
+    /// <summary>What is worn in this item's slot.</summary>
+    public GearInfo? equippedInSlot => null;
+
+    public string SubTitle() => "";
 }

@@ -12,4 +12,8 @@ public sealed partial class HelpManager : JCore
     public float totalHeight;
 
     public void Open() { }
+
+    public bool isOpen => false;
+
+    public void Reset() { }
 }

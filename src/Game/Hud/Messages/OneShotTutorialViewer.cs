@@ -1,16 +1,137 @@
+using LumarOrrivane.Controls;
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Core.Time;
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Engine.Ui.Pointing;
+using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Windows;
 
 namespace LumarOrrivane.Hud.Messages;
 
 /// <summary>A message panel that stops the world until it is closed, with an optional action button.</summary>
-public sealed class OneShotTutorialViewer : JCoreMB
+public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
 {
-    // TODO: show the panel.
-    public void Launch(J root, string title, string desc, bool requireDelay) { }
+    private const long CloseGuardMs = 1000;
+    private const long ExtraGuardMs = 2000;
+
+    public Label titleText = null!;
+    public Label descText = null!;
+    public Label continueText = null!;
+    public Button button = null!;
+
+    /// <summary>Darkens the menus, which lie above the window stack's own dimmers.</summary>
+    public Image menuShade = null!;
+
+    public long openTimestamp;
+
+    private Action? action;
+
+    public Label buttonText => button.Label;
+
+    /// <summary>Opens the panel, or gives the open one new texts.</summary>
+    /// <param name="requireDelay">True lets it be closed after one second, false after three.</param>
+    public void Launch(J root, string title, string desc, bool requireDelay)
+    {
+        j = root;
+        if (!Node.Active)
+            JoinWindowStack();
+        openTimestamp = MyTime.currentTime + (requireDelay ? 0 : ExtraGuardMs);
+        Node.Active = true;
+        inputController.inputUsers.AddExclusive(this);
+        runManager.timeControllers.AddExclusive(this);
+
+        descText.Text = desc;
+        titleText.Text = title;
+        continueText.Text = inputController.inputMode switch
+        {
+            InputMode.km => "Press [<color=green>F</color>] to Continue",
+            InputMode.gp => inputController.InputString(InputAction.Confirm, true, true) + " to Continue",
+            InputMode.touch => "Tap to Continue",
+            _ => continueText.Text,
+        };
+        button.Node.Active = false;
+    }
 
     /// <summary>Adds the action button to the panel that was just launched.</summary>
-    public void ShowButton(string caption, Action onTap) { }
+    public void ShowButton(string caption, Action onTap)
+    {
+        button.Node.Active = true;
+        buttonText.Text = caption;
+        action = onTap;
+    }
 
-    public void ForceClose() { }
+    /// <summary>Closes the panel first, since the action may launch it again or replace the root.</summary>
+    public void OnButtonPressed()
+    {
+        inputController.UIElementPressed();
+        CloseIfOnTop();
+        action?.Invoke();
+    }
+
+    /// <summary>Refused while the guard runs, and while another window lies on top.</summary>
+    public void Close()
+    {
+        if (Node.Active && MyTime.currentTime >= openTimestamp + CloseGuardMs)
+            CloseIfOnTop();
+    }
+
+    /// <summary>Hides the panel at once, for when the window stack has been emptied under it.</summary>
+    public void ForceClose()
+    {
+        if (!Node.Active)
+            return;
+        Node.Active = false;
+        inputController.inputUsers.Remove(this);
+        runManager.timeControllers.Remove(this);
+    }
+
+    public override void CheckInputs()
+    {
+        var input = inputController;
+        bool asked = input.inputMode switch
+        {
+            InputMode.km => Devices.Keyboard[Key.F].WentDown || input.backButton,
+            InputMode.gp => input.backButton || input.confirm,
+            InputMode.touch => Compatibility.TouchCount() >= 1,
+            _ => false,
+        };
+        if (asked)
+            Close();
+        input.ConsumeAllInputs();
+    }
+
+    public override void ControlTime() => MyTime.worldMultiplier = 0;
+
+    public void SetBackButton(bool state) { }
+
+    public Node GetTransform() => Node;
+
+    public void OnPointerDown(PointerEvent pointer) => Close();
+
+    protected override void OnStep()
+    {
+        if (inputController.inputMode == InputMode.km && Devices.Mouse.Left.WentDown)
+            Close();
+    }
+
+    private void JoinWindowStack()
+    {
+        hudManager.OpenDimmableWindow(this);
+        menuShade.Node.Active = !miscValues.worldActive || b.mainMenu.Active;
+        if (!menuShade.Node.Active)
+            return;
+        Node.SetParent(b.uiCanvas.Node);
+        Node.ChildIndex = b.mainMenu.ChildIndex + 1;
+    }
+
+    private void CloseIfOnTop()
+    {
+        if (!hudManager.RequestCloseDimmableWindow(this))
+            return;
+        inputController.waitForNeutralButtons = true;
+        ForceClose();
+    }
 }

@@ -1,19 +1,67 @@
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Engine.Ui.Pointing;
 
 namespace LumarOrrivane.Hud.Tooltips;
 
-/// <summary>Opens a tooltip for its owner.</summary>
-public class TooltipLauncher : JCoreMB
+/// <summary>Opens its owner's tooltip while the mouse is over its object, or when the owner asks.</summary>
+public class TooltipLauncher : JCoreMB, IPointerEnter, IPointerExit
 {
-    // TODO: open and close the panel.
-    public JCoreBase owner = null!;
+    public JCoreBase? owner;
+    public bool mouseIsOver;
 
-    public TooltipLauncher Setup(J root, JCoreBase tooltipOwner)
+    /// <summary>The owner, if it was opening the panel that made it an input user.</summary>
+    private JCoreBase? addedUser;
+
+    /// <summary>The open panel. One that was swept away, and perhaps reused since, does not count.</summary>
+    public TooltipWindow? window
     {
-        (j, owner) = (root, tooltipOwner);
+        get => owner is not null && field?.owner == owner ? field : null;
+        private set;
+    }
+
+    public TooltipLauncher Setup(J j, JCoreBase owner)
+    {
+        (this.j, this.owner) = (j, owner);
+        window = null;
+        mouseIsOver = false;
         return this;
     }
 
-    public void Close() { }
+    public override void Open()
+    {
+        mouseIsOver = true;
+        if (window is not null || owner is null)
+            return;
+
+        window = b.tooltipWindow.Spawn().Setup(j, owner);
+        if (inputController.inputUsers.Contains(owner))
+            return;
+        inputController.inputUsers.Add(owner);
+        addedUser = owner;
+    }
+
+    public void Close()
+    {
+        mouseIsOver = false;
+        window?.Free();
+        window = null;
+        if (addedUser is not null)
+            inputController.inputUsers.Remove(addedUser);
+        addedUser = null;
+    }
+
+    public void OnPointerEnter(PointerEvent pointer)
+    {
+        if (!Compatibility.mobileUI && !mouseIsOver && owner?.rtransform is not null && owner.LaunchTooltip())
+            Open();
+    }
+
+    public void OnPointerExit(PointerEvent pointer)
+    {
+        if (!Compatibility.mobileUI && owner?.TooltipClosed() == true)
+            Close();
+    }
+
+    protected override void OnDisable() => Close();
 }

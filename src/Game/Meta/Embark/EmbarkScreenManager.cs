@@ -6,4 +6,8 @@ namespace LumarOrrivane.Meta.Embark;
 public sealed partial class EmbarkScreenManager : JCore
 {
     // TODO: show the screen.
+
+    public void Open() { }
+
+    public void OnEmbarkButton() { }
 }

@@ -1,5 +1,6 @@
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.State;
 
 namespace LumarOrrivane.Meta.Embark;
@@ -11,4 +12,6 @@ public class WizardDef : JCore
     public int highestStormWin;
 
     public MyList<ID> spells = [];
+
+    public Sprite? mySprite;
 }

@@ -6,4 +6,6 @@ namespace LumarOrrivane.Meta.Tome;
 public sealed partial class TomeManager : JCore
 {
     // TODO: show the tome.
+
+    public void Open() { }
 }

@@ -21,4 +21,6 @@ public sealed partial class LumarCoreScreenManager : JCore
     public bool pressedCoreWindow;
 
     public void BackdropDown() { }
+
+    public void Open() { }
 }

@@ -10,5 +10,5 @@ public sealed partial class B
     public UiRect embarkHoldYP = Unbuilt.Box();
     public UiRect embarkStormL3 = Unbuilt.Box();
     public UiRect embarkStormR3 = Unbuilt.Box();
-    public EmbarkScreenMB embarkScreenMB = Unbuilt.Box().Add<EmbarkScreenMB>();
+    public EmbarkScreenMB embarkScreenMB = null!;
 }

@@ -10,5 +10,5 @@ public sealed partial class B
     public UiRect coreZoomButtons = Unbuilt.Box();
     public TapCatcher lumarZoomIn = Unbuilt.Box().Add<TapCatcher>();
     public TapCatcher lumarZoomOut = Unbuilt.Box().Add<TapCatcher>();
-    public LumarCoreScreenMB lumarCoreScreenMB = Unbuilt.Box().Add<LumarCoreScreenMB>();
+    public LumarCoreScreenMB lumarCoreScreenMB = null!;
 }

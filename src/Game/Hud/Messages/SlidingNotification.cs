@@ -1,0 +1,92 @@
+using LumarOrrivane.Controls;
+using LumarOrrivane.Core;
+using LumarOrrivane.Core.Maths;
+using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Core.Time;
+using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Engine.Ui.Pointing;
+using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Text;
+
+namespace LumarOrrivane.Hud.Messages;
+
+/// <summary>An achievement's banner. It slides in from the left and waits, with play going on, until it is dismissed.</summary>
+public sealed class SlidingNotification : JCoreMB, IPointerDown
+{
+    private const float SlideSeconds = 0.5f;
+    private const float HiddenX = -1100;
+    private const float Y = 621;
+
+    public Label heading = null!;
+    public Label desc = null!;
+    public Label continueText = null!;
+    public Image image = null!;
+
+    /// <summary>The picture's shadow.</summary>
+    public Image image2 = null!;
+
+    /// <summary>"in", "hold" or "out".</summary>
+    public string slideState = "in";
+
+    private float slideTimer;
+
+    public static void Create(J jin, string title, string desc, Sprite? sprite) =>
+        jin.b.slidingNotification.Build().MyCreate(jin, title, desc, sprite);
+
+    public void MyCreate(J jin, string title, string description, Sprite? picture)
+    {
+        j = jin;
+        Node.SetParent(b.uiCanvas.Node);
+        Node.ChildIndex = b.navBar.ChildIndex + 1;
+        inputController.inputUsers.AddExclusive(this);
+
+        heading.Text = title;
+        desc.Text = description;
+        image.Sprite = image2.Sprite = picture;
+        if (inputController.inputMode == InputMode.km)
+            continueText.Text = S.s("Click to dismiss");
+        else if (inputController.inputMode == InputMode.gp)
+            continueText.Text = S.s("{button} to continue", inputController.PadGlyph(ButtonCode.Select));
+        (slideState, slideTimer) = ("in", 0);
+        Slide();
+    }
+
+    public void Close()
+    {
+        if (slideState != "hold")
+            return;
+        inputController.inputUsers.Remove(this);
+        (slideState, slideTimer) = ("out", 0);
+        inputController.ConsumeAllInputs();
+    }
+
+    public override void CheckInputs()
+    {
+        if (inputController.inputMode == InputMode.gp && Devices.Gamepad?[PadButton.Select].WentDown == true)
+            Close();
+    }
+
+    public void OnPointerDown(PointerEvent pointer) => Close();
+
+    protected override void OnStep() => Slide();
+
+    private void Slide()
+    {
+        if (slideState == "hold")
+            return;
+        slideTimer += MyTime.deltaTime;
+        float progress = Math.Clamp(slideTimer / SlideSeconds, 0, 1);
+        float hidden = slideState == "in" ? 1 - Ease.QuadOut(progress) : progress;
+        ((UiRect)Node).SetAnchoredPosition(hidden * HiddenX, Y);
+        if (progress < 1)
+            return;
+
+        if (slideState == "in")
+            slideState = "hold";
+        else
+            Node.Destroy();
+    }
+}

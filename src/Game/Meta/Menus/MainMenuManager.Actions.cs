@@ -1,0 +1,154 @@
+using LumarOrrivane.Controls;
+using LumarOrrivane.Core.Diagnostics;
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Run.Locations;
+using LumarOrrivane.Text;
+
+namespace LumarOrrivane.Meta.Menus;
+
+// What the entries do.
+public sealed partial class MainMenuManager
+{
+    /// <summary>The entry that a confirmation is about.</summary>
+    private string lastElementClicked = "";
+
+    public void ElementClicked(string key)
+    {
+        if (fadeState != "none")
+            return;
+        j.helpManager.Close();
+        optionsManager.SaveOptions();
+        lastElementClicked = key = key.ToLowerInvariant();
+
+        if (key == "discord")
+            App.OpenLink(Links.CommunityChat);
+        else if (menuMode == "main")
+            MainEntryClicked(key);
+        else if (menuMode == "settings")
+            SettingsEntryClicked(key);
+    }
+
+    public void SetupConfirmation(string text)
+    {
+        b.menuConfirmation.Active = true;
+        b.menuConfirmationDesc.Text = text;
+        b.menuConfirmationYes.Text = WithPadHint(S.s("Yes"), InputAction.Confirm);
+        b.menuConfirmationNo.Text = WithPadHint(S.s("No"), InputAction.Back);
+    }
+
+    public void OnConfirm(bool doConfirm)
+    {
+        inputController.ConsumeAllInputs();
+        inputController.waitForNeutralButtons = true;
+        b.menuConfirmation.Active = false;
+        if (!doConfirm)
+            return;
+
+        if (lastElementClicked == "quit")
+            Quit();
+        else if (lastElementClicked == "abandon")
+        {
+            runManager.AbandonRun();
+            Close();
+        }
+    }
+
+    public void OpenCredits()
+    {
+        menuMode = "credits";
+        b.creditsScreen.Active = true;
+        b.mainMenu.Active = false;
+    }
+
+    private void CloseCredits()
+    {
+        menuMode = "main";
+        b.creditsScreen.Active = false;
+        b.mainMenu.Active = true;
+    }
+
+    private void MainEntryClicked(string key)
+    {
+        switch (key)
+        {
+            case "new game":
+                StartNewGame();
+                break;
+            case "return":
+            case "continue" when miscValues.runActive:
+                Close();
+                break;
+            case "abandon":
+                SetupConfirmation(S.s("Are you sure you want to Abandon this Run?"));
+                break;
+            case "settings":
+                CheckDeveloperEntry();
+                ConfigureMenuOptions("settings");
+                break;
+            case "credits":
+                OpenCredits();
+                break;
+            case "guide":
+                j.helpManager.Open();
+                break;
+            case "quit":
+                SetupConfirmation(S.s("Are you sure you want to Quit?"));
+                break;
+        }
+    }
+
+    private void SettingsEntryClicked(string key)
+    {
+        if (key == "back")
+        {
+            if (HelpFitsBeside)
+                j.helpManager.Open();
+            LeaveSettings();
+            return;
+        }
+        optionsManager.ConfigureSettingsMenu(key);
+        optionsManager.Activate();
+    }
+
+    private void LeaveSettings()
+    {
+        optionsManager.CloseSettings();
+        ConfigureMenuOptions("main");
+    }
+
+    /// <summary>A new player skips the embark screen and goes straight into the tutorial.</summary>
+    private void StartNewGame()
+    {
+        bool experienced = tutorialManager.tutorialComplete;
+        navBarManager.Open("EMBARK", instant: experienced);
+        if (!experienced)
+        {
+            j.embarkScreenManager.OnEmbarkButton();
+            navBarManager.TrueClose();
+            mapManager.CloseMap(false);
+        }
+        Close(fade: true);
+    }
+
+    /// <summary>A fight is not saved: the run resumes from the save made on the way in.</summary>
+    private void Quit()
+    {
+        bool atPeace =
+            locationManager.currentLocation is InBetweenLocation or ShopLocation or EventLocation or RestLocation;
+        if (miscValues.worldActive && atPeace)
+            saveManager.SaveLocal();
+        App.Quit();
+    }
+
+    private string WithPadHint(string word, InputAction action) =>
+        inputController.inputMode == InputMode.gp && Devices.Gamepad is not null
+            ? $"{word} {inputController.InputString(action, true, true)}"
+            : word;
+
+    private static void CheckDeveloperEntry()
+    {
+        DebugHelper.counter = 0;
+        debugOptions |= DebugManager.prodDebugPrimed;
+    }
+}
