@@ -25,6 +25,7 @@ using LumarOrrivane.Meta.Embark;
 using LumarOrrivane.Meta.Menus;
 using LumarOrrivane.Meta.Tome;
 using LumarOrrivane.Meta.Tree;
+using LumarOrrivane.Meta.Wizards;
 using LumarOrrivane.Run;
 using LumarOrrivane.Run.Events;
 using LumarOrrivane.Run.Locations;

@@ -35,4 +35,6 @@ public sealed partial class Mob : HostilePhysEntity
     public int vampiricStacks,
         alchemicStacks,
         nitricStacks;
+    public long stunRelease;
+    public long dieAt = long.MaxValue;
 }

@@ -11,4 +11,5 @@ public sealed partial class MobManager : JCore
     public readonly MyList<Mob> aliveMobs = new();
 
     public readonly MyList<Mob> hittableMobs = new();
+    public readonly MyList<Mob> spawnList = new();
 }

@@ -1,3 +1,6 @@
+using LumarOrrivane.Core;
+using LumarOrrivane.Hud.Layout;
+
 namespace LumarOrrivane.Hud;
 
 // The touch joysticks: the first moves, the second aims.
@@ -34,4 +37,8 @@ public sealed partial class HudManager
     }
 
     private void CheckMobileInputs() { }
+
+    /// <summary>Whether a canvas point, measured from the middle of the screen, lies clear of the touch hotbar.</summary>
+    public bool NotInHotbar(float x, float y) =>
+        Compatibility.portrait ? y > 480 - ScreenInfo.halfScreen.Y : x < ScreenInfo.halfScreen.X - 390;
 }

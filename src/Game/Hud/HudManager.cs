@@ -1,4 +1,3 @@
-using LumarOrrivane.Casting.Effects;
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Maths;
@@ -6,6 +5,7 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Hud.Effects;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Tooltips;
@@ -58,7 +58,6 @@ public sealed partial class HudManager : JCore
 
     public override void Update()
     {
-        DamageNumber.spawnedThisFrame.Clear();
         EaseHeart();
         if (miscValues.wizardHp != lastHp)
             RefreshHpBar();

@@ -22,4 +22,5 @@ public sealed partial class RunManager : JCore
 
     /// <summary>What is open and may set the world's speed.</summary>
     public readonly MyList<JCoreBase> timeControllers = new();
+    public void FailRun() { }
 }

@@ -9,6 +9,7 @@ using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Meta.Menus;
 using LumarOrrivane.Scenes.Holder;
+using LumarOrrivane.Wizards;
 using LumarOrrivane.World.Scenery;
 
 namespace LumarOrrivane.Scenes;
@@ -35,6 +36,7 @@ public static class MainScene
             Sky.Build(),
             new Node("Tiles").Into(out b.tileGrid),
             LumarLine.Build().Into(out b.lumarLine),
+            PlayerTemplate.Build(b),
             Ui.Canvas("Ui", CanvasOrder.Main, UiLayers.Build(b)).Into(out b.uiCanvas),
             Ui.Canvas("Top", CanvasOrder.Top, MessageLayout.Toast(b), FullscreenFaderManager.BuildCover(b))
                 .Into(out b.topCanvas),

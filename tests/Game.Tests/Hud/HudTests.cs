@@ -1,3 +1,4 @@
+using LumarOrrivane.Build.Fates;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
@@ -90,7 +91,7 @@ public sealed class HudTests
     public void The_health_bar_rounds_up_but_never_past_the_maximum(double hp, double max, string text, float width)
     {
         using var game = HeadlessGame.Start();
-        (game.J.miscValues.wizardHp, game.J.wizardStatusManager.maxHp) = (hp, max);
+        (game.J.miscValues.wizardHp, FatesManager.MaxHealth) = (hp, (float)max / 100);
 
         game.J.hudManager.RefreshHpBar();
 

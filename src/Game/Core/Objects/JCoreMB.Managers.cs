@@ -18,6 +18,7 @@ using LumarOrrivane.Meta.Achievements;
 using LumarOrrivane.Meta.Embark;
 using LumarOrrivane.Meta.Menus;
 using LumarOrrivane.Meta.Tree;
+using LumarOrrivane.Meta.Wizards;
 using LumarOrrivane.Run;
 using LumarOrrivane.Run.Events;
 using LumarOrrivane.Run.Locations;

@@ -19,4 +19,5 @@ public sealed partial class AchievementManager : JCore
     public readonly List<AchievementInfo> outstanding = [];
 
     public static double damageBonus = 1;
+    public bool AchieveNoFlaskRun;
 }

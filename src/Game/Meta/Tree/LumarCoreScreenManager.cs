@@ -23,4 +23,5 @@ public sealed partial class LumarCoreScreenManager : JCore
     public void BackdropDown() { }
 
     public void Open() { }
+    public int coreLevel => miscValues.purchasedCoreNodes.Count - 1;
 }

@@ -1,5 +1,6 @@
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.State;
 
 namespace LumarOrrivane.Meta.Wizards;
@@ -9,7 +10,10 @@ public sealed class Archetype : JCore
 {
     public string myName = "";
     public string myDesc = "";
-    public readonly MyList<ID> trinkets = new();
+    public MyList<ID> trinkets = [];
 
-    // TODO: its icon, and whether it is unlocked.
+    public override Sprite? sprite => trinkets.first.Sprite();
+
+    public override bool Unlocked() =>
+        wizardDB.wizards.Values.Any(wizard => wizard.archetypes.Contains(id) && wizard.Unlocked());
 }

@@ -6,4 +6,6 @@ public sealed partial class BossLocation : Location
     // TODO: the fight.
 
     public void BeginBossFight() { }
+
+    public static int stage;
 }

@@ -16,4 +16,8 @@ public sealed partial class WildsLocation : Location
     public void BeginBellFight() { }
 
     public bool anyMobsKilled;
+    public bool anyDashes;
+    public bool bellSummoned;
+    public bool tookDamageThisZone;
+    public int zoneLine;
 }

@@ -20,4 +20,6 @@ public sealed partial class MapManager : JCore
     public bool canOpenMap = true;
 
     public void RefreshProgressText() { }
+
+    public MapNode? currentNode;
 }

@@ -1,9 +1,13 @@
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Wizards;
 
 namespace LumarOrrivane.Scenes.Holder;
 
+// The wizard's scene object.
 public sealed partial class B
 {
-    // TODO: have the wizard's template fill this in.
-    public Node aimingReticle = new("Reticle");
+    public Player player = null!;
+
+    /// <summary>Lies at the wizard's feet and points where a stick aims.</summary>
+    public Node aimingReticle = null!;
 }
