@@ -15,6 +15,13 @@ public sealed partial class InputController
         ShowHint(b.mapControllerBack, back);
         ShowHint(b.equipControllerBack, back);
 
+        bool canLeaveChoice = !b.optionChoiceUI.Active || optionChoiceManager.optionChoiceMaster.CanExit();
+        b.optionChoiceX.Active = canLeaveChoice && !onPad;
+        ShowHint(b.optionChoiceControllerBack, back);
+        b.optionChoiceControllerBack.Node.Active = canLeaveChoice && onPad;
+
+        ShowHint(b.navBarShoulderButton1, onPad ? PadGlyph(ButtonCode.LeftShoulder) : null);
+        ShowHint(b.navBarShoulderButton2, onPad ? PadGlyph(ButtonCode.RightShoulder) : null);
         ShowHint(b.tomeShoulderButton1, onPad ? PadGlyph(ButtonCode.LeftTrigger) : null);
         ShowHint(b.tomeShoulderButton2, onPad ? PadGlyph(ButtonCode.RightTrigger) : null);
         SetEmbarkHints(onPad);

@@ -51,7 +51,7 @@ public sealed partial class InputController
         foreach (var callback in onInputModeChange)
             callback();
         SetBackButtons();
-        hudManager?.RefreshJoysticks();
+        hudManager.RefreshJoysticks();
         Display.AllowPortrait = !(inputMode == InputMode.gp && Compatibility.mobileUI);
     }
 

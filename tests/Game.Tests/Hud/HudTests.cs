@@ -122,6 +122,19 @@ public sealed class HudTests
         Assert.Equal([4, 1, 2, 3, 0], game.B.hotbarItems.Select(slot => slot.Node.ChildIndex));
     }
 
+    [Fact]
+    public void Clearing_the_stack_closes_a_message_that_is_still_holding_the_player()
+    {
+        using var game = HeadlessGame.Start();
+        var panel = game.B.oneShotTutorialViewer;
+        game.Run(() => panel.Launch(game.J, "Title", "Text", true));
+
+        game.Run(game.J.hudManager.ClearAll);
+
+        Assert.False(panel.Node.Active);
+        Assert.DoesNotContain(panel, game.J.inputController.inputUsers);
+    }
+
     private sealed class Window : UIWindow
     {
         public Node Root { get; } = Ui.Layer("Window");

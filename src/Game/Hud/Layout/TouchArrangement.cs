@@ -24,6 +24,7 @@ public static class TouchArrangement
         b.equipUI.gearBagImage.Sprite = Sprite.Named("EquipBackdropMobile");
         b.equipUI.sigilsImage.Sprite = Sprite.Named("SigilsBackdropMobile");
         b.tomeTipText.FontSize = 42;
+        b.lSettings.Sized(2174.5f, 1920).At(620.25f, 0);
     }
 
     private static void SizeJoysticks(B b)
