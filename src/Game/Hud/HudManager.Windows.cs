@@ -49,6 +49,16 @@ public sealed partial class HudManager
         return true;
     }
 
+    /// <summary>Takes a window that has closed off the stack, even from under another.</summary>
+    public void WithdrawWindow(UIWindow window)
+    {
+        int index = uiWindows.IndexOf(window);
+        if (index < 0 || RequestCloseDimmableWindow(window))
+            return;
+        uiWindows.RemoveAt(index);
+        dimmers.RemoveIndex(index).Dismiss();
+    }
+
     /// <summary>Forgets every window without telling it.</summary>
     public void ClearAll()
     {

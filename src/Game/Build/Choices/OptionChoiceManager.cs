@@ -187,7 +187,8 @@ public sealed class OptionChoiceManager : JCore, UIWindow
     {
         picked.ExitSelection();
         DismissCards();
-        hudManager.RequestCloseDimmableWindow(this);
+        // The pick may have opened a message over this window.
+        hudManager.WithdrawWindow(this);
         HideWindow();
     }
 

@@ -8,6 +8,7 @@ using LumarOrrivane.Hud.Presses;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Run.Locations;
 using LumarOrrivane.Scenes.Holder;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Hud.Layout;
 
@@ -97,7 +98,7 @@ public static class TopBarLayout
                 .Plate(
                     "AutoCast",
                     new(440, TouchButtonSize),
-                    Theme.HudText("", TypeSize.Button).Fill(20).Into(out autoCastText)
+                    Theme.HudText("", TypeSize.Button).Translated("AUTO CAST").Fill(20).Into(out autoCastText)
                 )
                 .With(out TapCatcher _)
                 .At(Anchor.Right)

@@ -1,0 +1,111 @@
+using LumarOrrivane.Build.Choices;
+using LumarOrrivane.Core.Collections;
+using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Playtest.Headless;
+
+namespace LumarOrrivane.Tests.Build;
+
+public sealed class OptionChoiceTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Start();
+    private readonly SampleMaster master = new();
+
+    public OptionChoiceTests() => game.Run(game.J.mainMenuManager.Close);
+
+    private OptionChoiceManager Choice => game.J.optionChoiceManager;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(4, 1)]
+    [InlineData(5, 2)]
+    public void The_middle_card_starts_selected(int count, int selected)
+    {
+        Offer(count);
+
+        Assert.Same(Choice.optionWindows[selected], Choice.selectedWindow);
+    }
+
+    [Fact]
+    public void A_card_cannot_be_picked_in_its_first_second_and_each_option_is_freed_once()
+    {
+        var options = Offer(3);
+        game.Wait(0.87f);
+        game.Click("Swift Surge");
+        Assert.Empty(master.Picks);
+
+        game.Wait(0.2f);
+        game.Click("Swift Surge");
+        game.Wait(1);
+
+        Assert.Equal([options[0]], master.Picks);
+        Assert.All(options.Cast<SampleOption>(), option => Assert.Equal(1, option.TimesFreed));
+        Assert.DoesNotContain(Choice, game.J.runManager.timeControllers);
+        Assert.Empty(game.J.hudManager.uiWindows);
+    }
+
+    [Fact]
+    public void A_second_stage_keeps_the_window_open()
+    {
+        master.AfterPick = () => Choice.ReplaceOptions(new SampleMaster(), SampleMaster.Options(2), "Second", true);
+        OfferAndPick();
+
+        Assert.Equal(2, Choice.optionWindows.Count);
+        Assert.Contains("Second", game.ShownTexts());
+        Assert.Single(game.J.hudManager.uiWindows);
+    }
+
+    [Fact]
+    public void A_pick_that_opens_a_message_leaves_only_the_message_on_the_stack()
+    {
+        master.AfterPick = () => game.B.oneShotTutorialViewer.Launch(game.J, "Tip", "Text", true);
+        OfferAndPick();
+
+        Assert.Equal([game.B.oneShotTutorialViewer], game.J.hudManager.uiWindows);
+        Assert.Single(game.J.hudManager.dimmers);
+    }
+
+    [Theory]
+    [InlineData(0.75f, 0.75f, 0)]
+    [InlineData(2, 1, 1)]
+    public void A_reroll_takes_a_whole_die(float dice, float left, int rerolls)
+    {
+        game.Run(() => game.J.miscValues.magicDice = dice);
+        Offer(3);
+        game.Wait(1);
+
+        game.Click(game.B.optionChoiceMagicDice);
+
+        Assert.Equal(left, game.J.miscValues.magicDice);
+        Assert.Equal(rerolls, game.J.miscValues.rerolledThisRun.value);
+    }
+
+    [Fact]
+    public void Only_one_card_is_lit_after_a_reroll_and_a_hover()
+    {
+        Offer(3);
+        game.Run(() => master.Reroll(0));
+        game.Wait(1);
+
+        game.Hover(Choice.optionWindows[2].backing);
+
+        Assert.Equal([false, false, true], Choice.optionWindows.Select(card => card.highlight.Node.Active));
+    }
+
+    private MyList<JCoreBase> Offer(int count)
+    {
+        var options = SampleMaster.Options(count);
+        game.Run(() => Choice.CreateOptionChoice(master, options, "First", exclusive: true));
+        return options;
+    }
+
+    private void OfferAndPick()
+    {
+        Offer(3);
+        game.Wait(1.1f);
+        game.Click("Gem");
+        game.Wait(1);
+    }
+}

@@ -1,0 +1,54 @@
+using LumarOrrivane.Hud.Messages;
+using LumarOrrivane.Playtest.Headless;
+
+namespace LumarOrrivane.Tests.Hud;
+
+public sealed class MessageTests
+{
+    [Fact]
+    public void Toasts_take_turns_and_a_repeat_is_dropped()
+    {
+        using var game = HeadlessGame.Start();
+        game.Run(() => Array.ForEach(["One", "Two", "One"], ToastManager.Toast));
+
+        game.Wait(1);
+        Assert.Equal(("One", 1), (game.B.toastPrefab.text.Text, game.B.toastPrefab.text.Alpha));
+        game.Wait(2);
+        Assert.Contains("Two", game.ShownTexts());
+        game.Wait(2);
+        Assert.False(game.B.toastPrefab.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_message_over_the_menu_swallows_presses_and_closes_only_after_a_second(bool phone)
+    {
+        using var game = HeadlessGame.Start(phone: phone);
+        var panel = game.B.oneShotTutorialViewer;
+        var settings = game.J.mainMenuManager.activeElements[1].text.Rect.ScreenArea.Center;
+        game.Run(() => panel.Launch(game.J, "Title", "Text", true));
+
+        game.Click(settings);
+        Assert.True(panel.Node.Active);
+
+        game.Wait(1);
+        game.Click(settings);
+        Assert.False(panel.Node.Active);
+        Assert.Equal("main", game.J.mainMenuManager.menuMode);
+    }
+
+    [Fact]
+    public void Clearing_the_windows_closes_a_message_at_once()
+    {
+        using var game = HeadlessGame.Start();
+        var panel = game.B.oneShotTutorialViewer;
+        game.Run(() => panel.Launch(game.J, "Title", "Text", false));
+
+        game.Run(game.J.hudManager.ClearAll);
+
+        Assert.False(panel.Node.Active);
+        Assert.DoesNotContain(panel, game.J.inputController.inputUsers);
+        Assert.DoesNotContain(panel, game.J.runManager.timeControllers);
+    }
+}
