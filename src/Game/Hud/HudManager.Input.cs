@@ -115,7 +115,6 @@ public sealed partial class HudManager
         b.zoomInButtonP.Active = b.zoomOutButtonP.Active = zoom && Compatibility.portrait;
         b.autoCastButtonL.Active = autoCast && Compatibility.landscape;
         b.autoCastButtonP.Active = autoCast && Compatibility.portrait;
-        b.autoCastButtonTextL.Text = b.autoCastButtonTextP.Text = S.s("Auto Cast");
         TintAutoCastLabels();
     }
 
