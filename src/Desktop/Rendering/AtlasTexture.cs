@@ -1,5 +1,6 @@
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Ui.Layouts;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LumarOrrivane.Engine.Ui;
 
 namespace LumarOrrivane.Engine.Graphics;
 

@@ -37,4 +37,12 @@ public sealed partial class Mob : HostilePhysEntity
         nitricStacks;
     public long stunRelease;
     public long dieAt = long.MaxValue;
+
+    public double hp;
+
+    public double maxHp;
+
+    public bool instakill;
+
+    public void Setup(SpawnInfo spawnInfo) => mobDef = spawnInfo.mobDef;
 }

@@ -1,5 +1,6 @@
 using LumarOrrivane.Casting;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Hud.Art;
 
 namespace LumarOrrivane.Enemies;
 
@@ -12,4 +13,10 @@ public class MobDef : JCore
     public bool dieOverGap;
 
     public virtual void OnTakeDamage(Mob mob, double damage, SpellObject so) { }
+
+    public int minStorm;
+
+    public float spawnWeight = 1;
+
+    public SpriteStack[] spriteStacks = null!;
 }

@@ -11,5 +11,12 @@ public sealed partial class MobManager : JCore
     public readonly MyList<Mob> aliveMobs = new();
 
     public readonly MyList<Mob> hittableMobs = new();
-    public readonly MyList<Mob> spawnList = new();
+    public readonly MyList<SpawnInfo> spawnList = new();
+
+    // TODO: queue the mob. Until then it counts as slain at once.
+    public void PrespawnMob(SpawnInfo spawnInfo) => j.wildsLocation.MobDied();
+
+    public void PrepForFadeOut() { }
+
+    public void FadeOutAll(float seconds) { }
 }

@@ -6,4 +6,8 @@ namespace LumarOrrivane.Enemies;
 public sealed partial class MobSpawner : JCore
 {
     // TODO: spawn squads.
+
+    public void EnterZone() { }
+
+    public void LineDropped() { }
 }

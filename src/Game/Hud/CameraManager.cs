@@ -108,7 +108,8 @@ public sealed class CameraManager : JCore
     public override void Update()
     {
         EaseZoom();
-        Follow();
+        if (!j.bossLocation.HoldsCamera)
+            Follow();
         CameraNode.Position = new Vector3(x, LiftPerZoom * currentZoom, y) + center;
         currentZoomStrange = currentZoom * strangeScaling;
         if (HudManager.FreeCamera && Compatibility.mouseInput)

@@ -4,6 +4,7 @@ using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Meta.Menus;
+using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.Scenes.Holder;
 using LumarOrrivane.State.Settings.Menu;
 
@@ -20,6 +21,7 @@ public static class UiLayers
             Ui.Layer("Dimmers").IntoRect(out b.dimmerStack),
             HudLayout.Build(b),
             Ui.Layer("Windows", OptionChoiceLayout.Build(b), MessageLayout.Panel(b)).IntoRect(out b.uiStack),
+            VictoryLayout.Build(b),
             // What flies over the windows: loot on its way to the HUD.
 
             // The screens between runs lie within the navigation bar. Banners slip in just after it.

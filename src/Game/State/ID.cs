@@ -1,3 +1,33 @@
+using LumarOrrivane.Build.Mods;
+using LumarOrrivane.Build.Trinkets.BigSpells;
+using LumarOrrivane.Build.Trinkets.Cadence;
+using LumarOrrivane.Build.Trinkets.CastSpeed;
+using LumarOrrivane.Build.Trinkets.ChainCast;
+using LumarOrrivane.Build.Trinkets.CloseRange;
+using LumarOrrivane.Build.Trinkets.Dashing;
+using LumarOrrivane.Build.Trinkets.DelayCast;
+using LumarOrrivane.Build.Trinkets.DestroyTerrain;
+using LumarOrrivane.Build.Trinkets.DirectCast;
+using LumarOrrivane.Build.Trinkets.Flasks;
+using LumarOrrivane.Build.Trinkets.Given;
+using LumarOrrivane.Build.Trinkets.GoldFiend;
+using LumarOrrivane.Build.Trinkets.HighGround;
+using LumarOrrivane.Build.Trinkets.LongRange;
+using LumarOrrivane.Build.Trinkets.MonoSpell;
+using LumarOrrivane.Build.Trinkets.Pickups;
+using LumarOrrivane.Build.Trinkets.SlowCast;
+using LumarOrrivane.Build.Trinkets.SlowMovement;
+using LumarOrrivane.Build.Trinkets.TakingDamage;
+using LumarOrrivane.Spells.Fire;
+using LumarOrrivane.Spells.Ice;
+using LumarOrrivane.Spells.Lightning;
+using LumarOrrivane.Spells.Poison;
+using LumarOrrivane.Wizards.Dashes;
+using LumarOrrivane.Wizards.Effects;
+using LumarOrrivane.Wizards.Flasks;
+using LumarOrrivane.World.Layouts;
+using LumarOrrivane.World.Layouts.Biomes;
+
 namespace LumarOrrivane.State;
 
 /// <summary>

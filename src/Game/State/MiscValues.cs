@@ -47,13 +47,17 @@ public sealed partial class MiscValues : JCore
     /// <summary>The triggered features that fire when the wizard is hurt.</summary>
     public readonly MyList<JCore> onTakeDamageWatchers = new();
 
+    /// <summary>While set, souls are credited without raising a level.</summary>
+    public bool levelUpsHeld;
+
     public float souls
     {
         get => soulSave;
         set
         {
             soulSave.value = value;
-            levelManager.SoulsChanged(false);
+            if (!levelUpsHeld)
+                levelManager.SoulsChanged(false);
         }
     }
 

@@ -6,6 +6,7 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Run;
+using LumarOrrivane.Run.Storms;
 using LumarOrrivane.State;
 
 namespace LumarOrrivane.Wizards;

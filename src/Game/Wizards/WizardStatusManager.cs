@@ -9,6 +9,7 @@ using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Hud.Sound;
 using LumarOrrivane.Run.Locations;
+using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.State;
 using LumarOrrivane.State.Settings;
 using LumarOrrivane.World;

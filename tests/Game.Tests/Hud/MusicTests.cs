@@ -1,5 +1,6 @@
 using LumarOrrivane.Hud.Sound;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.State;
 
 namespace LumarOrrivane.Tests.Hud;
 
@@ -16,10 +17,10 @@ public sealed class MusicTests : IDisposable
     [Fact]
     public void The_order_depends_on_the_place_and_on_how_far_the_profile_has_come()
     {
-        game.J.miscValues.worldActive = game.J.tutorialManager.tutorialComplete = false;
+        game.J.miscValues.worldActive = false;
         Assert.Equal([1, 1], NextTracks(2));
 
-        game.J.tutorialManager.tutorialComplete = true;
+        game.J.miscValues.completedTutorials.Add(ID.MainTutorial);
         Assert.Equal([5, 7, 9], NextTracks(3).Order());
 
         game.J.miscValues.worldActive = true;

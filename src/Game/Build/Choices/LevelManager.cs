@@ -1,4 +1,5 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Build.Choices;
 
@@ -10,4 +11,14 @@ public sealed partial class LevelManager : JCore
     public void SoulsChanged(bool bypass) { }
 
     public double neededSouls;
+
+    public int level
+    {
+        get => miscValues.wizardLevelHidden;
+        set
+        {
+            miscValues.wizardLevelHidden.value = value;
+            b.levelText.Text = S.sx("Level {x}", value.ToString());
+        }
+    }
 }

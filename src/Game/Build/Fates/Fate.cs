@@ -7,4 +7,8 @@ public sealed class Fate : JCore
 {
     // TODO: its components.
     public bool completed;
+
+    public bool premade;
+
+    public void Apply() { }
 }

@@ -1,3 +1,4 @@
+using LumarOrrivane.Build.Mods;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.State;
@@ -9,4 +10,12 @@ public sealed partial class FatesManager : JCore
 {
     // TODO: the premade and generated fates, and the Lumar sigils.
     public readonly MyDictionary<ID, Fate> premadeFates = new();
+
+    public readonly MyList<ID> fateOrder = new();
+
+    public readonly MyList<GameEffectDesc> lumarSigils = new();
+
+    public Fate GetFate(ID fate) => premadeFates.GetValueOrDefault(fate) ?? new Fate();
+
+    public void BuildFatesAndSigils() { }
 }

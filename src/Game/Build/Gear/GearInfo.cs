@@ -1,4 +1,5 @@
 using LumarOrrivane.Build.Mods;
+using LumarOrrivane.Core;
 using LumarOrrivane.Core.Objects;
 
 namespace LumarOrrivane.Build.Gear;
@@ -16,4 +17,18 @@ public sealed partial class GearInfo : JCore
     public GearInfo? equippedInSlot => null;
 
     public string SubTitle() => "";
+
+    public GearSlot slot;
+
+    public Rarity rarity;
+
+    public bool examined;
+
+    public GameEffect? gameEffect;
+
+    public void Setup(J root) => j = root;
+
+    public void Receive(bool forceAllow, bool newIndicator) { }
+
+    public void Equip() { }
 }

@@ -9,4 +9,8 @@ public sealed partial class GearManager : JCore
     // TODO: gear.
 
     public readonly MyList<GearInfo> equippedGear = new();
+
+    public void Reset() { }
+
+    public void LoadGear() { }
 }

@@ -1,3 +1,5 @@
+using LumarOrrivane.Build.Gear;
+using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 
 namespace LumarOrrivane.Build.Loot;
@@ -6,4 +8,17 @@ namespace LumarOrrivane.Build.Loot;
 public sealed partial class DropsManager : JCore
 {
     // TODO: drop loot.
+
+    public readonly MyList<GearSlot> slotTypeTable = new();
+
+    public void EnterZone() { }
+
+    public GearInfo CreateGear(
+        int potential,
+        Rarity minRarity,
+        GearSlot type,
+        bool useFullPotential,
+        bool setStream,
+        bool useMinPotential
+    ) => new() { j = j };
 }

@@ -6,4 +6,7 @@ namespace LumarOrrivane.Build.Loot;
 public sealed partial class FlyingThingManager : JCore
 {
     // TODO: fly the icons.
+
+    /// <summary>Credits at once whatever is still in flight. The game calls it as it closes.</summary>
+    public void CollectAndClear() { }
 }

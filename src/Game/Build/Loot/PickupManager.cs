@@ -21,4 +21,10 @@ public sealed partial class PickupManager : JCore
     public void ChestTileUpdate(Tile tile) { }
 
     public void ShrineTileUpdate(Tile tile) { }
+
+    public bool RollRareChest() => false;
+
+    public void PathLineDropped() { }
+
+    public void PickupAll() { }
 }

@@ -16,4 +16,6 @@ public sealed partial class GameEffectDesc
     public bool isConstantEffect => bonusSpell == ID.Blank;
 
     public string ShortDescForSummary(J j) => "";
+
+    public GameEffect ConstructGameEffect(J j) => new() { j = j };
 }

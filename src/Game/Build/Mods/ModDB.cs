@@ -1,4 +1,5 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.State;
 
 namespace LumarOrrivane.Build.Mods;
 
@@ -6,4 +7,6 @@ namespace LumarOrrivane.Build.Mods;
 public sealed partial class ModDB : JCore
 {
     // TODO: register the mods.
+
+    public readonly Dictionary<ID, ModDef> modDefs = new() { [ID.ModCombatSigil] = new() };
 }

@@ -22,7 +22,7 @@ public sealed partial class CastProperties
     /// <summary>True while a direct cast runs from an origin ahead of the wizard.</summary>
     public static bool GhostCast;
 
-    private static bool PreventStackedCast;
+    public static bool PreventStackedCast;
 
     /// <param name="aimOverride">Lets the spell pick its own target, for this cast only.</param>
     public void DirectCast(bool aimOverride = false)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LumarOrrivane.Core.Tweens;
 
 namespace LumarOrrivane.Core.Maths;
 

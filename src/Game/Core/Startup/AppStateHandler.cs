@@ -4,6 +4,7 @@ using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Hud.Sound;
 using LumarOrrivane.Run.Locations;
+using LumarOrrivane.Run.Locations.Stops;
 using LumarOrrivane.State.Settings;
 
 namespace LumarOrrivane.Core.Startup;
@@ -81,6 +82,8 @@ public sealed class AppStateHandler : Component
             return;
 
         j.optionsManager.SaveOptions();
+        if (j.miscValues.runActive && AtSavePoint)
+            j.runManager.CollectRewardsInFlight();
         SaveIfAtSavePoint();
     }
 

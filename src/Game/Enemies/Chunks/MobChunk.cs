@@ -13,4 +13,6 @@ public sealed class MobChunk : JCoreMB
     public static void StandardSubdued(MobChunk chunk) { }
 
     public static void Standard(MobChunk chunk) { }
+
+    public static void InitializeChunks(MobDef kind) { }
 }

@@ -1,3 +1,8 @@
+using LumarOrrivane.Spells.Fire;
+using LumarOrrivane.Spells.Ice;
+using LumarOrrivane.Spells.Lightning;
+using LumarOrrivane.Spells.Poison;
+
 namespace LumarOrrivane.Hud.Art;
 
 /// <summary>The key of a set of animation strips in <see cref="ArtDB"/>.</summary>

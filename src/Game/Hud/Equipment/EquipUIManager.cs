@@ -17,4 +17,8 @@ public sealed partial class EquipUIManager : JCore
     public void Open() { }
 
     public static void MergeMods(GameEffectDesc target, GameEffectDesc source) { }
+
+    public JCoreBase? lastSelectedItem;
+
+    public void ConfigureNewRun() { }
 }

@@ -46,6 +46,7 @@ public static class VitalsLayout
     public static UiRect LevelBar(B b)
     {
         var bar = Track("LevelBar", LevelFill, Palette.Chosen, out var fill).Holding(Badge("Souls", 72));
+        bar.Holding(Theme.HudText(size: TypeSize.Caption).Into(out b.levelText));
         (b.levelBarBacking, b.levelBar) = (bar.Rect, fill.Rect.Wide(0));
         return Ui.Box("Level", default, bar).At(0, Compatibility.mobileUI ? 250 : 36);
     }

@@ -20,4 +20,10 @@ public sealed partial class AchievementManager : JCore
 
     public static double damageBonus = 1;
     public bool AchieveNoFlaskRun;
+
+    public static float soulDropBonus = 1;
+
+    public void SetTotalAchievementReward() { }
+
+    public void CheckRunWinAchievements() { }
 }

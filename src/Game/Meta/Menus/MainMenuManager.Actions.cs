@@ -3,6 +3,7 @@ using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Run.Locations;
+using LumarOrrivane.Run.Locations.Stops;
 using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Meta.Menus;

@@ -6,4 +6,6 @@ namespace LumarOrrivane.Run.Events;
 public sealed partial class EventCreator : JCore
 {
     // TODO: create the events.
+
+    public void CreateOptionList() { }
 }

@@ -1,3 +1,4 @@
+using LumarOrrivane.Run.Locations.Stops;
 using LumarOrrivane.World.Cells;
 
 namespace LumarOrrivane.Run.Locations;

@@ -1,12 +1,58 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.World;
+using LumarOrrivane.World.Cells;
 
 namespace LumarOrrivane.Run.Locations;
 
 /// <summary>Takes the wizard from one location to the next.</summary>
-public sealed partial class LocationManager : JCore
+public sealed class LocationManager : JCore
 {
-    // TODO: switch locations.
+    private const float PocketPotionHeal = 0.1f;
+
+    /// <summary>The strip checks that a location's first line joins the old ground, and then sets this.</summary>
+    public bool checkedFirstLineConnectivity;
+
     public Location currentLocation = null!;
 
-    public bool checkedFirstLineConnectivity;
+    /// <summary>The speed zone is current, though not entered, until the first run.</summary>
+    public override void Init() => currentLocation = j.speedzoneLocation;
+
+    /// <summary>Switching to the current location leaves it and enters it again.</summary>
+    public void SetLocation(Location loc, bool skipLeave)
+    {
+        DrinkPocketPotion();
+        checkedFirstLineConnectivity = false;
+        trinketDB.TraitHighGround_ElevatedPresence.Misc();
+
+        if (!skipLeave)
+            currentLocation.MyLeave();
+        currentLocation = loc;
+
+        pathManager.layoutDef = loc.ZonePattern();
+        j.groundTileLayoutBuilder.InitZone();
+        loc.MyEnter();
+        loc.RefreshLocationText();
+    }
+
+    /// <summary>Stands the wizard still in the middle row of the strip's far end, and cuts the camera to it.</summary>
+    public void PlaceWizardOnNewestLine()
+    {
+        var body = wizardStatusManager.entity;
+        body.x = (pathManager.gridW - 1) * WorldConstants.tileW;
+        body.y = pathManager.gridH / 2 * WorldConstants.tileH;
+        body.z = 0;
+        body.xVel = body.yVel = body.zVel = 0;
+        body.RefreshTransformPosition();
+        j.cameraManager.SnapToTargetPosition();
+    }
+
+    /// <summary>A resume is no new arrival, or quitting would heal.</summary>
+    private void DrinkPocketPotion()
+    {
+        var potion = trinketDB.TrinketPocketPotion;
+        if (!potion.have || runManager.resuming)
+            return;
+        wizardManager.AddHpPercent(potion.count * PocketPotionHeal);
+        potion.triggerFlag = true;
+    }
 }

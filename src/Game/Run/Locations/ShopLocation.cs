@@ -1,3 +1,5 @@
+using LumarOrrivane.Run.Locations.Stops;
+
 namespace LumarOrrivane.Run.Locations;
 
 /// <summary>A shop.</summary>

@@ -1,4 +1,6 @@
+using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.State;
 
 namespace LumarOrrivane.Run.Map;
 
@@ -22,4 +24,49 @@ public sealed partial class MapManager : JCore
     public void RefreshProgressText() { }
 
     public MapNode? currentNode;
+
+    public readonly MyList<MapNode> nodes = new();
+
+    public MapNode firstCombatNode = null!;
+
+    public void SetStormInfo() { }
+
+    public void RefreshAllMapColors() { }
+
+    public void CreateMap()
+    {
+        // TODO: draw the map from the seed. This is one node of each kind, in a row.
+        ID[] kinds =
+        [
+            ID.LumarCore,
+            ID.MapCombatZone,
+            ID.MapCombatZone,
+            ID.MapRest,
+            ID.MapShop,
+            ID.MapRandomEvent,
+            ID.MapBoss1,
+        ];
+        foreach (var kind in kinds)
+        {
+            var plan = kind == ID.MapCombatZone ? j.Build<ZoneConfiguration>() : null;
+            nodes.Add(
+                new MapNode
+                {
+                    j = j,
+                    type = kind,
+                    zone = nodes.Count,
+                    zoneConfig = plan,
+                }
+            );
+        }
+        firstCombatNode = nodes[1];
+    }
+
+    public void FreeMemory(bool clearVisited)
+    {
+        if (clearVisited)
+            miscValues.visitedNodes.Clear();
+        currentNode = null;
+        nodes.Clear();
+    }
 }

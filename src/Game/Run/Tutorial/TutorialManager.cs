@@ -7,7 +7,9 @@ namespace LumarOrrivane.Run.Tutorial;
 public sealed partial class TutorialManager : JCore
 {
     // TODO: the stages and tips.
-    public bool tutorialComplete;
+    public bool tutorialComplete => miscValues.completedTutorials.Contains(ID.MainTutorial);
 
     public void CheckAndTriggerTutorial(ID tip) { }
+
+    public void ConfigureFirstRun() { }
 }

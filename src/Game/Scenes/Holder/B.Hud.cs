@@ -41,6 +41,7 @@ public sealed partial class B
     public UiRect flaskContainer = null!,
         flaskContainerL = null!,
         flaskContainerP = null!;
+    public Label levelText = null!;
     public UiRect levelBar = null!,
         levelBarBacking = null!;
 

@@ -11,6 +11,7 @@ using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Hud.Equipment;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Hud.Widgets;
+using LumarOrrivane.Run.Storms;
 using LumarOrrivane.State;
 using LumarOrrivane.State.Catalogue;
 using LumarOrrivane.State.Settings;
@@ -54,7 +55,7 @@ public sealed class HotbarSpellCaster : HotbarItem
 
     public override float cooldown =>
         (float)(
-            balanceManager.spellCooldownFactor
+            BalanceManager.spellCooldownFactor
             * spell.markCooldownMultiplier
             * spell.cooldownFactor
             * FatesManager.SpellCooldown

@@ -3,6 +3,7 @@ using LumarOrrivane.Casting;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Enemies.Chunks;
 using LumarOrrivane.Run;
+using LumarOrrivane.Run.Storms;
 using LumarOrrivane.State;
 using LumarOrrivane.World.Terrain;
 using LumarOrrivane.World.Tiles;

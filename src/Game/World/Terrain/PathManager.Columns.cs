@@ -31,7 +31,7 @@ public sealed partial class PathManager
     /// <summary>The current location's layout.</summary>
     public LayoutDef? layoutDef;
 
-    private readonly VParams pathVparams = new() { pitchVariation = 0.02f };
+    public readonly VParams pathVparams = new() { pitchVariation = 0.02f };
 
     private bool InSpeedzone => locationManager.currentLocation == speedzoneLocation;
 

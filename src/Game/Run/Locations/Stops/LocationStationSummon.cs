@@ -1,0 +1,53 @@
+using LumarOrrivane.Core.Time;
+using LumarOrrivane.World.Tiles;
+
+namespace LumarOrrivane.Run.Locations.Stops;
+
+/// <summary>A stop: a short stretch of ground that unrolls as the wizard walks, with its station and then the map's.</summary>
+public abstract class LocationStationSummon : Location
+{
+    private const int OwnStationLine = 4;
+    private const int MapStationLine = 6;
+    private const long MillisecondsPerLine = 250;
+
+    private bool NextLineDue =>
+        pathManager.gridW <= 1
+        || (
+            MyTime.currentTimeWorld > summonNextRowTimestamp
+            && wizardStatusManager.entity.m > pathManager.nextRowToDismiss
+        );
+
+    /// <summary>The station that the stop offers, or none once it has been used.</summary>
+    public virtual TileBaseType? GetStation() => tileDB.stationMap;
+
+    public override void Update()
+    {
+        pathManager.Update();
+        if (!IsCurrent)
+            return;
+
+        if (rowsSummoned < MapStationLine && NextLineDue)
+        {
+            SummonRow();
+            if (rowsSummoned == OwnStationLine)
+                SummonStation(GetStation());
+            else if (rowsSummoned == MapStationLine)
+                SummonStation(tileDB.stationMap);
+        }
+        pathManager.DismissNextRow(1);
+    }
+
+    public override bool GeneratePath()
+    {
+        itemDB.PatternShort.Generate();
+        return true;
+    }
+
+    private void SummonRow()
+    {
+        pathManager.SummonNextRow(1);
+        rowsSummoned++;
+        summonNextRowTimestamp = MyTime.currentTimeWorld + MillisecondsPerLine;
+        pathManager.DismissNextRow(1);
+    }
+}

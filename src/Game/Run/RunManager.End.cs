@@ -1,0 +1,79 @@
+using LumarOrrivane.Build.Fates;
+using LumarOrrivane.Core.Events;
+using LumarOrrivane.Core.Maths;
+
+namespace LumarOrrivane.Run;
+
+// A run ends once, although the wizard can still die while the world slows after an abandonment.
+public sealed partial class RunManager
+{
+    /// <summary>What <see cref="MiscValues.runMaxZone"/> holds after a victory.</summary>
+    public const int VictoryZone = 999;
+
+    private const int LumarPerFulfilledFate = 5;
+
+    public void WinRun()
+    {
+        if (!miscValues.runActive)
+            return;
+
+        int storm = miscValues.currentDifficulty;
+        bool unlocksNextStorm = storm == miscValues.maxDifficultyUnlocked;
+        if (miscValues.currentFate is { } fate)
+            PayOut(fate, storm);
+        if (unlocksNextStorm)
+            miscValues.maxDifficultyUnlocked++;
+
+        miscValues.runMaxZone.value = VictoryZone;
+        miscValues.currentWizard.highestStormWin = Math.Max(miscValues.currentWizard.highestStormWin, storm);
+        miscValues.fatesSeed = Rand.RandomSeed();
+        miscValues.totalWins++;
+        achievementManager.CheckRunWinAchievements();
+
+        EndRun();
+        j.deathSequenceManager.InitiateFastDeathSequence();
+        if (unlocksNextStorm)
+            miscValues.currentDifficulty.value = miscValues.maxDifficultyUnlocked;
+    }
+
+    public void FailRun()
+    {
+        if (!miscValues.runActive)
+            return;
+
+        miscValues.runMaxZone.value = j.wildsLocation.zone;
+        EndRun();
+        j.deathSequenceManager.InitiateDeathSequence();
+    }
+
+    public void AbandonRun() => FailRun();
+
+    /// <summary>Banks the run's Lumar and saves. The world stays active until the death sequence has played.</summary>
+    private void EndRun()
+    {
+        tutorialManager.UnRegister(MasterEvent.Update);
+        miscValues.runActive = false;
+        miscValues.totalLumarSave.value += (int)MathF.Floor(miscValues.lumar);
+        achievementManager.BeginNewRun();
+        hudManager.RefreshMenuResourceUIs();
+        saveManager.SaveLocal();
+        tutorialManager.Close();
+        optionsManager.AttemptCloudSave();
+        audioManager.FadeToMenuTrack();
+    }
+
+    private void PayOut(Fate fate, int storm)
+    {
+        if (fate.premade)
+        {
+            int fulfilled = fatesManager.fateOrder.Count(other => fatesManager.premadeFates[other].completed);
+            fate.completed = true;
+            miscValues.lumar += (fulfilled + 1) * LumarPerFulfilledFate;
+            return;
+        }
+
+        miscValues.orbs += storm;
+        miscValues.stars += 2 * storm;
+        miscValues.gems += 3 * storm;
+    }
+}

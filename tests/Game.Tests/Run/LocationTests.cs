@@ -1,0 +1,128 @@
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Run;
+using LumarOrrivane.Run.Locations;
+using LumarOrrivane.Run.Locations.Fights;
+using LumarOrrivane.State;
+using LumarOrrivane.World.Cells;
+using LumarOrrivane.World.Tiles;
+
+namespace LumarOrrivane.Tests.Run;
+
+public sealed class LocationTests
+{
+    [Fact]
+    public void The_sprint_runs_along_the_middle_rows_and_saves_as_it_hands_over()
+    {
+        using var game = HeadlessGame.Start();
+        game.Embark();
+
+        game.Wait(2);
+        Assert.Equal([4, 5, 6, 7], game.J.pathManager.cells.peek.Where(cell => cell.haveGround).Select(cell => cell.n));
+
+        game.StepUntil(() => game.Location is WildsLocation, seconds: 4);
+        game.RestartAfterKill();
+        Assert.IsType<WildsLocation>(game.Location);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 10)]
+    [InlineData(2, 3, 12)]
+    public void A_combat_zone_leads_to_one_bell_and_its_fight_to_the_map(int seed, int storm, int fightSize)
+    {
+        using var game = HeadlessGame.Start(seed);
+        var wilds = game.J.wildsLocation;
+        game.StartRun(storm);
+
+        game.HurryUntil(() => wilds.WallStands);
+        Assert.Equal((44, fightSize), (wilds.zoneLine, wilds.numBellMobs));
+        Assert.Single(CellsWith(game, game.J.tileDB.bell2x2));
+        Assert.False(game.J.mapManager.canOpenMap);
+
+        game.BeatZone();
+        Assert.Equal(1, game.J.miscValues.bellsRungThisRun.value);
+        Assert.Single(CellsWith(game, game.J.tileDB.stationMap));
+        Assert.True(game.J.mapManager.canOpenMap);
+    }
+
+    [Fact]
+    public void A_high_storm_rings_the_bell_as_the_wall_rises()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun(storm: 16);
+
+        game.HurryUntil(() => game.J.wildsLocation.WallStands);
+
+        Assert.Equal(PathMode.arena, game.J.wildsLocation.pathMode);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(Location.Completed, 0)]
+    public void A_rest_stop_offers_its_rest_until_it_is_taken(int state, int stations)
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        game.EnterZone(ID.MapRest);
+        game.J.miscValues.locationState.value = state;
+
+        game.HurryUntil(() => game.Location.rowsSummoned == 6);
+
+        Assert.Equal(stations, CellsWith(game, game.J.tileDB.stationRest).Count());
+        Assert.Single(CellsWith(game, game.J.tileDB.stationMap));
+    }
+
+    [Fact]
+    public void A_station_finds_room_when_the_last_lines_are_full()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+
+        game.Run(() =>
+        {
+            game.J.wildsLocation.CreateAboveGroundRow();
+            game.J.wildsLocation.CreateAboveGroundRow();
+            game.Location.SummonStation(game.J.tileDB.stationMap);
+        });
+
+        Assert.Single(CellsWith(game, game.J.tileDB.stationMap));
+    }
+
+    [Fact]
+    public void The_last_zones_bell_cannot_summon_the_boss()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        game.J.wildsLocation.nearBell = true;
+
+        game.EnterZone(ID.MapBoss1);
+
+        Assert.False(game.J.wildsLocation.nearBell);
+    }
+
+    [Fact]
+    public void Three_boss_stages_and_twelve_seconds_win_the_run()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        game.EnterZone(ID.MapBoss1);
+
+        foreach (string phase in new[] { "Phase I", "Phase II", "Phase III" })
+        {
+            game.RingBell();
+            Assert.Equal(phase, game.B.locationZone.Text);
+            Assert.Equal(80000, game.J.mobManager.aliveMobs.Max(mob => mob.maxHp), 0.1);
+            game.Run(game.J.mobManager.FreeMemory);
+            game.Run(game.Location.BeatZone);
+        }
+
+        game.Wait(11.5f);
+        Assert.Contains("Victory!", game.ShownTexts());
+        Assert.True(game.J.miscValues.runActive);
+        game.Wait(1);
+        Assert.Equal(RunManager.VictoryZone, game.J.miscValues.runMaxZone.value);
+        Assert.Equal(ID.MobFinalBossJester, game.J.bossLocation.bossType);
+    }
+
+    private static IEnumerable<Cell> CellsWith(HeadlessGame game, TileBaseType kind) =>
+        game.J.pathManager.cellList.Where(cell => cell.aboveGround.Any(tile => tile.baseType == kind));
+}
