@@ -93,18 +93,17 @@ public static partial class SpellAnimation
     }
 
     /// <summary>Moves on by one frame at most, and says whether it did.</summary>
-    private static bool Step(SpellObject so, float seconds)
+    public static bool Step(SpellObject so, float seconds)
     {
-        so.animationTimer += seconds;
-        if (so.animationTimer < so.currentSpriteStack.frameDuration)
+        if (!FrameDue(so, seconds))
             return false;
 
-        so.animationTimer -= so.currentSpriteStack.frameDuration;
         Show(so, so.animationFrame + 1);
         return true;
     }
 
-    private static void Show(SpellObject so, int frame)
+    /// <summary>Shows a frame of the current strip, counting round its end.</summary>
+    public static void Show(SpellObject so, int frame)
     {
         var frames = so.currentSpriteStack.sprites;
         so.animationFrame = frame % frames.Length;

@@ -15,4 +15,20 @@ public sealed class MobChunk : JCoreMB
     public static void Standard(MobChunk chunk) { }
 
     public static void InitializeChunks(MobDef kind) { }
+
+    public static void Melt(MobChunk chunk) { }
+
+    public static void GlassShatter(MobChunk chunk) { }
+
+    public static void Freeze(MobChunk chunk) { }
+
+    public static void Spin(MobChunk chunk) { }
+
+    public static void BigExplode(MobChunk chunk) { }
+
+    public static void Ascend(MobChunk chunk) { }
+
+    public static void SliceIn2(MobChunk chunk) { }
+
+    public static void Zap(MobChunk chunk) { }
 }

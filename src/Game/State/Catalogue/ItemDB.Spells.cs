@@ -4,6 +4,11 @@ using LumarOrrivane.Spells.Fire;
 using LumarOrrivane.Spells.Ice;
 using LumarOrrivane.Spells.Lightning;
 using LumarOrrivane.Spells.Poison;
+using LumarOrrivane.Spells.SkyStrikes;
+using LumarOrrivane.Spells.Straight;
+using LumarOrrivane.Spells.Sweeping;
+using LumarOrrivane.Spells.Thrown;
+using LumarOrrivane.Spells.Wards;
 
 namespace LumarOrrivane.State.Catalogue;
 

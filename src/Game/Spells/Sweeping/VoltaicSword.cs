@@ -1,9 +1,9 @@
 using LumarOrrivane.Casting;
 
-namespace LumarOrrivane.Spells.Lightning;
+namespace LumarOrrivane.Spells.Sweeping;
 
 /// <summary>A lightning spell.</summary>
-public sealed class ReignOfLightning : SpellDef
+public sealed class VoltaicSword : SpellDef
 {
     // TODO: the spell.
 }

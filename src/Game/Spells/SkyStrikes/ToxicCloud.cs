@@ -1,9 +1,9 @@
 using LumarOrrivane.Casting;
 
-namespace LumarOrrivane.Spells.Poison;
+namespace LumarOrrivane.Spells.SkyStrikes;
 
 /// <summary>A poison spell.</summary>
-public sealed class PoisonDaggers : SpellDef
+public sealed class ToxicCloud : SpellDef
 {
     // TODO: the spell.
 }

@@ -1,6 +1,6 @@
 using LumarOrrivane.Casting;
 
-namespace LumarOrrivane.Spells.Fire;
+namespace LumarOrrivane.Spells.Thrown;
 
 /// <summary>A fire spell.</summary>
 public sealed class Firebombs : SpellDef

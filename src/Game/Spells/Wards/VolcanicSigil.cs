@@ -1,9 +1,9 @@
 using LumarOrrivane.Casting;
 
-namespace LumarOrrivane.Spells.Fire;
+namespace LumarOrrivane.Spells.Wards;
 
 /// <summary>A fire spell.</summary>
-public sealed class FlameLance : SpellDef
+public sealed class VolcanicSigil : SpellDef
 {
     // TODO: the spell.
 }

@@ -1,6 +1,6 @@
 using LumarOrrivane.Casting;
 
-namespace LumarOrrivane.Spells.Ice;
+namespace LumarOrrivane.Spells.Straight;
 
 /// <summary>A ice spell.</summary>
 public sealed class ShardSpitter : SpellDef

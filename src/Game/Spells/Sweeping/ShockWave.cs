@@ -1,6 +1,6 @@
 using LumarOrrivane.Casting;
 
-namespace LumarOrrivane.Spells.Lightning;
+namespace LumarOrrivane.Spells.Sweeping;
 
 /// <summary>A lightning spell.</summary>
 public sealed class ShockWave : SpellDef

@@ -1,9 +1,9 @@
 using LumarOrrivane.Casting;
 
-namespace LumarOrrivane.Spells.Poison;
+namespace LumarOrrivane.Spells.Straight;
 
 /// <summary>A poison spell.</summary>
-public sealed class VenomBomb : SpellDef
+public sealed class VenomWeave : SpellDef
 {
     // TODO: the spell.
 }

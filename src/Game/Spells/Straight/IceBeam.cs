@@ -1,9 +1,9 @@
 using LumarOrrivane.Casting;
 
-namespace LumarOrrivane.Spells.Ice;
+namespace LumarOrrivane.Spells.Straight;
 
 /// <summary>A ice spell.</summary>
-public sealed class FrozenMace : SpellDef
+public sealed class IceBeam : SpellDef
 {
     // TODO: the spell.
 }

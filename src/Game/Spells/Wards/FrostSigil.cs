@@ -1,9 +1,9 @@
 using LumarOrrivane.Casting;
 
-namespace LumarOrrivane.Spells.Ice;
+namespace LumarOrrivane.Spells.Wards;
 
 /// <summary>A ice spell.</summary>
-public sealed class IceBeam : SpellDef
+public sealed class FrostSigil : SpellDef
 {
     // TODO: the spell.
 }

@@ -1,9 +1,9 @@
 using LumarOrrivane.Casting;
 
-namespace LumarOrrivane.Spells.Ice;
+namespace LumarOrrivane.Spells.Thrown;
 
 /// <summary>A ice spell.</summary>
-public sealed class FrostSigil : SpellDef
+public sealed class FrozenMace : SpellDef
 {
     // TODO: the spell.
 }

@@ -1,6 +1,6 @@
 using LumarOrrivane.Casting;
 
-namespace LumarOrrivane.Spells.Fire;
+namespace LumarOrrivane.Spells.SkyStrikes;
 
 /// <summary>A fire spell.</summary>
 public sealed class Brimstone : SpellDef

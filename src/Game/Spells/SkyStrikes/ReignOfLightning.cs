@@ -1,9 +1,9 @@
 using LumarOrrivane.Casting;
 
-namespace LumarOrrivane.Spells.Lightning;
+namespace LumarOrrivane.Spells.SkyStrikes;
 
 /// <summary>A lightning spell.</summary>
-public sealed class OmegaBolt : SpellDef
+public sealed class ReignOfLightning : SpellDef
 {
     // TODO: the spell.
 }

@@ -1,9 +1,9 @@
 using LumarOrrivane.Casting;
 
-namespace LumarOrrivane.Spells.Poison;
+namespace LumarOrrivane.Spells.Thrown;
 
 /// <summary>A poison spell.</summary>
-public sealed class VenomWeave : SpellDef
+public sealed class VenomBomb : SpellDef
 {
     // TODO: the spell.
 }

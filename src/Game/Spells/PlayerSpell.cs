@@ -1,0 +1,129 @@
+using System.Globalization;
+using System.Numerics;
+using LumarOrrivane.Casting;
+using LumarOrrivane.Casting.Casts;
+using LumarOrrivane.Core.Maths;
+using LumarOrrivane.Enemies;
+using LumarOrrivane.Scenes;
+using LumarOrrivane.Text;
+using LumarOrrivane.Wizards.Effects;
+using LumarOrrivane.World.Physics;
+
+namespace LumarOrrivane.Spells;
+
+/// <summary>What the player's spells have in common: where objects start, how copies scatter and how blasts land.</summary>
+public abstract class PlayerSpell : SpellDef
+{
+    /// <summary>Stretches art that is drawn as the ellipse that the player sees back onto the ground.</summary>
+    protected const float GroundStretch = 1.9f;
+
+    /// <summary>Below this height an object has left the world.</summary>
+    protected const float FallenHeight = -10;
+
+    /// <summary>Any height below this was measured from <see cref="WorldConstants.NoGround"/>.</summary>
+    private const float NoGroundBelow = -900;
+
+    private const float HeightOverNothing = 0.5f;
+    private const float HitBurstLift = 0.4f;
+    private const int HitBurstStrip = 2;
+
+    private readonly List<Mob> caught = [];
+
+    /// <summary>The augment sentence, with the number of copies in it.</summary>
+    protected static string Counted(string sentence, int level) =>
+        S.sx(sentence, level.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>How many augment copies an object makes. Copies make none of their own.</summary>
+    protected static int Copies(CastProperties cp, bool canChain) => canChain ? cp.dynamicTags.augment : 0;
+
+    /// <summary>Takes a main object, or an augment copy that cannot chain.</summary>
+    protected static SpellObject Take(CastProperties cp, float delay, bool canChain)
+    {
+        var so = SpellObject.Get(cp, delay);
+        so.canChainCast = canChain;
+        return so;
+    }
+
+    /// <summary>Takes an object that only adds to another's looks, without waiting out the cast's delay again.</summary>
+    protected static SpellObject TakeEffect(SpellObject source)
+    {
+        var bonuses = source.castProperties.dynamicTags;
+        long castDelay = bonuses.delay;
+        bonuses.delay = 0;
+        var effect = Take(source.castProperties, 0, canChain: false);
+        bonuses.delay = castDelay;
+        effect.spriteRenderer.CastsShadow = false;
+        return effect;
+    }
+
+    /// <summary>A whole number of degrees from <paramref name="least"/> to <paramref name="most"/>, to either side.</summary>
+    protected static int Veer(int least, int most) => Rand.RangeInclusive(least, most) * Rand.sign;
+
+    /// <summary>The speed, give or take a twentieth.</summary>
+    protected static float Roughly(float speed) => speed * Rand.Range(0.95f, 1.05f);
+
+    /// <summary>Halves the speed over the ground in every second.</summary>
+    protected static void Drag(SpellObject so)
+    {
+        so.xVel *= FrictionManager.f50;
+        so.yVel *= FrictionManager.f50;
+    }
+
+    /// <summary>Lays art that is drawn as an ellipse on the ground, under everything that stands on it.</summary>
+    protected static void LayOnGround(SpellObject so, float scale)
+    {
+        so.Node.SetEuler(90, MainCam.Yaw, 0);
+        so.Node.SetScale(scale, scale * GroundStretch, scale);
+        so.spriteRenderer.CastsShadow = false;
+        so.spriteRenderer.SortOrder = -1;
+    }
+
+    /// <summary>Shows strip 2 once, over an object that has struck a mob.</summary>
+    protected static void ShowHitBurst(SpellObject so)
+    {
+        // The nudge keeps bursts on one spot from flickering through each other.
+        var burst = OneShotVFX.SetupStandard(so, 1, HitBurstStrip);
+        burst.Node.Position += new Vector3(-Rand.smallPositive, HitBurstLift, -Rand.smallPositive);
+    }
+
+    /// <summary>Puts an object at the kind's height above a ground point, or in mid-air where there is no ground.</summary>
+    protected void PlaceAboveGround(SpellObject so, Vector2 at, float lift = 0) =>
+        so.Place(at.X, at.Y, LaunchHeight(at, lift));
+
+    protected float LaunchHeight(Vector2 at, float lift = 0)
+    {
+        float height = terrainUtility.TerrainHeight(at.X, at.Y) + minZ + lift;
+        return height < NoGroundBelow ? minZ + HeightOverNothing : height;
+    }
+
+    /// <summary>A random height just above the ground at a point, or <paramref name="fallback"/> where there is none.</summary>
+    protected float SkimHeight(Vector2 at, float fallback = 0)
+    {
+        float height = terrainUtility.TerrainHeightSloped(at.X, at.Y) + Rand.Range(0.2f, 0.4f);
+        return height < FallenHeight ? fallback : height;
+    }
+
+    protected bool InObstacle(SpellObject so) => terrainUtility.IsHittable(so.x, so.y);
+
+    /// <summary>Ends a frame's flight: the object strikes the obstacle that it is in, or else its sprite follows it.</summary>
+    protected void StopAtObstacle(SpellObject so)
+    {
+        if (InObstacle(so))
+            HitWall(so);
+        else
+            so.RefreshTransformPosition();
+    }
+
+    /// <summary>Deals the object's damage to every mob in reach, without going through <see cref="SpellDef.HitMob"/>.</summary>
+    protected void Blast(SpellObject so, float reach)
+    {
+        // A hit may start a chain cast that asks the targeter again.
+        caught.Clear();
+        caught.AddRange(targeter.AllInRangeNew(so.x, so.y, reach));
+        foreach (var mob in caught)
+        {
+            if (!mob.dead)
+                spellLogic.DealDamage(mob, so);
+        }
+    }
+}
