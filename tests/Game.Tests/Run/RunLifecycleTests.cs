@@ -11,6 +11,17 @@ namespace LumarOrrivane.Tests.Run;
 public sealed class RunLifecycleTests
 {
     [Fact]
+    public void New_game_on_a_fresh_profile_sprints_into_the_first_zone()
+    {
+        using var game = HeadlessGame.Start();
+
+        game.Click(game.ShownTexts().Single(text => text.Equals("new game", StringComparison.OrdinalIgnoreCase)));
+        game.StepUntil(() => game.J.miscValues.runActive && game.Location is not SpeedzoneLocation, seconds: 8);
+
+        Assert.Equal(1, game.J.wildsLocation.zone);
+    }
+
+    [Fact]
     public void The_first_runs_have_set_biomes_and_the_next_four_visit_each_again()
     {
         using var game = HeadlessGame.Start();

@@ -35,6 +35,7 @@ internal sealed class TestStrip : IDisposable
             basePrefab = new Template<Tile>(BuildBlock),
         };
         J.locationManager.currentLocation = new Location { j = J };
+        J.balanceManager.ApplyStormLevel();
         Path.BeginNewRun();
 
         // One column of floor ahead, so that the real ground layouts are never asked for more.

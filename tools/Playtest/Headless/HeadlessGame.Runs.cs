@@ -30,7 +30,7 @@ public sealed partial class HeadlessGame
     public void StartRun(int storm = 1)
     {
         Embark(storm);
-        StepUntil(() => Location is WildsLocation && J.wizardManager.speedzoneState == "Done");
+        StepUntil(() => Location is WildsLocation);
     }
 
     /// <summary>Travels to the nearest node of a kind further up the map, whether or not a path leads there.</summary>

@@ -43,13 +43,13 @@ public sealed partial class BalanceManager : JCore
     public static double Curve(double y0, double y1, double n, double k, double x) =>
         (y1 - y0) * (Math.Exp(k * (x - 1)) - 1) / (Math.Exp(k * (n - 1)) - 1) + y0;
 
-    public double MobHP(int level) => baseMobHpForLevel[Math.Clamp(level, 0, ToughestLevel)];
+    public double MobHP(int level) => baseMobHpForLevel[Math.Clamp(level, 1, ToughestLevel)];
 
-    public double MobDamage(int level) => baseMobDamageForLevel[Math.Clamp(level, 0, ToughestLevel)];
+    public double MobDamage(int level) => baseMobDamageForLevel[Math.Clamp(level, 1, ToughestLevel)];
 
-    public double TerrainHP(int level) => baseTerrainHpForLevel[Math.Clamp(level, 0, ToughestLevel)];
+    public double TerrainHP(int level) => baseTerrainHpForLevel[Math.Clamp(level, 1, ToughestLevel)];
 
-    public double MobDensity(int level) => baseMobDensity[Math.Clamp(level, 0, Levels - 1)];
+    public double MobDensity(int level) => baseMobDensity[Math.Clamp(level, 1, Levels - 1)];
 
     /// <summary>What one drop of souls is worth in that zone.</summary>
     public double SoulsDropValue(double zone) =>

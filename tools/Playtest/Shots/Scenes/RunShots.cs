@@ -24,7 +24,7 @@ public sealed class RunShots : ShotScene
         ShootAfter(2, "beaten");
 
         game.EnterZone(ID.MapRest);
-        game.HurryUntil(() => game.J.mapManager.canOpenMap);
+        game.HurryUntil(() => game.Location.rowsSummoned == 6);
         ShootAfter(2, "rest");
 
         game.EnterZone(ID.MapBoss1);
