@@ -14,6 +14,8 @@ using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Startup;
 using LumarOrrivane.Enemies;
+using LumarOrrivane.Enemies.Movement;
+using LumarOrrivane.Enemies.Spawning;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Hud;
 using LumarOrrivane.Hud.Art;

@@ -1,9 +1,11 @@
 namespace LumarOrrivane.Enemies;
 
-/// <summary>A mob's rank. The boss rank is a bell fight's guardian, not the final boss.</summary>
+/// <summary>A mob's rank.</summary>
 public enum MobArchetype
 {
     normal,
     elite,
+
+    /// <summary>The guardian of a bell or a forge. The final bosses are not of this rank.</summary>
     boss,
 }

@@ -131,7 +131,7 @@ public abstract class CastingFixture : IDisposable
         public double lastDamage;
         public bool fragile;
 
-        public override void OnTakeDamage(Mob mob, double damage, SpellObject so) =>
+        public override void OnTakeDamage(Mob mob, double damage, SpellObject? so) =>
             (lastDamage, mob.dead) = (damage, fragile);
     }
 }

@@ -1,6 +1,7 @@
 using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Enemies;
 
 namespace LumarOrrivane.Build.Loot;
 
@@ -21,4 +22,7 @@ public sealed partial class DropsManager : JCore
         bool setStream,
         bool useMinPotential
     ) => new() { j = j };
+
+    // TODO: drop the loot.
+    public void MobDied(Mob mob) { }
 }

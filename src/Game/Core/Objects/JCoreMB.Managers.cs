@@ -10,6 +10,8 @@ using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Enemies;
+using LumarOrrivane.Enemies.Movement;
+using LumarOrrivane.Enemies.Spawning;
 using LumarOrrivane.Hud;
 using LumarOrrivane.Hud.Art;
 using LumarOrrivane.Hud.Equipment;

@@ -26,4 +26,6 @@ public sealed partial class AchievementManager : JCore
     public void SetTotalAchievementReward() { }
 
     public void CheckRunWinAchievements() { }
+
+    public bool AchieveNoEnemyFallDeathRun;
 }

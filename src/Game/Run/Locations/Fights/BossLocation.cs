@@ -4,6 +4,7 @@ using LumarOrrivane.Core.Time;
 using LumarOrrivane.Enemies;
 using LumarOrrivane.Enemies.Bosses;
 using LumarOrrivane.Enemies.Chunks;
+using LumarOrrivane.Enemies.Spawning;
 using LumarOrrivane.Hud.Art;
 using LumarOrrivane.Run.Storms;
 using LumarOrrivane.State;

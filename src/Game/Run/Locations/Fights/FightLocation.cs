@@ -1,6 +1,7 @@
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Enemies;
+using LumarOrrivane.Enemies.Spawning;
 using LumarOrrivane.State;
 using LumarOrrivane.World.Cells;
 using LumarOrrivane.World.Tiles;
@@ -16,16 +17,8 @@ public abstract class FightLocation : Location
     private const int JitterMilliseconds = 100;
     private const float ObstacleChancePerTrinket = 0.1f;
 
-    protected SpawnInfo NewSpawn(ID kind, int level, MobArchetype archetype)
-    {
-        var spawn = MyPool<SpawnInfo>.Spawn() ?? new SpawnInfo();
-        spawn.mobDef = mobDB.mobDefs[kind];
-        spawn.archetype = archetype;
-        spawn.level = level;
-        spawn.hpScale = balanceManager.MobHP(level);
-        spawn.damageScale = balanceManager.MobDamage(level);
-        return spawn;
-    }
+    protected SpawnInfo NewSpawn(ID kind, int level, MobArchetype archetype) =>
+        SpawnInfo.Take(j, mobDB.mobDefs[kind], level, archetype);
 
     /// <summary>A fight counts on every one of its mobs, so there is a cell even when none is fit to stand on.</summary>
     protected Cell AnyArenaCell() => terrainUtility.RandomGroundCellGate() ?? pathManager.cells.peek.middle;

@@ -1,0 +1,116 @@
+using LumarOrrivane.Core.Maths;
+using LumarOrrivane.Core.Time;
+using LumarOrrivane.World.Physics;
+
+namespace LumarOrrivane.Enemies.Kinds.Melee;
+
+/// <summary>
+/// What the close fighters share. They creep up on the wizard, pick a direction, stand for a moment's warning, and
+/// then rush that way whatever he does.
+/// </summary>
+public abstract class MeleeMobDef : MobDef
+{
+    /// <summary>How far ahead of a moving wizard a leading aim points.</summary>
+    private const float LeadSeconds = 0.3f;
+
+    /// <summary>The distance within which it only creeps.</summary>
+    protected float keepDistance = 2;
+
+    protected float windUpSeconds = 0.4f;
+
+    /// <summary>In units a second.</summary>
+    protected float lungeSpeed = 4;
+
+    /// <summary>How far its blow reaches, in radii of the mob.</summary>
+    protected float reach = 3;
+
+    public override void ActivateAbility(Mob mob)
+    {
+        mob.abilityState = MobAbilityState.Waiting;
+        Aim(mob) = phys.AngleToPlayerDegForMob(mob);
+        mob.timer = 0;
+        mob.endAbilityAfterAnimation = mob.useAbilityFrames = false;
+    }
+
+    public override void ComputeMovement(Mob mob)
+    {
+        if (mob.abilityActive)
+        {
+            mob.xVelMomentum = mob.yVelMomentum = 0;
+            MoveInAttack(mob);
+        }
+        else
+        {
+            mobMovement.KeepDistance(mob, keepDistance, kill: true);
+        }
+        CheckFooting(mob);
+    }
+
+    /// <summary>The direction of the rush, in degrees.</summary>
+    protected static ref float Aim(Mob mob) => ref mob.fval1;
+
+    protected static void BreakOffAttack(Mob mob)
+    {
+        if (!mob.abilityActive)
+            return;
+        mob.EndAbility();
+        mob.animationFrame = Rand.Range(mob.mobDef.spriteStacks[0].sprites.Length);
+        mob.RefreshSprite();
+    }
+
+    protected virtual void MoveInAttack(Mob mob)
+    {
+        if (mob.useAbilityFrames)
+            Rush(mob);
+        else
+            mob.xVel = mob.yVel = 0;
+    }
+
+    protected void Rush(Mob mob)
+    {
+        mob.facingAngle = Aim(mob);
+        mob.xVel = lungeSpeed * Mathm.CosDeg(Aim(mob));
+        mob.yVel = lungeSpeed * Mathm.SinDeg(Aim(mob));
+    }
+
+    /// <summary>Counts the wind-up, and starts the attack's animation at its end.</summary>
+    /// <returns>True in the frame in which it does.</returns>
+    protected bool WindUp(Mob mob)
+    {
+        if (mob.useAbilityFrames)
+            return false;
+        mob.timer += MyTime.worldDeltaTime;
+        if (mob.timer < windUpSeconds)
+            return false;
+        mob.StartAbilityAnimation();
+        return true;
+    }
+
+    protected void AimAhead(Mob mob)
+    {
+        PhysEntity wizard = wizardStatusManager.entity;
+        float aimX = wizardManager.targetX + wizard.xVel * LeadSeconds;
+        float aimY = wizardManager.targetY + wizard.yVel * LeadSeconds;
+        mob.facingAngle = Aim(mob) = Phys.AngleDeg(mob.x, mob.y, aimX, aimY);
+    }
+
+    /// <summary>While the attack shows one of these frames: its sound, once, and a try at the blow.</summary>
+    protected void StrikeOnFrames(Mob mob, int first, int last)
+    {
+        if (!mob.useAbilityFrames || mob.animationFrame < first || mob.animationFrame > last)
+            return;
+        if (!mob.playedHitSound)
+            StandardHitSFX();
+        mob.playedHitSound = true;
+        Strike(mob);
+    }
+
+    /// <summary>Hits the wizard if he is in reach, once an attack.</summary>
+    protected void Strike(Mob mob)
+    {
+        if (mob.hitPlayer || !WithinReach(mob, reach))
+            return;
+        mob.hitPlayer = true;
+        OnHitPlayer(mob);
+    }
+}
