@@ -13,6 +13,9 @@ public static class PlayerTemplate
 {
     private const float ShadowWidth = 0.55f;
 
+    /// <summary>Lifts the marks clear of the tallest hat, in world units.</summary>
+    private const float HatRoom = 0.24f;
+
     /// <summary>Draws the marks in front of the hat that they may overlap.</summary>
     private const int MarkOrder = 1;
 
@@ -24,10 +27,14 @@ public static class PlayerTemplate
             .Turned(0, MainCam.Yaw, 0)
             .With(
                 Body().Into(out player.spriteRenderer),
-                Mark("DashBar", "WizardDashBar").Into(out player.dashBar),
-                Light("Spell1").Into(out player.spell1),
-                Light("Spell2").Into(out player.spell2),
-                Light("Spell3").Into(out player.spell3),
+                new Node("Marks")
+                    .Placed(0, HatRoom, 0)
+                    .With(
+                        Mark("DashBar", "WizardDashBar").Into(out player.dashBar),
+                        Light("Spell1").Into(out player.spell1),
+                        Light("Spell2").Into(out player.spell2),
+                        Light("Spell3").Into(out player.spell3)
+                    ),
                 Trail().Into(out player.trailingFX2),
                 Reticle().Into(out b.aimingReticle)
             )

@@ -32,7 +32,7 @@ public sealed class WizardVisualsManager : JCore
 
     public WizardDef? skin;
 
-    /// <summary>Walking from behind and from the front, then casting from behind and from the front.</summary>
+    /// <summary>Walking towards and away from the viewer, then casting towards and away.</summary>
     public SpriteStack[] animationStacks = [];
 
     public int animationFrame;
