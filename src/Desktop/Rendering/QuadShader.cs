@@ -20,8 +20,8 @@ internal sealed class QuadShader : IDisposable
         uniform bool paged;
         uniform sampler2DArray sheet;
 
-        noperspective out vec2 uv;
-        noperspective out vec4 factor;
+        out vec2 uv;
+        out vec4 factor;
         flat out float layer;
         flat out float silhouette;
 
@@ -39,8 +39,8 @@ internal sealed class QuadShader : IDisposable
     private const string FragmentStage = """
         uniform sampler2DArray sheet;
 
-        noperspective in vec2 uv;
-        noperspective in vec4 factor;
+        in vec2 uv;
+        in vec4 factor;
         flat in float layer;
         flat in float silhouette;
 

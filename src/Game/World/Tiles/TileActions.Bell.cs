@@ -19,7 +19,7 @@ public sealed partial class TileActions
     private const float RingSeconds = 2.9f;
     private const float PromptBounceSeconds = 1.5f;
 
-    /// <summary>The prompt above the bell. There is only ever one bell.</summary>
+    /// <summary>The prompt below the bell. There is only ever one bell.</summary>
     public static WorldLabel? bellTextTransform;
 
     private static int frame = NotRinging;

@@ -59,7 +59,7 @@ public sealed class BiomeShots : ShotScene
         zone.DropBareGround(16);
         Line(zone, 2, [kinds.chest1, kinds.chest2, kinds.shrine1, kinds.shrine2, kinds.shrine3], first: 4);
         Line(zone, 5, [kinds.stationShop, kinds.stationEvent, kinds.stationRest, kinds.stationMap], first: 3);
-        zone.PutBell(9, 6);
+        zone.PutBell(8, 5);
         zone.PutWizard(10, 5);
     }
 

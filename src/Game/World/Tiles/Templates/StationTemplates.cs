@@ -73,14 +73,14 @@ internal static class StationTemplates
             SortOrder = 10,
             DepthBias = 3,
         };
-        t.Group(0.5f, 2.1f, 0.655f).With(prompt.OnNode("Prompt").Turned(MainCam.Pitch, MainCam.Yaw, 0).Inactive());
+        t.Group(0.5f, -0.35f, 0.655f).With(prompt.OnNode("Prompt").Turned(MainCam.Pitch, MainCam.Yaw, 0).Inactive());
 
         const float Side = WorldConstants.tileW;
         SpriteRenderer floor = t.Add(t.Root, "BellFloor").Placed(Side, 0.01f, Side).Turned(90, 0, 0);
         floor.SortOrder = -2;
         Node middle = t.Group(Side, 0, Side);
         t.Card(middle, "BellArch");
-        t.Card(middle, "bellStatic", y: 1.8f);
+        t.Card(middle, "bellStatic", y: 1.53f);
     }
 
     /// <summary>A group that lies flat over the middle of the cell, so that its minus z is up.</summary>
