@@ -3,6 +3,7 @@ using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Locations;
 using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.State;
+using LumarOrrivane.Wizards.Hotbar;
 using LumarOrrivane.World.Cells;
 using LumarOrrivane.World.Physics;
 using LumarOrrivane.World.Tiles;
@@ -69,6 +70,7 @@ public sealed class TileTests : IDisposable
     [Fact]
     public void Only_the_wizard_rests_and_that_uses_up_every_rest_station()
     {
+        zone.miscValues.flaskHotbar = game.J.Build<HotbarFlask>();
         zone.flaskDB.Equip(ID.FlaskBasic);
         At(1, 1).AddAboveGround(Kinds.stationRest);
         At(4, 4).AddAboveGround(Kinds.stationRest);
