@@ -103,8 +103,7 @@ public sealed partial class RunManager
 
     private void ReceiveSigil(GameEffectDesc effect, Rarity rarity, int level = 1)
     {
-        var sigil = MyPool<GearInfo>.Spawn() ?? new GearInfo();
-        sigil.Setup(j);
+        var sigil = GearInfo.Blank(j);
         sigil.examined = true;
         sigil.slot = GearSlot.Sigil;
         sigil.level = level;

@@ -1,7 +1,10 @@
 namespace LumarOrrivane.Build.Mods;
 
-/// <summary>One mod of an effect, with its level.</summary>
-public sealed class ModComponent
+/// <summary>One kind of mod at one of its levels.</summary>
+/// <param name="modDef">The kind.</param>
+/// <param name="level">From 1.</param>
+/// <param name="value">What this level costs of a new item's budget.</param>
+public readonly record struct ModComponent(ModDef modDef, int level, float value)
 {
-    // TODO: its kind and level.
+    public override string ToString() => $"{modDef} ({level})";
 }

@@ -1,12 +1,111 @@
+using LumarOrrivane.Build.Mods.Modifiers;
+using LumarOrrivane.Build.Mods.TriggerKinds;
+using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.State;
+using LumarOrrivane.State.Catalogue;
 
 namespace LumarOrrivane.Build.Mods;
 
-/// <summary>The catalogue of mods and sigils.</summary>
+/// <summary>The catalogue of mods: what each level of each kind is worth, and which slots may carry it.</summary>
 public sealed partial class ModDB : JCore
 {
-    // TODO: register the mods.
+    public readonly Dictionary<ID, ModDef> modDefs = [];
 
-    public readonly Dictionary<ID, ModDef> modDefs = new() { [ID.ModCombatSigil] = new() };
+    /// <summary>The order of an effect's mods. Kinds that are not listed come first.</summary>
+    public readonly MyList<ID> modSortOrder =
+    [
+        ID.ModDevouring,
+        ID.ModVampiric,
+        ID.ModAlchemic,
+        ID.ModNitric,
+        ID.ModAmplify,
+        ID.ModEcho,
+        ID.ModAugment,
+        ID.ModBehemoth,
+        ID.ModQuick,
+        ID.ModFinal,
+        ID.ModWeak,
+        ID.ModTiny,
+        ID.ModSlow,
+    ];
+
+    /// <summary>The kinds that enchanting may add to gear.</summary>
+    public readonly MyList<ID> constantEffects =
+    [
+        ID.ModAugment,
+        ID.ModBehemoth,
+        ID.ModQuick,
+        ID.ModProlonged,
+        ID.ModDelayed,
+        ID.ModNitric,
+    ];
+
+    public override void Init()
+    {
+        BuildQuestsAndRewards();
+        BuildModifiers();
+        BuildTriggerKinds();
+        BuildKillBonusesAndDrawbacks();
+        FillSlots();
+    }
+
+    /// <summary>Sorts stably, so that a trigger kind stays at the head of its effect.</summary>
+    public void Sort(GameEffectDesc effect) =>
+        effect.mods = new(effect.mods.OrderBy(mod => modSortOrder.IndexOf(mod.modDef.id)));
+
+    private void BuildQuestsAndRewards()
+    {
+        // TODO: register the sigils' quests and rewards with BuildSigilDef.
+    }
+
+    private void BuildModifiers()
+    {
+        BuildModDef(new ModAmplify(), CE: true, [2, 4, 6, 8, 10]);
+        BuildModDef(new ModSigil(), CE: true, [1, 2, 3, 4, 5, 6, 7, 8, 9, 10]);
+        BuildModDef(new ModEcho(), CE: true, [2, 4, 6, 8, 10]);
+        BuildModDef(new ModAugment(), CE: true, [1, 3, 5, 6, 8]);
+        BuildModDef(new ModBehemoth(), CE: true, [1, 2, 3, 4, 6]);
+        BuildModDef(new ModQuick(), CE: true, [1, 2, 3, 4, 6]);
+        BuildModDef(new ModProlonged(), CE: true, [1, 2, 3, 4, 5]);
+        BuildModDef(new ModDelayed(), CE: true, [1, 2, 3, 4, 5]);
+    }
+
+    private void BuildTriggerKinds()
+    {
+        BuildModDef(new ModHavoc(), CE: false, [2, 5, 8, 12]);
+        BuildModDef(new ModRenew(), CE: false, [2, 5, 8, 12]);
+        BuildModDef(new ModTurret(), CE: false, [2, 5, 8, 12]);
+        BuildModDef(new ModAftershock(), CE: false, [1, 3, 5, 7, 9]);
+        BuildModDef(new ModMulticast(), CE: false, [1, 3, 5, 7, 9]);
+        BuildModDef(new ModFlaskCast(), CE: false, [1]);
+        BuildModDef(new ModDashCast(), CE: false, [3]);
+        BuildModDef(new ModTerrainCast(), CE: false, [3]);
+        BuildModDef(new ModVengeanceCast(), CE: false, [2, 4, 6, 8]);
+    }
+
+    private void BuildKillBonusesAndDrawbacks()
+    {
+        BuildModDef(new ModNitric(), CE: true, [0]);
+        BuildModDef(new ModAlchemic(), CE: true, [1]);
+        BuildModDef(new ModVampiric(), CE: true, [2]);
+        BuildModDef(new ModDevouring(), CE: true, [3]);
+        BuildModDef(new ModTiny(), CE: true, [1.25f]);
+        BuildModDef(new ModSlow(), CE: true, [1.25f]);
+        BuildModDef(new ModWeak(), CE: true, [1.33f]);
+        BuildModDef(new ModFinal(), CE: true, [1.42f]);
+    }
+
+    public void BuildSigilDef(ModDef mod, int levels) => BuildModDef(mod, CE: true, [.. Enumerable.Repeat(1f, levels)]);
+
+    /// <summary>Registers a kind with one level for each of the values. <paramref name="CE"/> is "constant effect".</summary>
+    public void BuildModDef(ModDef mod, bool CE, float[] values)
+    {
+        mod.j = j;
+        mod.constantEffect = CE;
+        mod.possibleComponents = [.. values.Select((value, index) => new ModComponent(mod, index + 1, value))];
+        mod.Init();
+        modDefs.Add(mod.id, mod);
+        itemDB.basicInfos.Add(mod.id, new BasicInfo { id = mod.id, myName = mod.myName });
+    }
 }

@@ -1,4 +1,4 @@
-using LumarOrrivane.Build.Mods;
+using LumarOrrivane.Build.Mods.Modifiers;
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Time;

@@ -19,4 +19,5 @@ public sealed class EquipUI : JCoreMB
     public Label infoHeadingTextL = Unbuilt.Label();
     public Image gearBagImage = Ui.Image();
     public Image sigilsImage = Ui.Image();
+    public GearUIItem[] equippedGear = [.. Enumerable.Range(0, 5).Select(_ => Unbuilt.Box().Add<GearUIItem>())];
 }

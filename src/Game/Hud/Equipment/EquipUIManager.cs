@@ -1,3 +1,4 @@
+using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Build.Mods;
 using LumarOrrivane.Casting;
 using LumarOrrivane.Core.Objects;
@@ -21,4 +22,8 @@ public sealed partial class EquipUIManager : JCore
     public JCoreBase? lastSelectedItem;
 
     public void ConfigureNewRun() { }
+
+    public static int SlotIndex(GearSlot slot) => (int)slot;
+
+    public void RefreshBonusSummary() { }
 }

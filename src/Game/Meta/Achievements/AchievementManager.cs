@@ -22,6 +22,7 @@ public sealed partial class AchievementManager : JCore
     public bool AchieveNoFlaskRun;
 
     public static float soulDropBonus = 1;
+    public static float goldScrapBonus = 1;
 
     public void SetTotalAchievementReward() { }
 

@@ -1,3 +1,4 @@
+using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Equipment;
@@ -10,4 +11,5 @@ public sealed partial class B
     public UiRect equipX = Unbuilt.Box();
     public Label equipControllerBack = Unbuilt.Label();
     public EquipUI equipUI = Unbuilt.Box().Add<EquipUI>();
+    public Template<GearUIItem> gearUI = new(() => Unbuilt.Box().Add<GearUIItem>());
 }
