@@ -23,7 +23,7 @@ public static class UiLayers
             Ui.Layer("Windows", OptionChoiceLayout.Build(b), MessageLayout.Panel(b)).IntoRect(out b.uiStack),
             VictoryLayout.Build(b),
             // What flies over the windows: loot on its way to the HUD.
-
+            Ui.Layer("FlyingLoot").IntoRect(out b.flyingItemParent),
             // The screens between runs lie within the navigation bar. Banners slip in just after it.
             // TODO: lay out the four screens.
             NavBarLayout.Build(

@@ -57,7 +57,7 @@ public sealed partial class MiscValues : JCore
         {
             soulSave.value = value;
             if (!levelUpsHeld)
-                levelManager.SoulsChanged(false);
+                levelManager.SoulsChanged();
         }
     }
 

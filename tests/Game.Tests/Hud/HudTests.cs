@@ -101,11 +101,11 @@ public sealed class HudTests
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(1, 0, 1012)]
-    [InlineData(5, 10, 506)]
-    public void The_level_bar_copes_with_needing_no_souls(float souls, int needed, float width)
+    [InlineData(40, 1, 506)]
+    public void The_level_bar_copes_with_needing_no_souls(float souls, int level, float width)
     {
         using var game = HeadlessGame.Start();
-        (game.J.miscValues.soulSave.value, game.J.levelManager.neededSouls) = (souls, needed);
+        (game.J.miscValues.soulSave.value, game.J.levelManager.level) = (souls, level);
 
         game.J.hudManager.RefreshXpBar();
 

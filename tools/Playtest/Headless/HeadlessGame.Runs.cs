@@ -83,6 +83,7 @@ public sealed partial class HeadlessGame
     private void Hurry()
     {
         J.miscValues.wizardHp = J.wizardStatusManager.maxHp;
+        J.miscValues.levelUpRewardsNeeded.value = 0;
         J.optionChoiceManager.LeaveOptions();
 
         var wizard = J.wizardStatusManager.entity;

@@ -7,11 +7,4 @@ namespace LumarOrrivane.Build.Loot;
 
 /// <summary>Decides what mobs and zones drop.</summary>
 public sealed partial class DropsManager : JCore
-{
-    // TODO: drop loot.
-
-    public void EnterZone() { }
-
-    // TODO: drop the loot.
-    public void MobDied(Mob mob) { }
-}
+{}

@@ -1,12 +1,38 @@
+using LumarOrrivane.Build.Loot.Flying;
+using LumarOrrivane.Core.Collections;
+using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Objects;
 
 namespace LumarOrrivane.Build.Loot;
 
 /// <summary>Flies collected things to their counters.</summary>
-public sealed partial class FlyingThingManager : JCore
+public sealed class FlyingThingManager : JCore
 {
-    // TODO: fly the icons.
+    public readonly MyList<FlyingThing> flyingThings = new();
 
-    /// <summary>Credits at once whatever is still in flight. The game calls it as it closes.</summary>
-    public void CollectAndClear() { }
+    public override void Init()
+    {
+        Register(MasterEvent.Update);
+        Register(MasterEvent.FreeMemory);
+    }
+
+    public override void Update()
+    {
+        foreach (var thing in flyingThings.LastToFirst())
+            thing.MyUpdate();
+    }
+
+    /// <summary>Credits at once whatever is in flight, and whatever those arrivals launch in turn.</summary>
+    public void CollectAndClear()
+    {
+        while (flyingThings.Count > 0)
+            flyingThings.peek.Impact();
+    }
+
+    /// <summary>Drops every icon, crediting nothing.</summary>
+    public override void FreeMemory()
+    {
+        while (flyingThings.Count > 0)
+            flyingThings.peek.Free();
+    }
 }

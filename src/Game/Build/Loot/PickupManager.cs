@@ -1,30 +1,48 @@
+using LumarOrrivane.Build.Loot.Pickups;
+using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Objects;
-using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.Build.Loot;
 
-/// <summary>Keeps and updates what lies on the ground.</summary>
+/// <summary>Keeps what the wizard can collect on the strip: loose pickups, chests and shrines.</summary>
 public sealed partial class PickupManager : JCore
 {
-    // TODO: update the pickups.
+    public readonly HashSet<Pickup> activePickups = [];
 
-    /// <summary>Opens a shut chest, whether the wizard reached it or a spell broke it.</summary>
-    public void OpenChest(Tile tile)
+    private readonly List<Pickup> pass = [];
+
+    public override void Init()
     {
-        // TODO: the sound, currentChest, GiveChestContents and the orb-drop trait.
-        tile.state = "opening";
-        tile.refPosition = tile.Node.Position;
+        Register(MasterEvent.Update);
+        Register(MasterEvent.FreeMemory);
     }
 
-    public void InitializeChest(Tile tile) { }
+    public override void Update()
+    {
+        foreach (var pickup in Snapshot())
+            pickup.MyUpdate();
+    }
 
-    public void ChestTileUpdate(Tile tile) { }
+    /// <summary>Collects every pickup, wherever it lies.</summary>
+    public void PickupAll()
+    {
+        foreach (var pickup in activePickups.ToArray())
+            pickup.Collect();
+    }
 
-    public void ShrineTileUpdate(Tile tile) { }
+    /// <summary>Clears the strip of pickups, crediting nothing.</summary>
+    public override void FreeMemory()
+    {
+        lastChestRow = 0;
+        foreach (var pickup in activePickups.ToArray())
+            pickup.Free();
+    }
 
-    public bool RollRareChest() => false;
-
-    public void PathLineDropped() { }
-
-    public void PickupAll() { }
+    /// <summary>A reused copy of the set, which pickups leave as they are collected or lost.</summary>
+    private List<Pickup> Snapshot()
+    {
+        pass.Clear();
+        pass.AddRange(activePickups);
+        return pass;
+    }
 }

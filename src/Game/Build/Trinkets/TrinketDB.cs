@@ -11,8 +11,6 @@ public sealed partial class TrinketDB : JCore
     public readonly MyDictionary<ID, TrinketDef> trinketDefs = new();
     public readonly MyDictionary<ID, TrinketDef> trinketDefsCanRoll = new();
 
-    // TODO: the seeded draws that offer trinkets.
-
     public override void Init()
     {
         AddKinds();

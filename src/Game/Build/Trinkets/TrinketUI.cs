@@ -1,42 +1,111 @@
+using System.Numerics;
+using LumarOrrivane.Core;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Engine.Ui.Widgets;
 
 namespace LumarOrrivane.Build.Trinkets;
 
 /// <summary>The HUD icon of an owned trinket. It keeps the run's two lists of trinkets in step with the icons.</summary>
-public sealed class TrinketUI : JCoreMB
+public sealed partial class TrinketUI : JCoreMB
 {
+    /// <summary>Seconds that the glow stays lit.</summary>
+    private const float triggerDuration = 0.25f;
+
+    // From this many icons on, the row tightens.
+    private const int LooseIcons = 20;
+    private const float LooseSpacing = 24;
+    private const float Tightening = 160;
+
     public Trinket trinket = null!;
+    public UiRect _transform = null!;
+    public UiRect scaleTransform = null!;
+    public Image icon = null!;
+    public Image highlighter = null!;
+    public Image glow = null!;
 
-    // TODO: the icon, its counter label, glow, tooltip and inputs.
+    /// <summary>The mark shown while the final boss holds the copy.</summary>
+    public Image X = null!;
 
-    public static TrinketUI Spawn(Trinket t)
+    /// <summary>The counter. It lies in a row of its own, so that no neighbouring icon covers it.</summary>
+    public Label text = null!;
+    public UiRect textBacking = null!;
+    private Node _textTransform = null!;
+
+    private float triggerTimer;
+
+    public bool triggered => glow.Node.Active;
+
+    public static TrinketUI Spawn(Trinket t) => t.b.traitUI.Spawn(t.b.traitsContainer).Setup(t);
+
+    /// <summary>Shows the counter, empty, for the kind to write in.</summary>
+    public void EnableText()
     {
-        // TODO: spawn it from the icon template, into the trinket row.
-        return new TrinketUI().Setup(t);
+        textBacking.Active = true;
+        text.Text = "";
     }
 
-    public TrinketUI Setup(Trinket t)
+    public void Tint(Color color) => icon.Color = color;
+
+    /// <summary>Starts or prolongs the flash.</summary>
+    public void Trigger()
+    {
+        triggerTimer = triggerDuration;
+        glow.Node.Active = true;
+    }
+
+    public override void FreeMemory()
+    {
+        int index = miscValues.currentTrinkets.IndexOf(trinket);
+        miscValues.currentTrinkets.RemoveAt(index);
+        miscValues.trinketsSave.RemoveAt(index);
+
+        GiveUpSelection();
+        Despawn();
+        _textTransform.Despawn();
+    }
+
+    protected override void OnStep()
+    {
+        if (!triggered)
+            return;
+
+        triggerTimer -= MyTime.deltaTime;
+        glow.Node.Active = triggerTimer > 0;
+    }
+
+    private TrinketUI Setup(Trinket t)
     {
         j = t.j;
         trinket = t;
         miscValues.currentTrinkets.Add(t);
         miscValues.trinketsSave.Add(t.def.id);
+
+        icon.Sprite = t.sprite;
+        glow.Sprite = t.def.glowSprite;
+        Tint(Color.White);
+        highlighter.Node.Active = glow.Node.Active = X.Node.Active = false;
+        _transform.LocalScale = scaleTransform.LocalScale = Vector3.One;
+        SpawnCounter();
+        SpaceRow(miscValues.currentTrinkets.Count);
         return this;
     }
 
-    public void Tint(Color color)
+    private void SpawnCounter()
     {
-        // TODO: colour the icon.
+        var counter = b.hudTraitText.Spawn(b.traitsTextContainer);
+        (_textTransform, textBacking, text) = (counter.Node, counter.backing, counter.text);
+        text.Text = "";
+        textBacking.Active = false;
+        textBacking.Size = text.Rect.Size = Compatibility.mobileUI ? new(80, 50) : new(68, 40);
     }
 
-    public override void FreeMemory()
+    private void SpaceRow(int icons)
     {
-        var index = miscValues.currentTrinkets.IndexOf(trinket);
-        miscValues.currentTrinkets.RemoveAt(index);
-        miscValues.trinketsSave.RemoveAt(index);
-        // TODO: deselect the icon, and despawn it with its label.
+        float crowding = Math.Max(1 - (float)LooseIcons / icons, 0);
+        b.traitsGroup.Spacing = b.traitsTextGroup.Spacing = new(LooseSpacing - Tightening * crowding, LooseSpacing);
     }
-
-    public void Trigger() { }
 }

@@ -20,6 +20,8 @@ public sealed partial class AchievementManager : JCore
 
     public static double damageBonus = 1;
     public bool AchieveNoFlaskRun;
+    public bool AchieveNoChestRun;
+    public bool AchieveNoPickupsLostRun;
 
     public static float soulDropBonus = 1;
     public static float goldScrapBonus = 1;

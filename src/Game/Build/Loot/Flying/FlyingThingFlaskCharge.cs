@@ -1,7 +1,11 @@
+using System.Numerics;
+
 namespace LumarOrrivane.Build.Loot.Flying;
 
-/// <summary>An icon that flies to the HUD.</summary>
+/// <summary>One charge for the flask.</summary>
 public sealed class FlyingThingFlaskCharge : FlyingThingDef
 {
-    // TODO: its flight.
+    public override Vector2 Target(FlyingThing thing) => AlongHealthBar();
+
+    public override void ApplyImpact(FlyingThing thing) => flaskDB.RefillFlaskCharges(1);
 }

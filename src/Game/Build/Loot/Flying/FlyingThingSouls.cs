@@ -1,7 +1,4 @@
 namespace LumarOrrivane.Build.Loot.Flying;
 
-/// <summary>An icon that flies to the HUD.</summary>
-public sealed class FlyingThingSouls : FlyingThingDef
-{
-    // TODO: its flight.
-}
+/// <summary>Souls picked up from the ground, bound for the level bar.</summary>
+public sealed class FlyingThingSouls : FlyingThingItem;

@@ -1,7 +1,12 @@
+using System.Numerics;
+using LumarOrrivane.State;
+
 namespace LumarOrrivane.Build.Loot.Flying;
 
-/// <summary>An icon that flies to the HUD.</summary>
+/// <summary>A trinket out of a chest.</summary>
 public sealed class FlyingThingTrinket : FlyingThingDef
 {
-    // TODO: its flight.
+    public override Vector2 Target(FlyingThing thing) => EquipButton;
+
+    public override void ApplyImpact(FlyingThing thing) => trinketDB.trinketDefs[(ID)thing.payload1!].FirstGain();
 }

@@ -1,7 +1,14 @@
+using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Hud.Art;
+using LumarOrrivane.State;
+
 namespace LumarOrrivane.Build.Loot.Pickups;
 
-/// <summary>A pickup.</summary>
+/// <summary>A magic die.</summary>
 public sealed class PickupDice : PickupDef
 {
-    // TODO: its look and effect.
+    public override Sprite?[] sprites => SpriteCache.magicDice;
+
+    protected override void OnCollect(Pickup pickup) =>
+        itemDB.FlyingThingItem.FromPickup(pickup, ID.MagicDice, pickup.amount);
 }

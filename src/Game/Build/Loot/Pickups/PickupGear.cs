@@ -1,7 +1,12 @@
+using LumarOrrivane.State;
+
 namespace LumarOrrivane.Build.Loot.Pickups;
 
-/// <summary>A pickup.</summary>
+/// <summary>A piece of gear, which brings its own picture.</summary>
 public sealed class PickupGear : PickupDef
 {
-    // TODO: its look and effect.
+    protected override void PlaySound() => audioManager.RequestSFX(ID.ATPickups, audioDB.pickupGear2);
+
+    protected override void OnCollect(Pickup pickup) =>
+        itemDB.FlyingThingGear.Get().SetStart(pickup.ScreenPosition()).Carry(pickup.gearInfo!).Go();
 }
