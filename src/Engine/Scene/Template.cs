@@ -22,6 +22,13 @@ public sealed class Template<T>(Func<T> build)
         return (T)copy.Item;
     }
 
+    /// <summary>Builds copies ahead of their use, until so many are waiting.</summary>
+    public void Warm(int count)
+    {
+        while (idle.Count < count)
+            idle.Push(new PooledCopy(build(), idle, Restores));
+    }
+
     /// <summary>Makes a copy that no pool owns, outside the scene.</summary>
     public T Build() => build();
 

@@ -5,6 +5,7 @@ using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Meta.Menus;
 using LumarOrrivane.Run.Locations.Fights;
+using LumarOrrivane.Run.Map.Window;
 using LumarOrrivane.Scenes.Holder;
 using LumarOrrivane.State.Settings.Menu;
 
@@ -20,7 +21,8 @@ public static class UiLayers
             // The HUD lies over the dimmers, so that its buttons and tooltips work while a window is open.
             Ui.Layer("Dimmers").IntoRect(out b.dimmerStack),
             HudLayout.Build(b),
-            Ui.Layer("Windows", OptionChoiceLayout.Build(b), MessageLayout.Panel(b)).IntoRect(out b.uiStack),
+            Ui.Layer("Windows", OptionChoiceLayout.Build(b), MapLayout.Build(b), MessageLayout.Panel(b))
+                .IntoRect(out b.uiStack),
             VictoryLayout.Build(b),
             // What flies over the windows: loot on its way to the HUD.
             Ui.Layer("FlyingLoot").IntoRect(out b.flyingItemParent),

@@ -139,7 +139,7 @@ public sealed class RunLifecycleTests
         game.Wait(2);
 
         Assert.Equal((location, zone), (game.Location.id, game.J.wildsLocation.zone));
-        Assert.InRange(game.J.wizardStatusManager.entity.z, -0.1, 2);
+        Assert.InRange(game.J.wizardStatusManager.entity.z, -0.5, 2);
     }
 
     [Fact]

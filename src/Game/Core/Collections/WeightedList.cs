@@ -10,6 +10,12 @@ public sealed class WeightedList<T>
     public readonly List<int> cumulativeWeight = [];
     public int sum;
 
+    public WeightedList(params ReadOnlySpan<(T Item, int Weight)> entries)
+    {
+        foreach (var (item, weight) in entries)
+            Add(item, weight);
+    }
+
     public int Count => items.Count;
 
     /// <summary>An unseeded pick.</summary>

@@ -3,6 +3,7 @@ using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Platform.Online;
 using LumarOrrivane.Hud.Art;
 using LumarOrrivane.Hud.Formatting;
+using LumarOrrivane.Scenes.Holder;
 using LumarOrrivane.State.Saves.Versions;
 using LumarOrrivane.State.Settings;
 
@@ -24,7 +25,8 @@ internal static class OneTimeSetup
         TaskSchedular.Clear();
         Formatter.Init();
         SpriteCache.Initialize();
-        // TODO: warm the pool with the run map's templates, B.connectorNob and B.mapNode.
+        B.instance.connectorNob.Warm(WarmConnectorDots);
+        B.instance.mapNode.Warm(WarmMapNodes);
     }
 
     /// <summary>Nothing waits for this, and a failure is no loss: the cloud operations sign in for themselves.</summary>

@@ -26,4 +26,6 @@ public sealed partial class EquipUIManager : JCore
     public static int SlotIndex(GearSlot slot) => (int)slot;
 
     public void RefreshBonusSummary() { }
+
+    public void SelectDefaultItem() { }
 }

@@ -1,6 +1,7 @@
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Equipment;
+using LumarOrrivane.Run.Map.Window;
 using LumarOrrivane.Scenes.Holder;
 
 namespace LumarOrrivane.Hud.Layout;
@@ -12,7 +13,7 @@ public static class DesktopArrangement
     {
         ArrangeHud(b);
         ArrangeEquipment(b.equipUI);
-        ArrangeMap(b);
+        MapLayout.Orient(b, portrait: false);
         ArrangeTome(b);
         b.coreZoomButtons.Active = false;
         b.lumarCoreScreenMB.infoTransform.At(1115, -56);
@@ -34,16 +35,6 @@ public static class DesktopArrangement
         screen.infoTransform.At(-950, 0);
         (screen.infoHeadingL.Active, screen.infoHeadingP.Active) = (true, false);
         screen.infoHeadingText = screen.infoHeadingTextL;
-    }
-
-    private static void ArrangeMap(B b)
-    {
-        b.mapTransform.Sized(2000, 1800);
-        b.mapNodesContainer.Frame.Scaled(1);
-        b.mapText.OuterFrame.Sized(511, 87);
-        b.mapNodeWindow.Scaled(1);
-        b.mapNodeWindow.statsBacking.Sized(376, 193).At(702, -11.5f);
-        b.mapNodeWindow.button2.At(32, 0);
     }
 
     private static void ArrangeTome(B b)

@@ -31,4 +31,6 @@ public sealed partial class AchievementManager : JCore
     public void CheckRunWinAchievements() { }
 
     public bool AchieveNoEnemyFallDeathRun;
+
+    public bool AchieveNoRestEventShopRun;
 }

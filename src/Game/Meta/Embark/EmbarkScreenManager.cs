@@ -43,4 +43,7 @@ public sealed partial class EmbarkScreenManager : JCore
             itemDB.spellDefs[loadoutItems[item].id].SlotSpell(item + 1);
         runManager.ConfigureNextRun();
     }
+
+    // TODO: describe the storm level.
+    public string GetStormString() => "";
 }

@@ -1,72 +1,100 @@
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Run.Locations;
 using LumarOrrivane.State;
+using LumarOrrivane.Wizards;
 
 namespace LumarOrrivane.Run.Map;
 
-/// <summary>The run map.</summary>
+/// <summary>
+/// The run map: rows of nodes from the Lumar Core up to the boss. It is never saved, only built again from the run's
+/// seed, so the order of its draws must not change.
+/// </summary>
 public sealed partial class MapManager : JCore
 {
-    // TODO: generate and show the map.
-    /// <summary>The player is dragging the map; otherwise it glides to <see cref="targetPosition"/>.</summary>
-    public bool scrollRectControlling;
-    public float targetPosition;
-    public float mapHeight;
+    public const int Columns = 4;
 
-    public bool isOpen;
-
-    public void OpenMap() { }
-
-    public void CloseMap(bool playSound) { }
-
-    public bool canOpenMap = true;
-
-    public void RefreshProgressText() { }
-
-    public MapNode? currentNode;
-
+    /// <summary>Row by row, from the left. A save keeps indexes into this list.</summary>
     public readonly MyList<MapNode> nodes = new();
 
+    /// <summary>By column and row. Empty cells and junctions have no node.</summary>
+    public MapNode?[,] nodeGrid = new MapNode?[Columns, 0];
+    public ID[,] gridTypes = new ID[Columns, 0];
+
+    /// <summary>The height of the whole chart in canvas pixels.</summary>
+    public float mapHeight;
+
+    /// <summary>The number of rows.</summary>
+    public int mapNodeHeight = 30;
+
+    /// <summary>The number of rows before any extension.</summary>
+    public int baseNodeHeight;
+
+    public MapNode? currentNode;
+    public MapNode firstNode = null!;
     public MapNode firstCombatNode = null!;
 
-    public void SetStormInfo() { }
+    /// <summary>Whether touching a map station opens the window.</summary>
+    public bool canOpenMap = true;
 
-    public void RefreshAllMapColors() { }
-
-    public void CreateMap()
+    /// <summary>Puts ten more rows above the boss. Every node that there was keeps its index.</summary>
+    public void CommenceExtendMap()
     {
-        // TODO: draw the map from the seed. This is one node of each kind, in a row.
-        ID[] kinds =
-        [
-            ID.LumarCore,
-            ID.MapCombatZone,
-            ID.MapCombatZone,
-            ID.MapRest,
-            ID.MapShop,
-            ID.MapRandomEvent,
-            ID.MapBoss1,
-        ];
-        foreach (var kind in kinds)
+        if (WizardStatusManager.dead)
+            return;
+
+        int current = nodes.IndexOf(currentNode!);
+        miscValues.extensionCount++;
+        FreeMemory(clearVisited: false);
+        // A window that is still sliding away would refuse to open.
+        TrueCloseMap();
+
+        CreateMap();
+        currentNode = nodes[current];
+        RefreshAllMapColors();
+        OpenMap();
+    }
+
+    /// <summary>Travels the saved route again, in looks only. Its first entry is the start.</summary>
+    public void RefreshAllMapColors()
+    {
+        var last = firstNode;
+        foreach (int index in miscValues.visitedNodes.Skip(1))
         {
-            var plan = kind == ID.MapCombatZone ? j.Build<ZoneConfiguration>() : null;
-            nodes.Add(
-                new MapNode
-                {
-                    j = j,
-                    type = kind,
-                    zone = nodes.Count,
-                    zoneConfig = plan,
-                }
-            );
+            last.LeaveFor(nodes[index]);
+            last = nodes[index];
         }
-        firstCombatNode = nodes[1];
+
+        bool beaten = last.type == ID.MapCombatZone && miscValues.locationState == Location.Completed;
+        last.SetCurrent();
+        last.SetOutgoingAvailable(updateNodes: beaten || !last.IsFight);
+        if (beaten)
+            last.SetVisited();
+    }
+
+    public void DestroyMapStations()
+    {
+        foreach (var cell in pathManager.cellList)
+        {
+            if (cell.aboveGround.Count > 0 && cell.aboveGround[0].baseType == tileDB.stationMap)
+                cell.DestroyAboveGround(false);
+        }
     }
 
     public void FreeMemory(bool clearVisited)
     {
         if (clearVisited)
             miscValues.visitedNodes.Clear();
-        currentNode = null;
+        currentNode = selectedNode = b.mapNodeWindow.selectedNode = null;
+        CloseMap(true);
+
+        foreach (var node in nodes)
+            node.Node.Despawn();
+        foreach (var nob in nobs)
+            nob.Node.Despawn();
         nodes.Clear();
+        nobs.Clear();
+        nodeGrid = new MapNode?[Columns, 0];
+        gridTypes = new ID[Columns, 0];
     }
 }

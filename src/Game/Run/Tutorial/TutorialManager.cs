@@ -12,4 +12,8 @@ public sealed partial class TutorialManager : JCore
     public void CheckAndTriggerTutorial(ID tip) { }
 
     public void ConfigureFirstRun() { }
+
+    /// <summary>The tutorial has reached the step that sends the wizard on; until then the map refuses travel.</summary>
+    // TODO: raise this in that step.
+    public bool asksForTravel;
 }

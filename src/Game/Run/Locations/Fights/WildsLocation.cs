@@ -38,7 +38,6 @@ public sealed partial class WildsLocation : FightLocation
         summonRowTimer = timer = 0;
         TraitGoldFiend_PurpleSatchel.chestsCollected = 0;
         pathManager.minPathLength = ArenaLines;
-        zoneConfig.ApplyModifier();
         pathMode = PathMode.travel;
         Register(MasterEvent.MobDied);
         numBellMobs = BellFightSize();
@@ -49,8 +48,6 @@ public sealed partial class WildsLocation : FightLocation
         wizardManager.advanceWaypoint = null;
         wizardManager.paceWaypoint = null;
     }
-
-    public override void Leave() => zoneConfig.UnApplyModifier();
 
     public override void Update()
     {

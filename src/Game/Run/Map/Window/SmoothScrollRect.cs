@@ -3,7 +3,7 @@ using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Engine.Ui.Pointing;
 using LumarOrrivane.Engine.Ui.Widgets;
 
-namespace LumarOrrivane.Run.Map;
+namespace LumarOrrivane.Run.Map.Window;
 
 /// <summary>The run map's scroll view. The wheel moves the target that the map glides to, and not the view itself.</summary>
 public sealed class SmoothScrollRect : ScrollView
