@@ -1,8 +1,10 @@
 using System.Numerics;
+using LumarOrrivane.Build.Loot;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Art;
 using LumarOrrivane.Hud.Equipment;
 using LumarOrrivane.Meta.Achievements;
 using LumarOrrivane.State;
@@ -136,9 +138,12 @@ public sealed partial class GearInfo
             gearManager.equippedGear.Add(this);
     }
 
-    private void LaunchScrapGold(Vector3 startPos)
-    {
-        // TODO: fly the gold from startPos as an animated FlyingThingItem, the size of a gold pickup.
-        ID.Gold.Give(scrapValue);
-    }
+    private void LaunchScrapGold(Vector3 startPos) =>
+        itemDB
+            .FlyingThingItem.Get()
+            .SetStart(startPos)
+            .Animate(new FrameLoop(SpriteCache.gold, 0, 0))
+            .WorldScale(itemDB.PickupGold.sizeScale)
+            .Payload(ID.Gold, scrapValue)
+            .Go();
 }
