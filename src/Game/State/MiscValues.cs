@@ -105,6 +105,10 @@ public sealed partial class MiscValues : JCore
         {
             magicDiceSave.value = (int)MathF.Round(value * HundredthsPerDie);
             b.magicDiceUI.SetFractional(value);
+
+            // Dice can arrive while a choice is open.
+            if (optionChoiceManager.isOptionsOpen)
+                hudManager.RefreshRerollMagicDiceCount();
             Burst(ID.MagicDice, b.magicDiceUI);
         }
     }

@@ -124,7 +124,7 @@ public sealed class LevelManager : JCore
     public override string SubTitleText() => S.sx("Level {x}", level.ToString());
 
     public override string DescText(bool altText) =>
-        $"{S.s("Souls Progress:")}\n{Formatter.EveryDigit(miscValues.souls)} / {Formatter.EveryDigit(neededSouls)}";
+        S.s("Souls Progress:") + $"\n{Formatter.EveryDigit(miscValues.souls)} / {Formatter.EveryDigit(neededSouls)}";
 
     private void OfferReward()
     {

@@ -109,7 +109,8 @@ public static class OptionChoiceLayout
             Theme.Heading().WithFontSize(56).Sized(540, 76).At(Anchor.Top, y: -222).Into(out card.title),
             Theme.Caption().Unwrapped().Sized(540, 50).At(Anchor.Top, y: -288).Into(out card.subText),
             Theme.Rule(480).At(Anchor.Top, y: -336),
-            Theme.Body().WithFontSize(44).At(Anchor.Top, y: -342).Into(out card.mainText),
+            // A little smaller than its box, to keep full lines off the frame.
+            Theme.Body().WithFontSize(44).At(Anchor.Top, y: -342).Scaled(0.93f).Into(out card.mainText),
             Theme
                 .Pill("Cost", new(420, 84), Theme.HudText(size: 52).Fill(new Edges(24, 6)).Into(out card.costText))
                 .At(Anchor.Bottom, y: 30),

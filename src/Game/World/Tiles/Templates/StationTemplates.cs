@@ -13,8 +13,9 @@ internal static class StationTemplates
     public static void Chest(TileBuilder t)
     {
         t.Layers(t.Middle(), null, null, null, null, null);
-        Upright(t.Add(t.Root).Placed(0.245f, 0.65f, 0.275f));
-        Upright(t.Add(t.Root).Placed(0.244f, 0.65f, 0.271f));
+        Node aboveLid = t.Group(y: 0.25f);
+        Upright(t.Add(aboveLid).Placed(0.245f, 0.65f, 0.275f));
+        Upright(t.Add(aboveLid).Placed(0.244f, 0.65f, 0.271f));
     }
 
     public static void Shrine(TileBuilder t)
