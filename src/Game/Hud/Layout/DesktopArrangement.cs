@@ -1,7 +1,6 @@
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Equipment;
-using LumarOrrivane.Run.Map.Window;
 using LumarOrrivane.Scenes.Holder;
 
 namespace LumarOrrivane.Hud.Layout;
@@ -13,7 +12,6 @@ public static class DesktopArrangement
     {
         ArrangeHud(b);
         ArrangeEquipment(b.equipUI);
-        MapLayout.Orient(b, portrait: false);
         ArrangeTome(b);
         b.coreZoomButtons.Active = false;
         b.lumarCoreScreenMB.infoTransform.At(1115, -56);

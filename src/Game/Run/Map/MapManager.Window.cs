@@ -61,6 +61,7 @@ public sealed partial class MapManager : UIWindow
         audioManager.RequestUI(audioDB.mapOpening);
 
         isOpen = b.map.Active = true;
+        MapLayout.Orient(b);
         slide.Begin(entering: true);
         UpdateTransition();
 

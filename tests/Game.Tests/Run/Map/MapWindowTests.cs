@@ -11,7 +11,7 @@ namespace LumarOrrivane.Tests.Run.Map;
 
 public sealed class MapWindowTests : IDisposable
 {
-    private readonly HeadlessGame game = HeadlessGame.Start();
+    private HeadlessGame game = HeadlessGame.Start();
 
     private MapManager Map => game.J.mapManager;
     private MapNode Next => Map.nodes.First(node => node.available);
@@ -123,6 +123,22 @@ public sealed class MapWindowTests : IDisposable
 
         Assert.InRange(start - wheeled, 300, 600);
         Assert.Equal(480, wheeled - view.Offset, 5f);
+    }
+
+    [Fact]
+    public void A_finger_travels_on_an_upright_phone()
+    {
+        game.Dispose();
+        game = HeadlessGame.Start(phone: true);
+        game.StartRun();
+        Enter(game.J.inBetweenLocation);
+        Open();
+        var next = Next;
+
+        game.Click(next);
+        game.Click("Go!");
+
+        Assert.Same(next, Map.currentNode);
     }
 
     [Fact]

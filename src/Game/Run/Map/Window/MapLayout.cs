@@ -1,4 +1,5 @@
 using System.Numerics;
+using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
@@ -34,20 +35,18 @@ public static class MapLayout
             Theme.Crest(),
             BackButton(b).At(Anchor.TopLeft, 64, -64)
         );
-        var root = Ui.Layer("Map", window.With(out TapCatcher _).IntoRect(out b.mapTransform))
+        return Ui.Layer("Map", window.With(out TapCatcher _).IntoRect(out b.mapTransform))
             .Inactive()
             .IntoRect(out b.map);
-        Orient(b, portrait: false);
-        return root;
     }
 
     /// <summary>Lays the window out for the way the screen is held.</summary>
-    public static void Orient(B b, bool portrait)
+    public static void Orient(B b)
     {
+        bool portrait = Compatibility.portrait;
         b.mapTransform.Sized(portrait ? new Vector2(1920, 2500) : new Vector2(2000, 1800));
         b.mapText.OuterFrame.Sized(portrait ? new Vector2(550, 100) : new Vector2(511, 87));
         SizeChart(b, b.mapNodesContainer.Frame.Scaled(portrait ? 1.25f : 1).Height);
-        NodePanelLayout.Orient(b.mapNodeWindow, portrait);
     }
 
     public static void SizeChart(B b, float height)

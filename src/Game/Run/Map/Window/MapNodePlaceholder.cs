@@ -68,6 +68,7 @@ public sealed class MapNodePlaceholder : JCoreMB
         rewardText.Text = combat ? node.DescText(false) : "";
         statsText.Text = combat ? Figures(node.zone) : "";
         statsBacking.Active = combat || CanExtend;
+        NodePanelLayout.Arrange(this);
 
         mobRow.Active = combat;
         for (int i = 0; combat && i < mobs.Length; i++)

@@ -12,7 +12,7 @@ namespace LumarOrrivane.Run.Map.Window;
 public static class MapTemplates
 {
     private const float DiscSize = 232;
-    private const float DotSize = 56;
+    private const float DotSize = 62;
     private const float IconScale = 0.48f;
     private const float BossScale = 1.45f;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui;
@@ -39,15 +40,18 @@ public static class NodePanelLayout
             .Add(panel);
     }
 
-    public static void Orient(MapNodePlaceholder panel, bool portrait)
+    /// <summary>Fits the panel to the way the screen is held, and to whether it shows any figures.</summary>
+    public static void Arrange(MapNodePlaceholder panel)
     {
+        bool portrait = Compatibility.portrait;
         panel.Scaled(portrait ? 1.5f : 1);
         if (portrait)
         {
             panel.backing.Sized(1200, Height);
             panel.details.At(-560, 0);
-            panel.mobRow.At(Anchor.TopRight, 620, -4).Scaled(0.7f);
-            panel.travelButton.Sized(380, 120).At(370, -62);
+            panel.mobRow.At(Anchor.TopRight, 620, -6).Scaled(0.62f);
+            panel.travelButton.Sized(380, 112).At(370, -68);
+            panel.mapNodeDesc.Wide(720);
             panel.statsBacking.Sized(309, 193).At(445, 250);
         }
         else
@@ -55,7 +59,8 @@ public static class NodePanelLayout
             panel.backing.Sized(1860, Height);
             panel.details.At(-885, 0);
             panel.mobRow.At(Anchor.Right, 490, -11.5f).Scaled(1);
-            panel.travelButton.Sized(350, 150).At(310, -11.5f);
+            panel.travelButton.Sized(350, 150).At(panel.statsBacking.Active ? 310 : 715, -11.5f);
+            panel.mapNodeDesc.Wide(990);
             panel.statsBacking.Sized(376, 193).At(702, -11.5f);
         }
     }
@@ -67,7 +72,7 @@ public static class NodePanelLayout
                 Line(Theme.Caption(), 50, y: 0).Into(out panel.zoneText),
                 Line(Theme.Heading().Unwrapped(), 84, y: -46).Into(out panel.mapNodeTitle),
                 Line(Theme.Body().Unwrapped(), 100, y: -136).Into(out panel.rewardText),
-                Line(Theme.Body().WithFontSize(44), 110, y: -132).Wide(720).Into(out panel.mapNodeDesc),
+                Line(Theme.Body().WithFontSize(44), 110, y: -132).Into(out panel.mapNodeDesc),
                 Ui.Row(12, [.. panel.mobs.Select(mob => Theme.Inset("Mob", new(150, 193), mob))])
                     .IntoRect(out panel.mobRow)
             )
