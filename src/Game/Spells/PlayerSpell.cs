@@ -78,6 +78,17 @@ public abstract class PlayerSpell : SpellDef
         so.spriteRenderer.SortOrder = -1;
     }
 
+    /// <summary>
+    /// Leans an explosion back to face the camera. It looks the same as upright, but the ground does not cut off what
+    /// hangs below its pivot.
+    /// </summary>
+    protected static void FaceCamera(SpellObject so)
+    {
+        so.Node.SetEuler(MainCam.Pitch, MainCam.Yaw, 0);
+        so.Node.SetScale(so.sizeBonus);
+        so.spriteRenderer.CastsShadow = false;
+    }
+
     /// <summary>Shows strip 2 once, over an object that has struck a mob.</summary>
     protected static void ShowHitBurst(SpellObject so)
     {

@@ -74,6 +74,7 @@ public sealed class Brimstone : Hail
 
         StandardHitSFXVerySparse();
         Exploding(so) = true;
+        FaceCamera(so);
         SpellAnimation.Play(so, spriteStacks[ExplosionStrip]);
     }
 

@@ -86,7 +86,7 @@ public sealed class ToxicCloud : PlayerSpell
         PlaceAboveGround(so, cp.Origin);
         so.Head(angle, Speed);
         UntilDrop(so) = Rand.Range(RainInterval(so));
-        SpellAnimation.Initialize(so, FacingRule.Turned);
+        SpellAnimation.Initialize(so, FacingRule.Mirrored);
 
         for (int i = 0; i < Copies(cp, canChain); i++)
             Fire(cp, Rand.angle, canChain: false);

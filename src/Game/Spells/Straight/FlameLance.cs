@@ -1,9 +1,11 @@
 using LumarOrrivane.Casting;
 using LumarOrrivane.Casting.Animation;
 using LumarOrrivane.Casting.Casts;
+using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Enemies;
 using LumarOrrivane.Enemies.Chunks;
 using LumarOrrivane.Hud.Art;
+using LumarOrrivane.Scenes;
 using LumarOrrivane.Wizards.Effects;
 
 namespace LumarOrrivane.Spells.Straight;
@@ -90,12 +92,21 @@ public sealed class FlameLance : PlayerSpell
         OneShotVFX.SetupFrontBackRotated(so);
     }
 
+    /// <summary>The degrees by which a path looks flatter than it is, which would show on a sprite this long.</summary>
+    private static float Foreshortening(float angle)
+    {
+        float turned = angle + MainCam.Yaw;
+        float rise = Mathm.SinDeg(turned) / GroundStretch * SpellObject.UprightStretch;
+        return Mathm.Atan2Deg(rise, Mathm.CosDeg(turned)) - turned;
+    }
+
     private SpellObject Fire(CastProperties cp, float angle, float delay, bool canChain)
     {
         var so = Take(cp, delay, canChain);
         PlaceAboveGround(so, cp.Origin);
         so.Head(angle, Speed);
         SpellAnimation.Initialize(so, ArtAngle);
+        so.Node.Rotate(0, 0, Foreshortening(angle));
 
         for (int i = 0; i < Copies(cp, canChain); i++)
             Fire(cp, angle + Veer(10, 29), delay + CopyGap * i, canChain: false);

@@ -82,7 +82,6 @@ public sealed class VenomWeave : PlayerSpell
     public override void HitMob(SpellObject so, Mob mob)
     {
         StandardHitSFX();
-        so.hitMobs.Add(mob);
         spellLogic.DealDamage(mob, so);
     }
 

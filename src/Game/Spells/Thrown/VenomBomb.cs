@@ -137,6 +137,7 @@ public sealed class VenomBomb : PlayerSpell
         Bursting(so) = true;
         Strike(so);
         so.spriteRenderer.Color = Color.White;
+        FaceCamera(so);
         SpellAnimation.Play(so, spriteStacks[Array.IndexOf(spriteStacks, so.currentSpriteStack) + BurstStrips]);
     }
 

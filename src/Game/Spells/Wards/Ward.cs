@@ -149,7 +149,8 @@ public abstract class Ward(float armingSeconds, float blastReach, float radiusSc
         var plume = TakeEffect(so);
         IsPlume(plume) = true;
         plume.Place(so.x, so.y, so.z);
-        plume.Node.LocalScale = new Vector3(1, SpellObject.UprightStretch, 1) * so.sizeBonus;
+        plume.CopySize(so);
+        FaceCamera(plume);
         MakeExplosion(plume);
     }
 
