@@ -10,8 +10,6 @@ public sealed partial class RunManager
     /// <summary>What <see cref="MiscValues.runMaxZone"/> holds after a victory.</summary>
     public const int VictoryZone = 999;
 
-    private const int LumarPerFulfilledFate = 5;
-
     public void WinRun()
     {
         if (!miscValues.runActive)
@@ -64,11 +62,10 @@ public sealed partial class RunManager
 
     private void PayOut(Fate fate, int storm)
     {
+        miscValues.lumar += fatesManager.CompletionReward;
         if (fate.premade)
         {
-            int fulfilled = fatesManager.fateOrder.Count(other => fatesManager.premadeFates[other].completed);
             fate.completed = true;
-            miscValues.lumar += (fulfilled + 1) * LumarPerFulfilledFate;
             return;
         }
 

@@ -1,14 +1,43 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.State;
 
 namespace LumarOrrivane.Build.Fates;
 
 /// <summary>A boon and a bane that a run can be played under.</summary>
 public sealed class Fate : JCore
 {
-    // TODO: its components.
-    public bool completed;
-
     public bool premade;
 
-    public void Apply() { }
+    /// <summary>A run was won under it. Generated fates are never completed.</summary>
+    public bool completed;
+
+    public ID positiveID;
+    public ID negativeID;
+
+    /// <summary>Above zero.</summary>
+    public int positiveMagnitude;
+
+    /// <summary>Below zero.</summary>
+    public int negativeMagnitude;
+
+    public string myName = "";
+    public Sprite? mySprite;
+
+    public override string Name => myName;
+
+    public override string Desc =>
+        FatesManager.GetComponentString(positiveID, positiveMagnitude)
+        + "\n"
+        + FatesManager.GetComponentString(negativeID, negativeMagnitude);
+
+    public override Sprite? sprite => mySprite;
+
+    public override bool Unlocked() => completed;
+
+    public void Apply()
+    {
+        FatesManager.ApplyComponent(positiveID, positiveMagnitude);
+        FatesManager.ApplyComponent(negativeID, negativeMagnitude);
+    }
 }

@@ -1,5 +1,7 @@
 using LumarOrrivane.Build.Mods.Modifiers;
 using LumarOrrivane.Build.Mods.TriggerKinds;
+using LumarOrrivane.Build.Sigils.Quests;
+using LumarOrrivane.Build.Sigils.Rewards;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.State;
@@ -56,7 +58,30 @@ public sealed partial class ModDB : JCore
 
     private void BuildQuestsAndRewards()
     {
-        // TODO: register the sigils' quests and rewards with BuildSigilDef.
+        BuildSigilDef(new ModSigil_VisitShop(), levels: 3);
+        BuildSigilDef(new ModSigil_TakeNoDamage(), levels: 2);
+        BuildSigilDef(new ModSigil_ScrapGear(), levels: 3);
+        BuildSigilDef(new ModSigil_GetChests(), levels: 2);
+        BuildSigilDef(new ModSigil_GetShrines(), levels: 2);
+        BuildSigilDef(new ModSigil_BellNoKill(), levels: 2);
+        BuildSigilDef(new ModSigil_RingBells(), levels: 3);
+        BuildSigilDef(new ModSigil_ZoneNoDash(), levels: 2);
+        BuildSigilDef(new ModSigil_FlaskChugger(), levels: 2);
+        BuildSigilDef(new ModSigil_SighSeer(), levels: 2);
+        BuildSigilDef(new ModSigil_DiceUser(), levels: 2);
+        BuildSigilDef(new ModSigil_SecondOption(), levels: 2);
+
+        BuildSigilDef(new ModReward_Dice(), levels: 3);
+        BuildSigilDef(new ModReward_Trinket(), levels: 1);
+        BuildSigilDef(new ModReward_FlaskCharge(), levels: 2);
+        BuildSigilDef(new ModReward_FreeShop(), levels: 1);
+        BuildSigilDef(new ModReward_DamageTrinket(), levels: 1);
+        BuildSigilDef(new ModReward_SpeedTrinket(), levels: 1);
+        BuildSigilDef(new ModReward_RandomLegendary(), levels: 2);
+        BuildSigilDef(new ModReward_MiniEvent(), levels: 2);
+        BuildSigilDef(new ModReward_ChestSpawn(), levels: 3);
+        BuildSigilDef(new ModReward_ShrineSpawn(), levels: 2);
+        BuildSigilDef(new ModReward_TraitCycle(), levels: 1);
     }
 
     private void BuildModifiers()

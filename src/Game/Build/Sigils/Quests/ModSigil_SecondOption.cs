@@ -1,0 +1,13 @@
+using LumarOrrivane.State;
+
+namespace LumarOrrivane.Build.Sigils.Quests;
+
+/// <summary>Asks for the second option to be taken at forges.</summary>
+public sealed class ModSigil_SecondOption : SigilQuest
+{
+    protected override string Condition => "Choose the 2nd option at Forge locations {x} times.";
+
+    public override void Init() => Present(ID.ModSigil_SecondOption, "Second Chooser");
+
+    public override int SigilProgress() => miscValues.choseSecondOptionThisRun;
+}

@@ -1,0 +1,16 @@
+using LumarOrrivane.Build.Mods;
+using LumarOrrivane.State;
+using LumarOrrivane.Text;
+
+namespace LumarOrrivane.Build.Sigils.Rewards;
+
+/// <summary>Refills the flask. No generated sigil carries it.</summary>
+public sealed class ModReward_FlaskCharge : ModDef
+{
+    public override void Init() => id = ID.ModReward_FlaskCharge;
+
+    public override string ModDesc(int level, ID triggerSpell, ID targetSpell) =>
+        S.sx("Refill {x} Flask Charges.", $"{level}");
+
+    public override void Activate(int level) => flaskDB.RefillFlaskCharges(level);
+}

@@ -1,0 +1,36 @@
+using LumarOrrivane.Build.Gear;
+using LumarOrrivane.Build.Mods;
+using LumarOrrivane.State;
+using LumarOrrivane.Text;
+
+namespace LumarOrrivane.Build.Sigils.Rewards;
+
+/// <summary>Puts legendary gear straight into the bag.</summary>
+public sealed class ModReward_RandomLegendary : ModDef
+{
+    private const int PotentialAboveZone = 2;
+    private const int MaxPotential = 31;
+
+    public override void Init() => id = ID.ModReward_RandomLegendary;
+
+    public override string ModDesc(int level, ID triggerSpell, ID targetSpell) =>
+        S.sx("Gain {x} random Legendary Equipments.", $"{level}");
+
+    public override void Activate(int level)
+    {
+        int potential = Math.Min(j.wildsLocation.zone + PotentialAboveZone, MaxPotential);
+        for (int i = 0; i < level; i++)
+        {
+            dropsManager
+                .CreateGear(
+                    potential,
+                    Rarity.Legendary,
+                    GearSlot.None,
+                    useFullPotential: false,
+                    setStream: true,
+                    useMinPotential: false
+                )
+                .Receive(forceAllow: false, newIndicator: true);
+        }
+    }
+}
