@@ -1,4 +1,5 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Enemies.Bosses;
 using LumarOrrivane.Enemies.Shots;
 using LumarOrrivane.Engine.Audio;
 using LumarOrrivane.Hud.Art;
@@ -33,7 +34,7 @@ public sealed class SpellDB : JCore
     public MJesterFall jesterFall = null!;
     public SpellDef emberShot = null!;
     public SpellDef triangleShot = null!;
-    public SpellDef voidTrap = null!;
+    public MVoidTrap voidTrap = null!;
     public SpellDef groundPetal = null!;
 
     public override void Init()

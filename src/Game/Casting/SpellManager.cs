@@ -2,6 +2,7 @@ using LumarOrrivane.Casting.Casts;
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
+using LumarOrrivane.Enemies.Bosses;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.State.Settings;
 
@@ -162,7 +163,7 @@ public sealed class SpellManager : JCore
 
         foreach (var so in spells)
         {
-            if (so.spriteRenderer.Alpha > opacity)
+            if (so.spriteRenderer.Alpha > opacity && so.spellDef is not SimpleSpell)
                 so.spriteRenderer.Color = Color.White.WithAlpha(opacity);
         }
     }

@@ -7,4 +7,6 @@ public enum MobAbilityState
     Moving,
     Attacking,
     Dazed,
+    TeleportingOut,
+    TeleportingIn,
 }

@@ -11,6 +11,7 @@ public partial class MobDef
     private const float FadeInSeconds = 0.3f;
     private const float HitFlashSeconds = 0.1f;
     private const float RangedAttackRate = 0.35f;
+    private const float SettlingSpeed = 1.2f;
 
     /// <summary>The strongest knock-back, in units a second.</summary>
     private const float MostMomentum = 12;
@@ -27,7 +28,7 @@ public partial class MobDef
         if (mob.fallingIn)
             return;
         if (mob.IsStunned)
-            mob.xVel = mob.yVel = 0;
+            StandStunned(mob);
         else
             ComputeMovement(mob);
     }
@@ -125,6 +126,23 @@ public partial class MobDef
             mob.FellOffPath();
     }
 
+    protected virtual void StandStunned(Mob mob) => mob.xVel = mob.yVel = 0;
+
+    protected void BeginAttack(Mob mob)
+    {
+        mob.abilityActive = true;
+        mob.abilityTimer = rangedAttack ? attackCooldown / RangedAttackRate : attackCooldown;
+        ActivateAbility(mob);
+    }
+
+    /// <summary>The step of kinds that fly through walls: they settle over open ground, and hold their height elsewhere.</summary>
+    protected void Hover(Mob mob)
+    {
+        if (!mob.fallingIn)
+            mob.zVel = terrainUtility.IsWalkable(mob.m, mob.n) ? -SettlingSpeed : 0;
+        mob.MyUpdateNoWalls(mob);
+    }
+
     private void MoveAndAct(Mob mob, bool mayAttack)
     {
         if (mob.instakill)
@@ -140,9 +158,7 @@ public partial class MobDef
         }
         else if (mayAttack && mob.abilityTimer <= 0 && WithinReach(mob, range))
         {
-            mob.abilityActive = true;
-            mob.abilityTimer = rangedAttack ? attackCooldown / RangedAttackRate : attackCooldown;
-            ActivateAbility(mob);
+            BeginAttack(mob);
         }
         else
         {

@@ -1,9 +1,4 @@
-using LumarOrrivane.Casting;
-
 namespace LumarOrrivane.Enemies.Shots;
 
-/// <summary>An enemy shot: a cluster.</summary>
-public sealed class MClusterShot : SpellDef
-{
-    // TODO: the shot.
-}
+/// <summary>The Blue Witch's orb.</summary>
+public sealed class MClusterShot : OrbShot;

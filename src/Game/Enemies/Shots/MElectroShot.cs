@@ -1,9 +1,18 @@
-using LumarOrrivane.Casting;
+using LumarOrrivane.Run.Storms;
 
 namespace LumarOrrivane.Enemies.Shots;
 
-/// <summary>An enemy shot: a ball of lightning.</summary>
-public sealed class MElectroShot : SpellDef
+/// <summary>The Electro Mage's two orbs: a fast one, and a slow one in its wake.</summary>
+public sealed class MElectroShot : StraightShot
 {
-    // TODO: the shot.
+    private const float Speed = 6;
+    private const int Scatter = 10;
+
+    public override void Cast(Mob mob)
+    {
+        float angle = AimFrom(mob, Scatter);
+        float speed = Varied(Speed) * BalanceManager.mobProjectileSpeedScale;
+        MyCast(mob, angle, delay: 0, speed);
+        MyCast(mob, angle, delay: 0, speed / 3);
+    }
 }

@@ -1,9 +1,4 @@
-using LumarOrrivane.Casting;
-
 namespace LumarOrrivane.Enemies.Shots;
 
-/// <summary>An enemy shot: an ember.</summary>
-public sealed class MEmberShot : SpellDef
-{
-    // TODO: the shot.
-}
+/// <summary>The Ember Mage's ball of embers.</summary>
+public sealed class MEmberShot : OrbShot;

@@ -1,9 +1,55 @@
 using LumarOrrivane.Casting;
+using LumarOrrivane.Core.Maths;
+using LumarOrrivane.Run.Storms;
+using LumarOrrivane.World.Physics;
 
 namespace LumarOrrivane.Enemies.Shots;
 
-/// <summary>An enemy shot: a crystal shard.</summary>
-public sealed class MEyeShot : SpellDef
+/// <summary>The Crystal Eye Beast's fan of three crystals, which slow down and burst.</summary>
+public sealed class MEyeShot : OrbShot
 {
-    // TODO: the shot.
+    private const float CrystalSize = 0.38f;
+    private const float Speed = 5.8f;
+    private const float FanDegrees = 7;
+    private const int Scatter = 3;
+    private const float HeadStartSeconds = 0.05f;
+    private const float FuseSeconds = 1.1f;
+
+    /// <summary>In radii of the crystal.</summary>
+    private const float BurstReach = 1.5f;
+
+    private static ref float Fuse(SpellObject so) => ref so.timer1;
+
+    public override void Cast(Mob mob)
+    {
+        for (int side = -1; side <= 1; side++)
+            MyCast(mob, AimFrom(mob, Scatter) + side * FanDegrees);
+    }
+
+    public void MyCast(Mob mob, float angle)
+    {
+        SpellObject so = Take(mob, CrystalSize);
+        so.Head(angle, Speed * Rand.Range(0.95f, 1.05f) * BalanceManager.mobProjectileSpeedScale);
+        so.Place(mob.x + so.xVel * HeadStartSeconds, mob.y + so.yVel * HeadStartSeconds, mob.z + minZ);
+        Fuse(so) = FuseSeconds;
+        ShowAnyWayRound(so);
+    }
+
+    public override void Update(SpellObject so)
+    {
+        so.xVel *= FrictionManager.f50;
+        so.yVel *= FrictionManager.f50;
+        base.Update(so);
+    }
+
+    protected override void Fly(SpellObject so)
+    {
+        base.Fly(so);
+        Fuse(so) -= Dt;
+        if (Fuse(so) >= 0)
+            return;
+
+        End(so);
+        Strike(so, BurstReach * so.radius);
+    }
 }

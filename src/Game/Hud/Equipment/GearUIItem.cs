@@ -15,6 +15,7 @@ public sealed class GearUIItem : JCoreMB
     public Image icon = Ui.Image();
     public Image newIndicator = Ui.Image();
     public Image highlighter = Ui.Image();
+    public Image X = Ui.Image();
     public GearInfo? gear;
 
     public Vector3 ScreenPosition => CoordinateLogic.CanvasToScreen3(Node.Position) with { Z = 0 };

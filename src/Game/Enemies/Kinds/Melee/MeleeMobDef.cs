@@ -11,7 +11,7 @@ namespace LumarOrrivane.Enemies.Kinds.Melee;
 public abstract class MeleeMobDef : MobDef
 {
     /// <summary>How far ahead of a moving wizard a leading aim points.</summary>
-    private const float LeadSeconds = 0.3f;
+    protected float leadSeconds = 0.3f;
 
     /// <summary>The distance within which it only creeps.</summary>
     protected float keepDistance = 2;
@@ -89,8 +89,8 @@ public abstract class MeleeMobDef : MobDef
     protected void AimAhead(Mob mob)
     {
         PhysEntity wizard = wizardStatusManager.entity;
-        float aimX = wizardManager.targetX + wizard.xVel * LeadSeconds;
-        float aimY = wizardManager.targetY + wizard.yVel * LeadSeconds;
+        float aimX = wizardManager.targetX + wizard.xVel * leadSeconds;
+        float aimY = wizardManager.targetY + wizard.yVel * leadSeconds;
         mob.facingAngle = Aim(mob) = Phys.AngleDeg(mob.x, mob.y, aimX, aimY);
     }
 

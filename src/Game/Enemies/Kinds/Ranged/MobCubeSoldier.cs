@@ -2,10 +2,19 @@ using LumarOrrivane.Hud.Art;
 
 namespace LumarOrrivane.Enemies.Kinds.Ranged;
 
-/// <summary>The Animated Boxes.</summary>
-public sealed class MobCubeSoldier : MobDef
+/// <summary>Spits three shots in a row.</summary>
+public sealed class MobCubeSoldier : RangedMobDef
 {
-    // TODO: its figures and its attack.
-    public override void Setup() =>
-        (myName, artID, gfxBaseString) = ("Animated Boxes", ArtID.MobCubeSoldier, "CubeSoldier_");
+    public override void Setup()
+    {
+        myName = "Animated Boxes";
+        myDesc = "A stack of boxes brought to life by the Lumar, they spit a series of energy orbs at intruders.";
+        (artID, gfxBaseString) = (ArtID.MobCubeSoldier, "CubeSoldier_");
+        (soundHit, soundDeath) = (audioDB.cubeSoldierAttack, audioDB.cubeSoldierDeath);
+        spell = spellDB.cubeShot;
+        velScale = 0.2f;
+        physSizeScale = 15;
+        range = 30;
+        attackCooldown = 1.33f;
+    }
 }

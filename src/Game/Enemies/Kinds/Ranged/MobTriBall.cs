@@ -2,10 +2,20 @@ using LumarOrrivane.Hud.Art;
 
 namespace LumarOrrivane.Enemies.Kinds.Ranged;
 
-/// <summary>The Corrupted Acolyte.</summary>
-public sealed class MobTriBall : MobDef
+/// <summary>Fires one slow shot that follows the wizard.</summary>
+public sealed class MobTriBall : RangedMobDef
 {
-    // TODO: its figures and its attack.
-    public override void Setup() =>
-        (myName, artID, gfxBaseString) = ("Corrupted Acolyte", ArtID.MobTriBall, "TriBall_");
+    public override void Setup()
+    {
+        myName = "Corrupted Acolyte";
+        myDesc =
+            "Curiosity, thrill seeking, treasure hunting: whatever the reason these Acolytes entered the Lumar, they did not return. They fire magic trigonals with slight homing capabilities.";
+        (artID, gfxBaseString) = (ArtID.MobTriBall, "TriBall_");
+        (soundHit, soundDeath) = (audioDB.triballWizardAttack, audioDB.triballWizardDeath);
+        spell = spellDB.triballShot;
+        velScale = 0.3f;
+        physSizeScale = 15;
+        range = 30;
+        attackCooldown = 1.33f;
+    }
 }

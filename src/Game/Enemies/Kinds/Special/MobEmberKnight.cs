@@ -1,11 +1,63 @@
+using System.Numerics;
+using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Hud.Art;
+using LumarOrrivane.World.Physics;
 
 namespace LumarOrrivane.Enemies.Kinds.Special;
 
-/// <summary>The Ember Knight.</summary>
-public sealed class MobEmberKnight : MobDef
+/// <summary>Blinks to where the wizard is heading, and slashes at once.</summary>
+public sealed class MobEmberKnight : TeleportingMobDef
 {
-    // TODO: its figures and its attack.
-    public override void Setup() =>
-        (myName, artID, gfxBaseString) = ("Ember Knight", ArtID.MobEmberKnight, "EmberKnight_");
+    private const float Reach = 3;
+    private const float LeadSeconds = 0.7f;
+    private const float ArrivalDistance = 0.75f;
+
+    public override void Setup()
+    {
+        myName = "Ember Knight";
+        myDesc =
+            "Solemn oathkeepers, they have sworn to protect the Lumar. They teleport to the Wizard's location and unleash a vicous series of slashes. They will also teleport onto the Path instead of falling off.";
+        (artID, gfxBaseString) = (ArtID.MobEmberKnight, "EmberKnight_");
+        (soundHit, soundDeath) = (audioDB.EmberKnightAttack, audioDB.EmberKnightDeath);
+        velScale = 0.6f;
+        physSizeScale = 15;
+        range = 4;
+        attackCooldown = 3;
+        minSpeedScale = 0.25f;
+    }
+
+    public override void ActivateAbility(Mob mob)
+    {
+        RestartCountdown(mob);
+        base.ActivateAbility(mob);
+        mob.abilityState = MobAbilityState.Attacking;
+    }
+
+    public override void AbilityUpdate(Mob mob)
+    {
+        mob.UpdateGraphicsAbility();
+        if (!mob.useAbilityFrames || mob.hitPlayer || mob.animationFrame == 0)
+            return;
+
+        if (!mob.playedHitSound)
+            StandardHitSFX();
+        mob.playedHitSound = true;
+        mob.hitPlayer = WithinReach(mob, Reach);
+        if (mob.hitPlayer)
+            OnHitPlayer(mob);
+    }
+
+    public override void DoTeleport(Mob mob)
+    {
+        audioManager.RequestSFX(id, audioDB.EmberKnightTeleport, hitVparams);
+        base.DoTeleport(mob);
+    }
+
+    protected override void Walk(Mob mob) => mobMovement.LinearMovement(mob, 1, kill: true);
+
+    protected override Vector2 ArrivalOffset()
+    {
+        PhysEntity wizard = wizardStatusManager.entity;
+        return new Vector2(wizard.xVel, wizard.yVel) * LeadSeconds + Rand.Vector360(ArrivalDistance);
+    }
 }

@@ -1,9 +1,0 @@
-using LumarOrrivane.Casting;
-
-namespace LumarOrrivane.Wizards.Effects;
-
-/// <summary>A short visual effect.</summary>
-public sealed class SimpleSpell : SpellDef
-{
-    // TODO: the effect.
-}

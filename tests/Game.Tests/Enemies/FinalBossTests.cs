@@ -1,0 +1,97 @@
+using LumarOrrivane.Build.Trinkets;
+using LumarOrrivane.Core;
+using LumarOrrivane.Enemies;
+using LumarOrrivane.Enemies.Bosses;
+using LumarOrrivane.Enemies.Shots;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Run.Locations.Fights;
+using LumarOrrivane.State;
+
+namespace LumarOrrivane.Tests.Enemies;
+
+public sealed class FinalBossTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Start();
+
+    private J J => game.J;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(ID.MobFinalBossEye)]
+    [InlineData(ID.MobFinalBossJester)]
+    public void Three_stages_lead_to_the_payout_and_the_win(ID kind)
+    {
+        game.EnterBossZone(kind);
+        int wins = J.miscValues.totalWins;
+        J.wizardStatusManager.invincibleCounter++;
+
+        for (int stage = 1; stage <= 3; stage++)
+        {
+            Assert.Equal(stage, BossLocation.stage);
+            game.SummonBoss().damage = 1;
+            game.Endure(4);
+            Assert.Contains(
+                J.spellManager.mobSpells.Concat(J.spellManager.delayedMobSpells),
+                so => so.spellDef is FallingShot
+            );
+            J.miscValues.lumar = 1000;
+            game.HitBoss(1);
+        }
+        game.Endure(7);
+
+        Assert.Equal(1072, J.miscValues.lumar);
+        Assert.Empty(J.mobManager.aliveMobs);
+        Assert.DoesNotContain(J.spellManager.spells, so => so.spellDef is SimpleSpell);
+        Assert.Equal(1, J.mobDB.mobDefs[kind].totalKilled);
+        game.StepUntil(() => J.miscValues.totalWins == wins + 1);
+    }
+
+    [Fact]
+    public void What_the_first_stage_takes_comes_back_with_damage_in_the_second()
+    {
+        game.EnterBossZone(ID.MobFinalBossEye);
+        TrinketDef trinket = J.trinketDB.TrinketSmallDamage;
+        for (int i = 0; i < 4; i++)
+            game.Run(() => trinket.FirstGain());
+        J.wizardStatusManager.invincibleCounter++;
+        game.SummonBoss();
+        game.HitBoss(1);
+        Assert.Equal(0, trinket.count);
+        Assert.True(MobFinalBoss.anyNuked);
+
+        game.SummonBoss().damage = 1;
+        int held = MobFinalBoss.trinkets.Count + MobFinalBoss.gear.Count;
+        int[] returned =
+        [
+            .. new[] { (0.02, 0f), (0.1, 1f), (0.01, 2.5f), (0.01, 0f) }.Select(hit =>
+            {
+                game.HitBoss(hit.Item1);
+                game.Endure(hit.Item2);
+                return held - MobFinalBoss.trinkets.Count - MobFinalBoss.gear.Count;
+            }),
+        ];
+        Assert.Equal([0, 1, 1, 2], returned);
+
+        game.HitBoss(1);
+        Assert.Equal(4, trinket.count);
+        Assert.False(MobFinalBoss.anyNuked);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.7f, 0)]
+    public void A_falling_attack_strikes_once_within_its_mark(float miss, int wounds)
+    {
+        game.StartSparring();
+        Mob caster = game.SpawnMob(ID.MobViking, 5, 0);
+        caster.stunRelease = long.MaxValue;
+        (float x, float y) = (J.wizardStatusManager.x + miss, J.wizardStatusManager.y);
+
+        game.Run(() => J.spellDB.eyeFall.Cast(caster, 0, x, y, track: false));
+        Assert.Equal((0, wounds), (game.Endure(1.2f), game.Endure(1)));
+
+        game.Run(() => J.spellDB.jesterFall.Cast(caster, 0, x, y));
+        Assert.Equal((0, wounds), (game.Endure(1.2f), game.Endure(1)));
+    }
+}
