@@ -109,7 +109,11 @@ public sealed partial class Mob
         (hp, dead) = (0, true);
 
         for (int i = 0, count = watchers.Count; i < count && i < watchers.Count; i++)
-            watchers[i].spellDef.TargetDied(watchers[i], this);
+        {
+            // Objects are pooled: one that was cleared away may have come back as something else.
+            if (watchers[i].target == this)
+                watchers[i].spellDef.TargetDied(watchers[i], this);
+        }
         mobDef.OnDeath(this);
         if (useChunks)
             MobChunk.CreateChunks(this, deathStyle);

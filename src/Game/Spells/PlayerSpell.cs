@@ -45,12 +45,12 @@ public abstract class PlayerSpell : SpellDef
     }
 
     /// <summary>Takes an object that only adds to another's looks, without waiting out the cast's delay again.</summary>
-    protected static SpellObject TakeEffect(SpellObject source)
+    protected static SpellObject TakeEffect(SpellObject source, float delay = 0)
     {
         var bonuses = source.castProperties.dynamicTags;
         long castDelay = bonuses.delay;
         bonuses.delay = 0;
-        var effect = Take(source.castProperties, 0, canChain: false);
+        var effect = Take(source.castProperties, delay, canChain: false);
         bonuses.delay = castDelay;
         effect.spriteRenderer.CastsShadow = false;
         return effect;
@@ -114,6 +114,13 @@ public abstract class PlayerSpell : SpellDef
         return height < FallenHeight ? fallback : height;
     }
 
+    /// <summary>Hits every mob, and damages the terrain, within the object's radius of a point.</summary>
+    protected void StrikeAt(SpellObject so, Vector2 at)
+    {
+        spellLogic.CheckHitAll(so, at.X, at.Y, so.radius);
+        terrainUtility.DamageTerrain(at.X, at.Y, so);
+    }
+
     protected bool InObstacle(SpellObject so) => terrainUtility.IsHittable(so.x, so.y);
 
     /// <summary>Ends a frame's flight: the object strikes the obstacle that it is in, or else its sprite follows it.</summary>
@@ -126,11 +133,14 @@ public abstract class PlayerSpell : SpellDef
     }
 
     /// <summary>Deals the object's damage to every mob in reach, without going through <see cref="SpellDef.HitMob"/>.</summary>
-    protected void Blast(SpellObject so, float reach)
+    protected void Blast(SpellObject so, float reach) => Blast(so, new Vector2(so.x, so.y), reach);
+
+    /// <inheritdoc cref="Blast(SpellObject, float)"/>
+    protected void Blast(SpellObject so, Vector2 at, float reach)
     {
         // A hit may start a chain cast that asks the targeter again.
         caught.Clear();
-        caught.AddRange(targeter.AllInRangeNew(so.x, so.y, reach));
+        caught.AddRange(targeter.AllInRangeNew(at.X, at.Y, reach));
         foreach (var mob in caught)
         {
             if (!mob.dead)

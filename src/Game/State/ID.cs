@@ -1,4 +1,8 @@
 using LumarOrrivane.Build.Mods;
+using LumarOrrivane.Build.Mods.Modifiers;
+using LumarOrrivane.Build.Mods.TriggerKinds;
+using LumarOrrivane.Build.Sigils.Quests;
+using LumarOrrivane.Build.Sigils.Rewards;
 using LumarOrrivane.Build.Trinkets.BigSpells;
 using LumarOrrivane.Build.Trinkets.Cadence;
 using LumarOrrivane.Build.Trinkets.CastSpeed;
@@ -18,15 +22,24 @@ using LumarOrrivane.Build.Trinkets.Pickups;
 using LumarOrrivane.Build.Trinkets.SlowCast;
 using LumarOrrivane.Build.Trinkets.SlowMovement;
 using LumarOrrivane.Build.Trinkets.TakingDamage;
-using LumarOrrivane.Spells.Fire;
-using LumarOrrivane.Spells.Ice;
-using LumarOrrivane.Spells.Lightning;
-using LumarOrrivane.Spells.Poison;
+using LumarOrrivane.Enemies.Bosses;
+using LumarOrrivane.Enemies.Kinds.Melee;
+using LumarOrrivane.Enemies.Kinds.Ranged;
+using LumarOrrivane.Enemies.Kinds.Special;
+using LumarOrrivane.Spells.Companions;
+using LumarOrrivane.Spells.GroundBursts;
+using LumarOrrivane.Spells.Sentinels;
+using LumarOrrivane.Spells.SkyStrikes;
+using LumarOrrivane.Spells.Straight;
+using LumarOrrivane.Spells.Sweeping;
+using LumarOrrivane.Spells.Thrown;
+using LumarOrrivane.Spells.Wards;
 using LumarOrrivane.Wizards.Dashes;
 using LumarOrrivane.Wizards.Effects;
 using LumarOrrivane.Wizards.Flasks;
 using LumarOrrivane.World.Layouts;
 using LumarOrrivane.World.Layouts.Biomes;
+using LumarOrrivane.World.Layouts.Spare;
 
 namespace LumarOrrivane.State;
 

@@ -1,7 +1,14 @@
-using LumarOrrivane.Spells.Fire;
-using LumarOrrivane.Spells.Ice;
-using LumarOrrivane.Spells.Lightning;
-using LumarOrrivane.Spells.Poison;
+using LumarOrrivane.Enemies.Kinds.Melee;
+using LumarOrrivane.Enemies.Kinds.Ranged;
+using LumarOrrivane.Enemies.Kinds.Special;
+using LumarOrrivane.Spells.Companions;
+using LumarOrrivane.Spells.GroundBursts;
+using LumarOrrivane.Spells.Sentinels;
+using LumarOrrivane.Spells.SkyStrikes;
+using LumarOrrivane.Spells.Straight;
+using LumarOrrivane.Spells.Sweeping;
+using LumarOrrivane.Spells.Thrown;
+using LumarOrrivane.Spells.Wards;
 
 namespace LumarOrrivane.Hud.Art;
 

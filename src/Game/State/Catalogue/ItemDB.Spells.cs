@@ -1,9 +1,8 @@
 using LumarOrrivane.Casting;
 using LumarOrrivane.Core.Collections;
-using LumarOrrivane.Spells.Fire;
-using LumarOrrivane.Spells.Ice;
-using LumarOrrivane.Spells.Lightning;
-using LumarOrrivane.Spells.Poison;
+using LumarOrrivane.Spells.Companions;
+using LumarOrrivane.Spells.GroundBursts;
+using LumarOrrivane.Spells.Sentinels;
 using LumarOrrivane.Spells.SkyStrikes;
 using LumarOrrivane.Spells.Straight;
 using LumarOrrivane.Spells.Sweeping;

@@ -1,9 +1,0 @@
-using LumarOrrivane.Casting;
-
-namespace LumarOrrivane.Spells.Fire;
-
-/// <summary>A fire spell.</summary>
-public sealed class FlamingSprite : SpellDef
-{
-    // TODO: the spell.
-}

@@ -1,9 +1,0 @@
-using LumarOrrivane.Casting;
-
-namespace LumarOrrivane.Spells.Lightning;
-
-/// <summary>A lightning spell.</summary>
-public sealed class VoltaicSprite : SpellDef
-{
-    // TODO: the spell.
-}

@@ -1,9 +1,0 @@
-using LumarOrrivane.Casting;
-
-namespace LumarOrrivane.Spells.Poison;
-
-/// <summary>A poison spell.</summary>
-public sealed class FumingSprite : SpellDef
-{
-    // TODO: the spell.
-}
