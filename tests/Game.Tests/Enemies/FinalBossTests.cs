@@ -1,5 +1,7 @@
 using LumarOrrivane.Build.Trinkets;
+using LumarOrrivane.Casting;
 using LumarOrrivane.Core;
+using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Enemies;
 using LumarOrrivane.Enemies.Bosses;
 using LumarOrrivane.Enemies.Shots;
@@ -76,6 +78,34 @@ public sealed class FinalBossTests : IDisposable
         game.HitBoss(1);
         Assert.Equal(4, trinket.count);
         Assert.False(MobFinalBoss.anyNuked);
+    }
+
+    [Fact]
+    public void Spells_wound_the_body_alone_and_its_parts_vanish_with_it_when_the_wizard_dies()
+    {
+        game.EnterBossZone(ID.MobFinalBossEye);
+        Mob boss = game.SummonBoss();
+        game.Step(2);
+
+        game.Run(() =>
+        {
+            J.inputController.aimAngle = Phys.AngleDeg(
+                J.wizardStatusManager.x,
+                J.wizardStatusManager.y,
+                boss.x,
+                boss.y
+            );
+            J.miscValues.equippedSpells[0].spellCaster!.InstantCast();
+        });
+        game.Endure(2);
+        Assert.True(boss.hp < boss.maxHp);
+        Assert.Equal(MobFinalBoss.hitbox1.maxHp, MobFinalBoss.hitbox1.hp);
+
+        SpellObject[] parts = [.. J.spellManager.spells.Where(so => so.spellDef is SimpleSpell)];
+        game.Run(() => J.wizardStatusManager.TakePercentDamage(100));
+        game.StepUntil(() => boss.spriteRenderer.Alpha == 0);
+        game.Step();
+        Assert.All(parts, part => Assert.Equal(0, part.spriteRenderer.Alpha));
     }
 
     [Theory]

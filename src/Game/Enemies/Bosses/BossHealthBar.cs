@@ -2,6 +2,7 @@ using System.Numerics;
 using LumarOrrivane.Casting;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Hud.Theming;
 
 namespace LumarOrrivane.Enemies.Bosses;
 
@@ -11,28 +12,29 @@ public sealed class BossHealthBar
     // In world units.
     private const float Width = 3;
     private const float Height = 0.08f;
-    private const float Border = 0.035f;
+    private const float Border = 0.025f;
 
-    private static readonly Color Ink = Color.Hex(0x140b2e);
-
+    private readonly SpellObject rim;
     private readonly SpellObject track;
     private readonly SpellObject fill;
 
     /// <param name="position">In the scene: (x, height, y).</param>
     public BossHealthBar(Vector3 position)
     {
-        track = Strip(position, Ink, sortOrder: 1);
+        rim = Strip(position, Palette.PanelEdge, sortOrder: 1);
+        rim.Node.SetScale(Width + 4 * Border, Height + 4 * Border, 1);
+        track = Strip(position, Palette.Ink, sortOrder: 2);
         track.Node.SetScale(Width + 2 * Border, Height + 2 * Border, 1);
-        fill = Strip(position, Color.Red, sortOrder: 2);
+        fill = Strip(position, Color.Red, sortOrder: 3);
     }
 
     public void Show(double health, float alpha)
     {
         fill.Node.SetScale(Width * Mathm.Clamp01((float)health), Height, 1);
-        fill.spriteRenderer.Alpha = track.spriteRenderer.Alpha = alpha;
+        fill.spriteRenderer.Alpha = track.spriteRenderer.Alpha = rim.spriteRenderer.Alpha = alpha;
     }
 
-    public void Remove() => fill.done = track.done = true;
+    public void Remove() => fill.done = track.done = rim.done = true;
 
     private static SpellObject Strip(Vector3 position, Color color, int sortOrder)
     {
