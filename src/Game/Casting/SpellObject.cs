@@ -20,13 +20,16 @@ public sealed partial class SpellObject : PhysEntity
     private const float MissAccelerationFloor = 0.3f;
     private const float MissAcceleration = 0.01f;
 
+    /// <summary>Room that the hit list starts with, so that a pooled object does not allocate at its first hit.</summary>
+    private const int UsualHits = 8;
+
     public readonly SpriteRenderer spriteRenderer = new();
 
     /// <summary>The object's own copy of the cast that made it.</summary>
     public readonly CastProperties castProperties = new();
 
     /// <summary>The mobs that the "excluding" hit tests pass over. Kinds add to it as they hit.</summary>
-    public readonly MyList<Mob> hitMobs = new();
+    public readonly MyList<Mob> hitMobs = new(UsualHits);
 
     public SpellDef spellDef = null!;
 

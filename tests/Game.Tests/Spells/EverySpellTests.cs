@@ -30,6 +30,17 @@ public sealed class EverySpellTests : SparringFixture
         { ID.ReignOfLightning, 6, 22, 1 },
         { ID.OmegaBolt, 1, 5, 2 },
         { ID.ToxicCloud, 1, 1, 2 },
+        { ID.FireSentinel, 1, 1, 0 },
+        { ID.IceSentinel, 1, 1, 0 },
+        { ID.LightningSentinel, 1, 1, 0 },
+        { ID.PoisonSentinel, 1, 1, 2 },
+        { ID.FlamingSprite, 1, 5, 2 },
+        { ID.FumingSprite, 2, 10, 0 },
+        { ID.VoltaicSprite, 1, 5, 0 },
+        { ID.RingOfDeath, 1, 5, 2 },
+        { ID.WintersOrb, 1, 1, 2 },
+        { ID.Torch, 1, 5, 2 },
+        { ID.WintersCoil, 2, 10, 2 },
     };
 
     [Theory]
@@ -42,6 +53,10 @@ public sealed class EverySpellTests : SparringFixture
     )
     {
         var dummies = game.SpawnDummies((1.2f, 0), (2, 0.4f), (2, -0.4f), (2.8f, 0));
+
+        // Flaming Sprites stay by the wizard, and need a mob that reaches them there.
+        if (spell == ID.FlamingSprite)
+            dummies[0].radius = 2;
         foreach (var (level, mains) in new[] { (1, atLevel1), (5, atLevel5) })
         {
             var plain = CastToTheEnd(spell, level, augment: 0, dummies);
@@ -92,7 +107,7 @@ public sealed class EverySpellTests : SparringFixture
         var manager = J.spellManager;
         game.StepUntil(
             () => manager.spells.Count + manager.delayedSpells.Count + manager.sentinels.Count == 0,
-            30,
+            60,
             $"the end of {spell}"
         );
         Assert.True(dummies.Sum(dummy => dummy.hp) < hpBefore, $"Level {level}, augment {augment} did no damage");

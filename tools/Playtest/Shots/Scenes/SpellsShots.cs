@@ -20,6 +20,7 @@ public sealed class SpellsShots : ShotScene
     private static readonly Dictionary<ID, float> FlightSeconds = new()
     {
         [ID.IceBeam] = 0.15f,
+        [ID.Torch] = 0.15f,
         [ID.OmegaBolt] = 0.15f,
         [ID.Shockwave] = 0.35f,
         [ID.VenomWeave] = 0.3f,
