@@ -3,6 +3,7 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Messages;
+using LumarOrrivane.Meta.Embark;
 using LumarOrrivane.Meta.Menus;
 using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.Run.Map.Window;
@@ -30,7 +31,8 @@ public static class UiLayers
             // TODO: lay out the four screens.
             NavBarLayout.Build(
                 b,
-                Ui.Layer("Embark").With(out b.embarkScreenMB),
+                EmbarkLayout.Build(b, portrait: false).Into(out b.lEmbarkScreenMB),
+                EmbarkLayout.Build(b, portrait: true).Into(out b.pEmbarkScreenMB),
                 Ui.Layer("Core").With(out b.lumarCoreScreenMB),
                 Ui.Layer("Tome").IntoRect(out b.tomeScreenMB),
                 Ui.Layer("RunOver").With(out b.runOverMB)

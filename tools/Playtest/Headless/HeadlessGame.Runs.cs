@@ -23,6 +23,8 @@ public sealed partial class HeadlessGame
             J.miscValues.currentDifficulty.value = storm;
             J.miscValues.maxDifficultyUnlocked.value = Math.Max(J.miscValues.maxDifficultyUnlocked, storm);
             J.mainMenuManager.Close();
+            if (J.embarkScreenManager.firstOpen)
+                ChooseUsualLoadout();
             J.embarkScreenManager.DoEmbark();
         });
 
@@ -78,6 +80,17 @@ public sealed partial class HeadlessGame
                 mob.instakill = true;
             return Location is InBetweenLocation;
         });
+    }
+
+    /// <summary>Fills the embark screen unseen, with the same spells each time and any fate that a test has set.</summary>
+    private void ChooseUsualLoadout()
+    {
+        var embark = J.embarkScreenManager;
+        embark.firstOpen = false;
+        embark.Open();
+        embark.MakeSelection(ID.LoadoutSpell1, ID.FrozenMace);
+        embark.MakeSelection(ID.LoadoutSpell2, ID.Torch);
+        embark.MakeSelection(ID.LoadoutSpell3, ID.ReignOfLightning);
     }
 
     private void Hurry()

@@ -28,4 +28,7 @@ public sealed partial class EquipUIManager : JCore
     public void RefreshBonusSummary() { }
 
     public void SelectDefaultItem() { }
+
+    // TODO: close the window at once.
+    public void ForceClose() { }
 }

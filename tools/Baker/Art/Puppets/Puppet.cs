@@ -17,11 +17,19 @@ public sealed class Puppet(string file, MotionBook motions)
 
     private readonly XElement root = XElement.Load(file);
 
-    public SpriteRecipe[] Sprites() => [.. root.Elements().SelectMany(view => Strips(view).Concat(Stills(view)))];
+    public SpriteRecipe[] Sprites() =>
+        [
+            .. root.Elements()
+                .SelectMany(view =>
+                    Strips(view, "data-strips", "data-texels")
+                        .Concat(Strips(view, "data-large-strips", "data-large-texels"))
+                        .Concat(Stills(view))
+                ),
+        ];
 
-    private IEnumerable<SpriteRecipe> Strips(XElement view)
+    private IEnumerable<SpriteRecipe> Strips(XElement view, string list, string texels)
     {
-        foreach (string[] strip in Entries(view, "data-strips"))
+        foreach (string[] strip in Entries(view, list))
         {
             if (strip is not [var name, var count, .. var names])
                 throw new FormatException("A strip takes a name, a frame count and its motions.");
@@ -35,7 +43,7 @@ public sealed class Puppet(string file, MotionBook motions)
                 ? null
                 : figures.Select(figure => figure.Bounds).Aggregate(SKRect.Union);
             foreach (var (frame, figure) in figures.Index())
-                yield return Sprite($"{name}_{frame}", figure, shared ?? figure.Bounds, Texels(view, "data-texels"));
+                yield return Sprite($"{name}_{frame}", figure, shared ?? figure.Bounds, Texels(view, texels));
         }
     }
 

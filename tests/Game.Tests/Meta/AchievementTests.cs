@@ -1,0 +1,52 @@
+using LumarOrrivane.Meta.Achievements;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.State;
+
+namespace LumarOrrivane.Tests.Meta;
+
+public sealed class AchievementTests
+{
+    [Theory]
+    [InlineData(9, 5, false, false)]
+    [InlineData(10, 5, true, true)]
+    [InlineData(10, 6, true, false)]
+    public void Challenges_need_storm_ten_and_an_unbroken_condition(int storm, int visits, bool pure, bool minimalist)
+    {
+        using var game = HeadlessGame.Start();
+        var manager = game.J.achievementManager;
+        manager.BeginNewRun();
+        game.Embark(storm);
+        game.J.miscValues.visitedNodes = new(Enumerable.Range(0, visits + 1));
+        manager.AchieveNoFlaskRun = false;
+
+        game.Run(game.J.runManager.WinRun);
+
+        Assert.True(Earned(game, ID.AchieveWin) && Earned(game, ID.AchieveUnlockStorm10));
+        Assert.False(Earned(game, ID.AchieveNoFlaskRun) || Earned(game, ID.AchieveUnlockStorm15));
+        Assert.Equal(pure, Earned(game, ID.AchievePureRun));
+        Assert.Equal(minimalist, Earned(game, ID.AchieveLimitedLocationsRun));
+        Assert.True(manager.AchieveNoFlaskRun);
+    }
+
+    [Fact]
+    public void A_feat_is_announced_survives_a_restart_and_pays_from_the_next_run()
+    {
+        using var game = HeadlessGame.Start();
+        game.Embark();
+        game.J.achievementManager.RaiseFlag(ID.AchieveCastLevel8);
+        game.Wait(1);
+        Assert.Contains(game.ShownTexts(), text => text.Contains("Amplifier"));
+        Assert.Equal(1, AchievementManager.damageBonus);
+
+        game.Run(game.J.runManager.AbandonRun);
+        game.Restart();
+        game.Embark();
+
+        Assert.Equal(1.01, AchievementManager.damageBonus, 6);
+        Assert.Equal(34, game.J.achievementManager.outstanding.Count);
+        Assert.True(game.J.achievementManager.AchieveNoChestRun);
+    }
+
+    private static bool Earned(HeadlessGame game, ID achievement) =>
+        game.J.achievementManager.achievements[achievement].complete;
+}
