@@ -203,4 +203,17 @@ public sealed partial class Mob : HostilePhysEntity
         massSelf *= 10;
         sizeScale *= GuardianSize;
     }
+
+    /// <summary>Gives it momentum towards a point, the less the heavier it is; none if it is there already.</summary>
+    public void TugTowards(Vector2 point, float impulse)
+    {
+        var offset = point - new Vector2(x, y);
+        float distance = offset.Length();
+        if (distance == 0)
+            return;
+
+        var gain = offset / distance * (impulse / massSelf);
+        xVelMomentum += gain.X;
+        yVelMomentum += gain.Y;
+    }
 }

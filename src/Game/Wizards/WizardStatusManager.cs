@@ -1,4 +1,5 @@
 using LumarOrrivane.Build.Fates;
+using LumarOrrivane.Build.Trinkets.TakingDamage;
 using LumarOrrivane.Casting;
 using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Events;
@@ -29,7 +30,6 @@ public sealed class WizardStatusManager : JCore
     private const long DoomMilliseconds = 3000;
     private const float SecondsBetweenRumbles = 1;
     private const double HighGroundDamageFactor = 0.7;
-    private const float EggRechargeSeconds = 4;
     private const double EggDamageFactor = 0.5;
 
     public static bool dead;
@@ -177,7 +177,7 @@ public sealed class WizardStatusManager : JCore
             ascent.triggerFlag = true;
         }
 
-        if (wizardManager.timeSinceLastHit >= EggRechargeSeconds)
+        if (wizardManager.timeSinceLastHit >= TraitTakingDamage_ResilientGuard.RechargeSeconds)
             damage *= Math.Pow(EggDamageFactor, trinketDB.TraitTakingDamage_PrismaticEgg.count);
         return damage;
     }

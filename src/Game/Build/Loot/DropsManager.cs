@@ -1,6 +1,7 @@
 using System.Numerics;
 using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Build.Loot.Pickups;
+using LumarOrrivane.Build.Trinkets.Flasks;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Enemies;
@@ -34,7 +35,6 @@ public sealed partial class DropsManager : JCore
     private const double SoulSurgeShare = 0.1;
     private const float PedestalChancePerNode = 0.05f;
     private const float BaseShrineChance = 1f / 150;
-    private const float AuguryPotentialPerCharge = 0.2f;
     private const int GearBoostPotential = 2;
 
     // For each death, before the mob's own factors.
@@ -98,7 +98,7 @@ public sealed partial class DropsManager : JCore
     public void DropGear(Vector3 position, int potential)
     {
         var augury = trinketDB.TraitFlasks_GearAugury;
-        int foretold = Rand.Extra(augury.count * AuguryPotentialPerCharge * miscValues.flaskCharges);
+        int foretold = Rand.Extra(augury.count * TraitFlasks_GearAugury.PotentialPerCharge * miscValues.flaskCharges);
         if (foretold > 0)
             augury.triggerFlag = true;
 

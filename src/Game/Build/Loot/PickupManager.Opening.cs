@@ -1,4 +1,5 @@
 using System.Numerics;
+using LumarOrrivane.Build.Trinkets.Given;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Hud.Sound;
@@ -25,7 +26,6 @@ public sealed partial class PickupManager
     private const int BaseStunSeconds = 2;
 
     private static readonly VParams openChestVparams = new() { priority = true };
-    private static readonly ID[] LongerStunNodes = [ID.CoreShrineLength1, ID.CoreShrineLength2, ID.CoreShrineLength3];
 
     /// <summary>The chest that was opened last.</summary>
     public static Tile? currentChest;
@@ -83,7 +83,7 @@ public sealed partial class PickupManager
         else if (tile.baseType == tileDB.shrine2)
             trinketDB.TraitShrineSpell.FirstGain();
         else if (tile.baseType == tileDB.shrine3)
-            StunEveryMob(BaseStunSeconds + LongerStunNodes.Count(node => node.CorePurchased()));
+            StunEveryMob(BaseStunSeconds + ShrineBlessing.LengthRank);
     }
 
     private static float Bob(int periodMs)

@@ -1,6 +1,8 @@
 using LumarOrrivane.Core.Collections;
+using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
+using LumarOrrivane.Enemies;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Meta.Wizards;
@@ -49,9 +51,7 @@ public abstract class TrinketDef : JCore
     public bool active;
     public long timestamp;
     public float fval1;
-    public float fval2;
     public int int1;
-    public double bonusValue;
 
     public bool have => count > 0;
 
@@ -72,6 +72,12 @@ public abstract class TrinketDef : JCore
 
     /// <summary>Undoes <see cref="OnGain"/>, subscriptions included. <see cref="count"/> is already lowered.</summary>
     public override void OnDestroy(Trinket t) { }
+
+    public sealed override void Update()
+    {
+        if (have && MyTime.worldMultiplier != 0)
+            WhileOwned();
+    }
 
     public override bool Unlocked() => timesAcquired > 0;
 
@@ -125,7 +131,25 @@ public abstract class TrinketDef : JCore
         triggerFlag = true;
     }
 
-    protected void GetSprites(string name)
+    /// <summary>Runs each frame of world time while a copy applies, for a kind that subscribed itself to the update.</summary>
+    protected virtual void WhileOwned() { }
+
+    /// <summary>Sets the English texts and the icon.</summary>
+    protected void Present(string name, string icon, string description)
+    {
+        myName = name;
+        myDesc = description;
+        GetSprites(icon);
+    }
+
+    protected Mob? NearestMob() => targeter.Nearest(wizardStatusManager.x, wizardStatusManager.y);
+
+    /// <summary>Whether the centre of the mob nearest to the wizard lies within a distance of him.</summary>
+    protected bool MobWithin(float distance) =>
+        NearestMob() is { } mob
+        && Phys.QuickWithinDist(wizardStatusManager.x, wizardStatusManager.y, mob.x, mob.y, distance);
+
+    private void GetSprites(string name)
     {
         mySprite = Sprite.Named(name);
         glowSprite = Atlas.Main.Get("Glow" + name) ?? mySprite;

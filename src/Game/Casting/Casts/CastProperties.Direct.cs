@@ -13,9 +13,6 @@ public sealed partial class CastProperties
     private const float ChainLossChance = 0.25f;
     private const float GhostDistance = 2;
 
-    /// <summary>A cast counts as following a wound for this many seconds.</summary>
-    private const float WoundSeconds = 4;
-
     public static SpellDef? lastSpellDirectCast;
     public static SpellDef? olderSpellDirectCast;
 
@@ -76,7 +73,7 @@ public sealed partial class CastProperties
     private void AssembleDirectTags()
     {
         AssembleTags(bonusManager.globalDirectCasts, spell.directCasts);
-        ApplyStaticBonus();
+        dynamicTags.level += trinketDB.TraitSlowMovement_StaticBonus.SpendLevels();
         ApplyGoldenBroom(direct: true);
         ApplySpellOrder();
         ApplyCrescendo(trinketDB.TraitCadence_DirectCrescendo, ref TraitCadence_DirectCrescendo.castCounter);
@@ -85,7 +82,7 @@ public sealed partial class CastProperties
         ApplyEchoRhythm();
         ApplyDelayedAmplification();
 
-        if (wizardManager.timeSinceLastHit < WoundSeconds)
+        if (trinketDB.TraitTakingDamage_HealthSacrifice.FreshlyWounded)
             dynamicTags.level += trinketDB.TraitTakingDamage_HealthSacrifice.count;
         if (IsLongAgo(lastDirectCastAt))
             dynamicTags.level += 2 * trinketDB.TraitSlowCast_OrbIncentive.count;

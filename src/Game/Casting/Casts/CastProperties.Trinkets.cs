@@ -22,7 +22,8 @@ public sealed partial class CastProperties
     private const double AcceleratedDelayBonus = 0.25;
     private const float RenewalEdgeRange = 3;
 
-    private static bool IsLongAgo(long timestamp) => MyTime.currentTimeWorld - timestamp > LongPauseMs;
+    /// <summary>Whether a cast lies far enough back for the trinkets that reward a pause.</summary>
+    public static bool IsLongAgo(long timestamp) => MyTime.currentTimeWorld - timestamp > LongPauseMs;
 
     /// <summary>Flashes the trinket's icons, and returns how many copies there are.</summary>
     private static int Flash(TrinketDef trinket)
@@ -51,13 +52,6 @@ public sealed partial class CastProperties
     {
         if (IsOnBeat(trinketDB.TraitCadence_EchoRhythm, ref TraitCadence_EchoRhythm.castCounter))
             dynamicTags.echoRank += HalfAnEcho * Flash(trinketDB.TraitCadence_EchoRhythm);
-    }
-
-    /// <summary>Spends the levels that were stored up by standing still.</summary>
-    private void ApplyStaticBonus()
-    {
-        dynamicTags.level += trinketDB.TraitSlowMovement_StaticBonus.int1;
-        trinketDB.TraitSlowMovement_StaticBonus.int1 = 0;
     }
 
     /// <summary>The broom's levels go to a direct and a chain cast by turns.</summary>

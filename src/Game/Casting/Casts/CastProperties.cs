@@ -137,7 +137,7 @@ public sealed partial class CastProperties() : JCore
         dynamicTags.Add(globalOfType);
         dynamicTags.Add(spell.allCasts);
         dynamicTags.Add(spellsOfType);
-        dynamicTags.damage += 1 + trinketDB.TraitSlowMovement_TemporalStrain.fval1;
+        dynamicTags.damage += 1 + trinketDB.TraitSlowMovement_TemporalStrain.DamageBonus;
         dynamicTags.speed += 1;
     }
 

@@ -1,4 +1,5 @@
 using LumarOrrivane.Build.Mods.Modifiers;
+using LumarOrrivane.Build.Trinkets.BigSpells;
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Time;
@@ -13,7 +14,6 @@ public sealed partial class SpellLogic
     private const long HitBucketMs = 100;
 
     // What one copy of a trinket gives.
-    private const double CrushPerRecentHit = 0.05;
     private const double HighGroundChance = 0.2;
 
     private const float HighGroundPush = 2;
@@ -83,7 +83,8 @@ public sealed partial class SpellLogic
 
     private double WithTrinkets(double damage)
     {
-        damage += CrushPerRecentHit * RecentHits * trinketDB.TraitBigSpells_CumulativeCrush.count;
+        damage +=
+            TraitBigSpells_CumulativeCrush.DamagePerHit * RecentHits * trinketDB.TraitBigSpells_CumulativeCrush.count;
         return trinketDB.TraitDash_HotbarDisruptor.have ? damage * bonusManager.globalCooldownRecoveryRate : damage;
     }
 

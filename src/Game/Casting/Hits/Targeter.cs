@@ -62,7 +62,8 @@ public sealed partial class Targeter : JCore
         Hittable.Sort(physSorter);
     }
 
-    private static float Measure(Mob m, float x, float y) =>
+    /// <summary>The squared distance from a point to a mob, less its squared radius.</summary>
+    public static float Measure(Mob m, float x, float y) =>
         (m.x - x) * (m.x - x) + (m.y - y) * (m.y - y) - m.radius * m.radius;
 
     private Mob? FindNearest(

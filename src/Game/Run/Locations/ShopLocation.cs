@@ -1,4 +1,7 @@
+using LumarOrrivane.Core.Collections;
+using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Run.Locations.Stops;
+using LumarOrrivane.State;
 
 namespace LumarOrrivane.Run.Locations;
 
@@ -7,5 +10,9 @@ public sealed partial class ShopLocation : LocationStationSummon
 {
     // TODO: the shop.
 
+    public readonly MyList<JCoreBase> choices = new();
+
     public void OpenShop() { }
+
+    public void CreateShopOptions(ID trinketToBan) { }
 }

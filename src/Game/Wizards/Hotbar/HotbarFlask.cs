@@ -30,10 +30,16 @@ public sealed class HotbarFlask : HotbarItem
     {
         base.Setup(u, s);
         basicInfo = itemDB.basicInfos[flask.id];
-        cooldown = flask.cooldown;
+        RefreshCooldown();
         needAvailableBurst = false;
         ui.Setup(basicInfo.sprite);
     }
+
+    /// <summary>Takes the cooldown from the flask and the trinkets as they are now.</summary>
+    public void RefreshCooldown() =>
+        cooldown =
+            flask.cooldown
+            * (trinketDB.TraitFlasks_UnbreakableFlask.have ? TraitFlasks_UnbreakableFlask.CooldownFactor : 1);
 
     public override void RefreshText() => ui.topText.Text = "";
 

@@ -26,9 +26,6 @@ public sealed class HotbarSpellCaster : HotbarItem
 
     private const int FirstSlot = 2;
 
-    /// <summary>What one copy of the trinket adds to the recovery rate when no health is left.</summary>
-    private const double RecoveryFromWounds = 0.5;
-
     private static readonly Color ReadyLight = new(0, 1, 0, 1);
     private static readonly Color WaitingLight = new(1, 0, 0, 1);
 
@@ -71,9 +68,9 @@ public sealed class HotbarSpellCaster : HotbarItem
             double castSpeed = global.mult.value * own.mult.value * (1 + global.add.value + own.add.value);
             int slowdown =
                 1 + trinketDB.TraitSlowCast_DelayedPower.count + trinketDB.TraitSlowCast_StackedCasting.count;
-            double wounds = trinketDB.TraitTakingDamage_InvertedVitality.count * (1 - wizardManager.percentHp);
+            var moonstone = trinketDB.TraitTakingDamage_InvertedVitality;
             return (float)(
-                castSpeed / slowdown * (bonusManager.globalCooldownRecoveryRate + RecoveryFromWounds * wounds)
+                castSpeed / slowdown * (bonusManager.globalCooldownRecoveryRate + moonstone.count * moonstone.Recovery)
             );
         }
     }

@@ -1,12 +1,14 @@
+using LumarOrrivane.Build.Trinkets.Patterns;
+
 namespace LumarOrrivane.Build.Trinkets.BigSpells;
 
 /// <summary>Titan's Hammer: hits grow stronger with every mob hit in the last second.</summary>
-public sealed class TraitBigSpells_CumulativeCrush : TrinketDef
+public sealed class TraitBigSpells_CumulativeCrush : CounterTrinket
 {
-    public override void Setup()
-    {
-        myName = "Titan's Hammer";
-        GetSprites("Trinkets_63");
-        // TODO: the description, and the effect.
-    }
+    public const double DamagePerHit = 0.05;
+
+    public override void Setup() =>
+        Present("Titan's Hammer", "Trinkets_63", "+5% Damage for each enemy hit in the last second.");
+
+    public override void MyUpdate(Trinket t) => t.ui.ShowPercent(spellLogic.RecentHits * DamagePerHit);
 }

@@ -6,10 +6,5 @@ public sealed class TraitCadence_ChainCrescendo : TrinketDef
     /// <summary>Chain Casts since the last boosted one; it outlives the run.</summary>
     public static int castCounter;
 
-    public override void Setup()
-    {
-        myName = "Harmonic Chain";
-        GetSprites("Trinkets_32");
-        // TODO: the description.
-    }
+    public override void Setup() => Present("Harmonic Chain", "Trinkets_32", "Every 3rd Chain Cast has +2 Levels");
 }

@@ -1,12 +1,26 @@
+using LumarOrrivane.Build.Bonuses;
+using LumarOrrivane.Build.Trinkets.Patterns;
+
 namespace LumarOrrivane.Build.Trinkets.Dashing;
 
 /// <summary>Lumar Skimmer: the dash recovers twice as fast, and the wizard walks slower.</summary>
-public sealed class TraitDash_CoolGlide : TrinketDef
+public sealed class TraitDash_CoolGlide : StatTrinket
 {
-    public override void Setup()
+    private const double CooldownFactor = 0.5;
+    private const double SpeedLost = 0.1;
+
+    public override void Setup() =>
+        Present(
+            "Lumar Skimmer",
+            "Trinkets_1",
+            "Your Dash Cooldown is reduced by 50% (multiplicative), but your Movement Speed is reduced by 10%."
+        );
+
+    public override void OnGain(Trinket t)
     {
-        myName = "Lumar Skimmer";
-        GetSprites("Trinkets_1");
-        // TODO: the description, and the effect.
+        base.OnGain(t);
+        t.bonus = SimpleBonus.GetOn(CooldownFactor, bonusManager.dashCooldown.mult);
     }
+
+    protected override void Apply(int copies) => bonusManager.movementSpeed -= SpeedLost * copies;
 }

@@ -5,9 +5,12 @@ public sealed class TraitDash_HotbarDisruptor : TrinketDef
 {
     public override void Setup()
     {
-        myName = "Circuit Breaker";
-        GetSprites("Trinkets_12");
+        Present(
+            "Circuit Breaker",
+            "Trinkets_12",
+            "You can no longer Direct Cast Spells from your Hotbar. Instead, Dashing casts all of them, and "
+                + "Auto Cast Dashes for you. Your Damage is multiplied by your Cooldown Recovery Rate."
+        );
         exclusive = true;
-        // TODO: the description.
     }
 }

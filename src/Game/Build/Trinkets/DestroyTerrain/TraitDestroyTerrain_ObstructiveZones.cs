@@ -1,12 +1,18 @@
+using LumarOrrivane.Build.Trinkets.Patterns;
+
 namespace LumarOrrivane.Build.Trinkets.DestroyTerrain;
 
 /// <summary>Miniature Obelisk: zones hold more terrain to break.</summary>
-public sealed class TraitDestroyTerrain_ObstructiveZones : TrinketDef
+public sealed class TraitDestroyTerrain_ObstructiveZones : StatTrinket
 {
-    public override void Setup()
-    {
-        myName = "Miniature Obelisk";
-        GetSprites("Trinkets_40");
-        // TODO: the description, and the effect.
-    }
+    private const double Density = 0.25;
+
+    public override void Setup() =>
+        Present(
+            "Miniature Obelisk",
+            "Trinkets_40",
+            "Every tile has a +10% Chance to have an above ground feature. Zones have +25% more destructible terrain."
+        );
+
+    protected override void Apply(int copies) => bonusManager.terrainDensityMultiplier += Density * copies;
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using LumarOrrivane.World.Cells;
 
 namespace LumarOrrivane.Build.Trinkets.DestroyTerrain;
@@ -5,16 +6,19 @@ namespace LumarOrrivane.Build.Trinkets.DestroyTerrain;
 /// <summary>Gravity Bomb: broken terrain pulls every mob towards it.</summary>
 public sealed class TraitDestroyTerrain_TerrainPull : TrinketDef
 {
-    public override void Setup()
-    {
-        myName = "Gravity Bomb";
-        GetSprites("Trinkets_31");
-        // TODO: the description, and the effect.
-    }
+    private const float Pull = 5f;
+
+    public override void Setup() =>
+        Present("Gravity Bomb", "Trinkets_31", "Destroying terrain pulls enemies towards it.");
 
     /// <summary>Called whenever terrain breaks.</summary>
     public void TerrainDestroyed(Cell cell)
     {
-        // TODO: the effect.
+        if (!have)
+            return;
+
+        triggerFlag = true;
+        foreach (var mob in mobManager.hittableMobs)
+            mob.TugTowards(new Vector2(cell.centerX, cell.centerY), Pull * count);
     }
 }

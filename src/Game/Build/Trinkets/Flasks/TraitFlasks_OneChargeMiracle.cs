@@ -5,9 +5,15 @@ public sealed class TraitFlasks_OneChargeMiracle : TrinketDef
 {
     public override void Setup()
     {
-        myName = "Crystal Grail";
-        GetSprites("Trinkets_17");
+        Present(
+            "Crystal Grail",
+            "Trinkets_17",
+            "Your base Max Flask Charges is reduced to 1. Your Flask heals +100% and refills after each Combat Zone."
+        );
         exclusive = true;
-        // TODO: the description, and the effect.
     }
+
+    public override void OnGain(Trinket t) => flaskDB.SetFlaskCharges(miscValues.flaskCharges);
+
+    public override void OnDestroy(Trinket t) => flaskDB.RefreshFlaskIcons();
 }

@@ -8,9 +8,11 @@ public sealed class TraitFlasks_OrbRecovery : TrinketDef
 
     public override void Setup()
     {
-        myName = "Ornamental Vase";
-        GetSprites("Trinkets_49");
+        Present(
+            "Ornamental Vase",
+            "Trinkets_49",
+            "Health Orbs no longer restore health. Instead, every 3rd Health Orb collected refills 1 Flask Charge."
+        );
         exclusive = true;
-        // TODO: the description.
     }
 }

@@ -5,9 +5,7 @@ public sealed class TraitGearMania : TrinketDef
 {
     public override void Setup()
     {
-        myName = "Appraiser";
-        GetSprites("Robe_3");
+        Present("Appraiser", "Robe_3", "All found Equipment has +2 Potential (increases the chance of higher Level).");
         canRoll = false;
-        // TODO: the description.
     }
 }

@@ -5,9 +5,7 @@ public sealed class TraitShrineChance : TrinketDef
 {
     public override void Setup()
     {
-        myName = "Shrine Frenzy";
-        GetSprites("AltarIcon1");
+        Present("Shrine Frenzy", "AltarIcon1", "+50% Shrine Appearance Rate");
         canRoll = false;
-        // TODO: the description.
     }
 }

@@ -1,13 +1,15 @@
 namespace LumarOrrivane.Build.Trinkets.Given;
 
 /// <summary>Dash Shrine: a short blessing that halves the dash cooldown.</summary>
-public sealed class TraitShrineDash : TrinketDef
+public sealed class TraitShrineDash : ShrineBlessing
 {
+    private const double CooldownFactor = 0.5;
+
     public override void Setup()
     {
-        myName = "Dash Shrine";
-        GetSprites("AltarIcon1");
+        Present("Dash Shrine", "AltarIcon1", "+100% Dash Cooldown Recovery Rate for 4 seconds");
         canRoll = false;
-        // TODO: the description, and the effect.
     }
+
+    protected override void Apply(int copies) => bonusManager.dashCooldownFactor *= Math.Pow(CooldownFactor, copies);
 }

@@ -1,13 +1,13 @@
 namespace LumarOrrivane.Build.Trinkets.Given;
 
 /// <summary>Spell Shrine: a short blessing that gives every cast a level.</summary>
-public sealed class TraitShrineSpell : TrinketDef
+public sealed class TraitShrineSpell : ShrineBlessing
 {
     public override void Setup()
     {
-        myName = "Spell Shrine";
-        GetSprites("AltarIcon2");
+        Present("Spell Shrine", "AltarIcon2", "+1 Level for all Casts for 4 seconds");
         canRoll = false;
-        // TODO: the description, and the effect.
     }
+
+    protected override void Apply(int copies) => bonusManager.globalAllCasts.level += copies;
 }

@@ -5,9 +5,7 @@ public sealed class TraitSoulStone : TrinketDef
 {
     public override void Setup()
     {
-        myName = "Spirit Extraction";
-        GetSprites("SoulExtraction");
+        Present("Spirit Extraction", "SoulExtraction", "Terrain tiles drop Souls when destroyed");
         canRoll = false;
-        // TODO: the description.
     }
 }

@@ -5,9 +5,7 @@ public sealed class TrinketPocketPotion : TrinketDef
 {
     public override void Setup()
     {
-        myName = "Pocket Potion";
-        GetSprites("PocketPotionFlask");
+        Present("Pocket Potion", "PocketPotionFlask", "Heal 10% health whenever you enter a new location.");
         canRoll = false;
-        // TODO: the description.
     }
 }

@@ -1,13 +1,17 @@
+using LumarOrrivane.Build.Trinkets.Patterns;
+
 namespace LumarOrrivane.Build.Trinkets.Given;
 
 /// <summary>Minor Damage Augmentation: a little more damage.</summary>
-public sealed class TrinketSmallDamage : TrinketDef
+public sealed class TrinketSmallDamage : StatTrinket
 {
+    private const double Damage = 0.1;
+
     public override void Setup()
     {
-        myName = "Minor Damage Augmentation";
-        GetSprites("multiplication1");
+        Present("Minor Damage Augmentation", "multiplication1", "+10% Damage.");
         canRoll = false;
-        // TODO: the description, and the effect.
     }
+
+    protected override void Apply(int copies) => bonusManager.globalAllCasts.damage += Damage * copies;
 }

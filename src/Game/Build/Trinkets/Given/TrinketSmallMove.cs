@@ -1,13 +1,17 @@
+using LumarOrrivane.Build.Trinkets.Patterns;
+
 namespace LumarOrrivane.Build.Trinkets.Given;
 
 /// <summary>Minor Movement Augmentation: a little more speed.</summary>
-public sealed class TrinketSmallMove : TrinketDef
+public sealed class TrinketSmallMove : StatTrinket
 {
+    private const double Speed = 0.1;
+
     public override void Setup()
     {
-        myName = "Minor Movement Augmentation";
-        GetSprites("Movement");
+        Present("Minor Movement Augmentation", "Movement", "+10% Movement Speed.");
         canRoll = false;
-        // TODO: the description, and the effect.
     }
+
+    protected override void Apply(int copies) => bonusManager.movementSpeed += Speed * copies;
 }

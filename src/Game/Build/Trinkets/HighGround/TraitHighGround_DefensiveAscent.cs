@@ -5,9 +5,11 @@ public sealed class TraitHighGround_DefensiveAscent : TrinketDef
 {
     public override void Setup()
     {
-        myName = "Enchanted Monocle";
-        GetSprites("Trinkets_26");
+        Present(
+            "Enchanted Monocle",
+            "Trinkets_26",
+            "If the Wizard is on the highest Tile of the surrounding 3x3 area (ties included), take 30% less Damage."
+        );
         exclusive = true;
-        // TODO: the description.
     }
 }

@@ -5,9 +5,12 @@ public sealed class TraitLongRange_RepositionedStrike : TrinketDef
 {
     public override void Setup()
     {
-        myName = "Ghost Lantern";
-        GetSprites("Trinkets_29");
+        Present(
+            "Ghost Lantern",
+            "Trinkets_29",
+            "If there are no Enemies within 2 Tiles of the Wizard, Direct Cast Spells are cast 2 Tiles closer"
+                + " to the nearest Enemy."
+        );
         exclusive = true;
-        // TODO: the description.
     }
 }

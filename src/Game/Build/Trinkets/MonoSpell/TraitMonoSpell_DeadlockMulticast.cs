@@ -1,3 +1,5 @@
+using LumarOrrivane.Core.Events;
+
 namespace LumarOrrivane.Build.Trinkets.MonoSpell;
 
 /// <summary>Deadman's Trigger: the first Multicast after a kill gains a level.</summary>
@@ -8,8 +10,17 @@ public sealed class TraitMonoSpell_DeadlockMulticast : TrinketDef
 
     public override void Setup()
     {
-        myName = "Deadman's Trigger";
-        GetSprites("Trinkets_19");
-        // TODO: the description, and the effect.
+        Present(
+            "Deadman's Trigger",
+            "Trinkets_19",
+            "If an Enemy has died from taking Damage since your last Multicast, your next Multicast gains +1 Level."
+        );
+        Register(MasterEvent.Update);
+    }
+
+    protected override void WhileOwned()
+    {
+        if (trigger)
+            SteadyTrigger();
     }
 }

@@ -1,12 +1,14 @@
+using LumarOrrivane.Build.Trinkets.Patterns;
+
 namespace LumarOrrivane.Build.Trinkets.SlowCast;
 
 /// <summary>Frozen Tear: spells hit far harder and recover slower.</summary>
-public sealed class TraitSlowCast_DelayedPower : TrinketDef
+public sealed class TraitSlowCast_DelayedPower : StatTrinket
 {
-    public override void Setup()
-    {
-        myName = "Frozen Tear";
-        GetSprites("Trinkets_28");
-        // TODO: the description, and the effect.
-    }
+    private const double Damage = 1.25;
+
+    public override void Setup() =>
+        Present("Frozen Tear", "Trinkets_28", "Spell Cooldowns increased by +100%. Spell Damage increased by +125%.");
+
+    protected override void Apply(int copies) => bonusManager.globalAllCasts.damage += Damage * copies;
 }

@@ -1,3 +1,6 @@
+using LumarOrrivane.Casting.Casts;
+using LumarOrrivane.Core.Events;
+
 namespace LumarOrrivane.Build.Trinkets.SlowCast;
 
 /// <summary>Glittering Husk: a Direct Cast after a pause gains levels.</summary>
@@ -5,8 +8,17 @@ public sealed class TraitSlowCast_OrbIncentive : TrinketDef
 {
     public override void Setup()
     {
-        myName = "Glittering Husk";
-        GetSprites("Trinkets_30");
-        // TODO: the description, and the effect.
+        Present(
+            "Glittering Husk",
+            "Trinkets_30",
+            "If you have not Direct Cast a Spell within the last 2 seconds, your next one gains +2 Levels."
+        );
+        Register(MasterEvent.Update);
+    }
+
+    protected override void WhileOwned()
+    {
+        if (CastProperties.IsLongAgo(CastProperties.lastDirectCastAt))
+            SteadyTrigger();
     }
 }

@@ -5,9 +5,12 @@ public sealed class TraitSlowCast_StackedCasting : TrinketDef
 {
     public override void Setup()
     {
-        myName = "Lumar Fang";
-        GetSprites("Trinkets_43");
+        Present(
+            "Lumar Fang",
+            "Trinkets_43",
+            "Your Cooldowns are increased by +100%, but whenever you Direct Cast a Spell, your other Spells "
+                + "are cast too and their Cooldowns restart."
+        );
         exclusive = true;
-        // TODO: the description.
     }
 }

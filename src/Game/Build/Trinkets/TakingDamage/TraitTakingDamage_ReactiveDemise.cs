@@ -5,9 +5,7 @@ public sealed class TraitTakingDamage_ReactiveDemise : TrinketDef
 {
     public override void Setup()
     {
-        myName = "Lumar Coffin";
-        GetSprites("Trinkets_42");
+        Present("Lumar Coffin", "Trinkets_42", "Getting hit by an Enemy causes that Enemy to die after 3 seconds.");
         exclusive = true;
-        // TODO: the description.
     }
 }
