@@ -17,6 +17,10 @@ public sealed class SpellRuleTests : SparringFixture
     [InlineData(ID.VolcanicSigil, 1, 4)]
     [InlineData(ID.VoltaicSword, 1, 6)]
     [InlineData(ID.ReignOfLightning, 1, 12)]
+    [InlineData(ID.FumingSprite, 2, 12)]
+    [InlineData(ID.VoltaicSprite, 2, 2)]
+    [InlineData(ID.WintersCoil, 1, 8)]
+    [InlineData(ID.WintersOrb, 1, 6)]
     public void A_lone_mob_is_hit_so_many_times(ID spell, int level, int hits)
     {
         var dummy = game.SpawnDummies((2.04f, 0))[0];
@@ -28,6 +32,20 @@ public sealed class SpellRuleTests : SparringFixture
         game.Wait(4);
 
         Assert.Equal(hits, counter.hits);
+    }
+
+    [Fact]
+    public void Fire_arrows_do_damage_but_never_chain()
+    {
+        var dummy = game.SpawnDummies((3, 0))[0];
+        var counter = new HitCounter();
+
+        game.CastSpell(ID.FireSentinel, level: 3);
+        J.itemDB.FireSentinel.onHitWatchers.Add(counter);
+        game.Wait(2);
+
+        Assert.True(dummy.hp < dummy.maxHp);
+        Assert.Equal(0, counter.hits);
     }
 
     [Theory]

@@ -57,6 +57,7 @@ public abstract class ExplodingFairy : Companion
     public override void HitWall(SpellObject so)
     {
         Exploding(so) = true;
+        FaceCamera(so);
         int facing = so.currentSpriteStack == spriteStacks[0] ? 0 : 1;
         SpellAnimation.Play(so, spriteStacks[FirstExplosionStrip + facing]);
         so.spriteRenderer.Color = Color.White;

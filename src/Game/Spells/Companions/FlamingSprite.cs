@@ -130,6 +130,7 @@ public sealed class FlamingSprite : ExplodingFairy
     {
         var so = TakeEffect(fairy);
         Exploding(so) = true;
+        FaceCamera(so);
         var anchor = fairy.GroundPoint + Rand.Vector(angle) * Rand.Range(0.4f, 0.6f);
         (so.x, so.y, so.z) = (anchor.X, anchor.Y, fairy.z);
         (CircleRadius(so), Circling(so)) = (CircleRadius(fairy), Circling(fairy));

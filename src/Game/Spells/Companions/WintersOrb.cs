@@ -25,9 +25,11 @@ public sealed class WintersOrb : PlayerSpell
     private const int ShatterHitFrame = 2;
 
     // In seconds.
-    private const float ShotInterval = 0.2f;
     private const float ShotJitter = 0.05f;
     private const float ShatterWait = 0.5f;
+
+    /// <summary>Seconds between two shots of an orb.</summary>
+    public float shotInterval = 0.2f;
 
     /// <summary>What an object is; each plays the strip of its own number.</summary>
     private enum Stage
@@ -104,7 +106,7 @@ public sealed class WintersOrb : PlayerSpell
     {
         var so = Take(cp, 0, canChain);
         ShotsLeft(so) = ShotsPerLevel * cp.level;
-        ShotWait(so) = Rand.Range(ShotInterval) / (1 + FirstShotHastePerLevel * (cp.level - 1));
+        ShotWait(so) = Rand.Range(shotInterval) / (1 + FirstShotHastePerLevel * (cp.level - 1));
         PlaceAboveGround(so, cp.Origin);
         so.Head(angle, DriftSpeed);
         SpellAnimation.InitializeFlipX(so);
@@ -123,7 +125,7 @@ public sealed class WintersOrb : PlayerSpell
         if (so.done || ShotsLeft(so) <= 0 || ShotWait(so) >= 0)
             return;
 
-        ShotWait(so) += ShotInterval + Rand.Range(-ShotJitter, ShotJitter);
+        ShotWait(so) += shotInterval + Rand.Range(-ShotJitter, ShotJitter);
         AttemptShot(so);
         if (ShotsLeft(so) <= 0)
             so.lifetimeTimer = Math.Max(so.lifetimeTimer, so.lifetime - fadeOutDuration);

@@ -11,6 +11,7 @@ public sealed partial class AStar
 
     public void ComputeAllLinks()
     {
+        noRoute.Clear();
         foreach (var cell in pathManager.cellList)
         {
             cell.numLinks = 0;

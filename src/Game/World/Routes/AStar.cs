@@ -17,6 +17,9 @@ public sealed partial class AStar : JCore
     /// <summary>The open cells, in no order. A strip has few enough to scan.</summary>
     private readonly MyList<Cell> priorityQueue = new(300);
 
+    /// <summary>Searches that failed on the present links. Each floods the strip, and is asked for again every frame.</summary>
+    private readonly HashSet<(Cell Start, Cell Destination)> noRoute = [];
+
     /// <summary>Stamped on the cells that a search opens and closes, so that nothing needs clearing for the next.</summary>
     private int searchId;
 
@@ -45,9 +48,14 @@ public sealed partial class AStar : JCore
     {
         if (terrainUtility.IsNotWalkable(start) || terrainUtility.IsNotWalkable(destination))
             return;
+        if (noRoute.Contains((start, destination)))
+            return;
+
         BeginRoutesTo(destination);
         if (Search(start, destination, joinKnownRoutes: false) is not null)
             StoreRoute(start, destination, destination);
+        else
+            noRoute.Add((start, destination));
     }
 
     private static void BeginRoutesTo(Cell destination)

@@ -28,6 +28,14 @@ public sealed class SpellsShots : ShotScene
         [ID.StaticDisc] = 0.9f,
         [ID.Brimstone] = 0.75f,
         [ID.ToxicCloud] = 0.8f,
+        [ID.Torch] = 0.2f,
+        [ID.WintersCoil] = 0.3f,
+        [ID.FireSentinel] = 0.3f,
+        [ID.IceSentinel] = 0.3f,
+        [ID.LightningSentinel] = 0.5f,
+        [ID.VoltaicSprite] = 0.7f,
+        [ID.FumingSprite] = 0.4f,
+        [ID.FlamingSprite] = 0.6f,
     };
 
     public override void Play(HeadlessGame game, Action<string> shoot)
