@@ -34,6 +34,7 @@ public sealed partial class RunManager
     private void ClearLastRun()
     {
         achievementManager.SetTotalAchievementReward();
+        j.flyingResourceManager.FreeMemory();
         CloseWindows();
         ClearBattlefield();
         ResetWizard();

@@ -54,7 +54,7 @@ public sealed class EmbarkLayout
 
     /// <summary>The first row's height includes the title and the margins.</summary>
     private static (int Columns, float RowHeight, float FirstRow) OptionRows(bool portrait) =>
-        portrait ? (6, 240, 372) : (4, 170, 276);
+        portrait ? (6, 226, 350) : (4, 170, 276);
 
     private static T Hung<T>(T element, float x, float top)
         where T : IUiElement => element.Pivoted(Anchor.Top).At(x, top);
@@ -113,20 +113,20 @@ public sealed class EmbarkLayout
         [
             Hung(
                 Showcase(
-                    new(PortraitWidth, 1080),
+                    new(PortraitWidth, 1040),
                     Shrine().Scaled(0.85f).At(Anchor.TopLeft, 20, -90),
                     Grid(screen.wizardItems, WizardCount, 3, 220, new(20)).At(Anchor.TopRight, -80, -150),
-                    Biography().Sized(1640, 350).At(Anchor.Bottom, 0, 44)
+                    Biography().Sized(1640, 320).At(Anchor.Bottom, 0, 44)
                 ),
                 0,
                 1400
             ),
-            Hung(Loadout(new(PortraitWidth, 400), 220), 0, 240),
-            Hung(Configuration(new(PortraitWidth, 400), 220), 0, -240),
-            Hung(Options(PortraitWidth, 220), 0, -660),
+            Hung(Loadout(new(PortraitWidth, 400), 220), 0, 280),
+            Hung(Configuration(new(PortraitWidth, 400), 220), 0, -200),
+            Hung(Options(PortraitWidth - 40, 210), 0, -680),
             EmbarkButton(new(720, 140)).At(0, -1620),
             PadHint().Sized(460, 80).At(-640, -1620).IntoRect(out b.embarkHoldYP),
-            Hung(Storm(new(PortraitWidth, 860)), 0, -680).Inactive(),
+            Hung(Storm(new(PortraitWidth, 830)), 0, -664).Inactive(),
         ];
 
     private Image Wizards(Vector2 size, float itemSize) =>
