@@ -1,6 +1,7 @@
 using LumarOrrivane.Build.Choices;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Hud.Equipment;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Meta.Embark;
@@ -22,7 +23,13 @@ public static class UiLayers
             // The HUD lies over the dimmers, so that its buttons and tooltips work while a window is open.
             Ui.Layer("Dimmers").IntoRect(out b.dimmerStack),
             HudLayout.Build(b),
-            Ui.Layer("Windows", OptionChoiceLayout.Build(b), MapLayout.Build(b), MessageLayout.Panel(b))
+            Ui.Layer(
+                    "Windows",
+                    EquipLayout.Build(b),
+                    OptionChoiceLayout.Build(b),
+                    MapLayout.Build(b),
+                    MessageLayout.Panel(b)
+                )
                 .IntoRect(out b.uiStack),
             VictoryLayout.Build(b),
             // What flies over the windows: loot on its way to the HUD.

@@ -1,6 +1,5 @@
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
-using LumarOrrivane.Hud.Equipment;
 using LumarOrrivane.Scenes.Holder;
 
 namespace LumarOrrivane.Hud.Layout;
@@ -11,7 +10,6 @@ public static class DesktopArrangement
     public static void Apply(B b)
     {
         ArrangeHud(b);
-        ArrangeEquipment(b.equipUI);
         ArrangeTome(b);
         b.coreZoomButtons.Active = false;
         b.lumarCoreScreenMB.infoTransform.At(1115, -56);
@@ -22,17 +20,6 @@ public static class DesktopArrangement
     {
         (b.hotbarItems[0], b.hotbarItems[^1]) = (b.hotbarItemsl[^1], b.hotbarItemsl[0]);
         b.tutorialObjective.WithFontSize(42).OuterFrame.Sized(830, 230);
-    }
-
-    private static void ArrangeEquipment(EquipUI screen)
-    {
-        screen.Scaled(1);
-        screen.equippedGearTransform.At(-611, 479);
-        screen.equippedNameplate.At(-611, 539);
-        screen.equipPanel.At(631, 0);
-        screen.infoTransform.At(-950, 0);
-        (screen.infoHeadingL.Active, screen.infoHeadingP.Active) = (true, false);
-        screen.infoHeadingText = screen.infoHeadingTextL;
     }
 
     private static void ArrangeTome(B b)

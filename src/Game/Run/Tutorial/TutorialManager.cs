@@ -16,4 +16,8 @@ public sealed partial class TutorialManager : JCore
     /// <summary>The tutorial has reached the step that sends the wizard on; until then the map refuses travel.</summary>
     // TODO: raise this in that step.
     public bool asksForTravel;
+
+    /// <summary>The equipment screen stays open until a wand is worn.</summary>
+    // TODO: raise this in that step.
+    public bool waitingForEquip;
 }

@@ -7,9 +7,10 @@ namespace LumarOrrivane.Scenes.Holder;
 
 public sealed partial class B
 {
-    // TODO: have the equipment screen's layout fill these in.
-    public UiRect equipX = Unbuilt.Box();
-    public Label equipControllerBack = Unbuilt.Label();
-    public EquipUI equipUI = Unbuilt.Box().Add<EquipUI>();
-    public Template<GearUIItem> gearUI = new(() => Unbuilt.Box().Add<GearUIItem>());
+    public EquipUI equipUI = null!;
+    public UiRect equipEmptyItem = null!;
+    public UiRect equipBackContainer = null!;
+    public UiRect equipX = null!;
+    public Label equipControllerBack = null!;
+    public readonly Template<GearUIItem> gearUI = new(GearIconTemplate.Icon);
 }

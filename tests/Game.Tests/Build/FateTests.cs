@@ -1,0 +1,78 @@
+using LumarOrrivane.Build.Fates;
+using LumarOrrivane.Core.Maths;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.State;
+
+namespace LumarOrrivane.Tests.Build;
+
+public sealed class FateTests
+{
+    [Fact]
+    public void A_fate_changes_what_it_names_until_the_next_run()
+    {
+        (ID Fate, Func<(float, float)> Read, float Boon, float Bane)[] cases =
+        [
+            (ID.F_ChestChancePathSpeed, () => (FatesManager.ChestChance, FatesManager.PathSpeed), 2, 1.5f),
+            (ID.F_BladeRush, () => (FatesManager.OnlyMeleeEnemies ? 1 : 0, FatesManager.EnemyMoveSpeed), 1, 1.2f),
+            (ID.F_LegionOfTheWeak, () => (FatesManager.EnemyHealth, FatesManager.EnemyDensity), 0.7f, 1.4f),
+            (ID.F_BargainHunter, () => (FatesManager.ShopPrices, FatesManager.EventOptions), 2, -2),
+            (ID.F_FlaskFrenzy, () => (FatesManager.FlaskEffectDuration, FatesManager.FlaskCooldown), 2, 2),
+            (ID.F_RelentlessEndurance, () => (FatesManager.MaxFlaskCharges, FatesManager.RestSiteRecovery), 2, 0.5f),
+            (ID.F_IronGauntlet, () => (FatesManager.BonusDamage, FatesManager.FlaskHealAmount), 1.2f, 0.6f),
+        ];
+        using var game = HeadlessGame.Start();
+        var fates = game.J.fatesManager;
+
+        foreach (var (fate, read, boon, bane) in cases)
+        {
+            var neutral = read();
+            fates.GetFate(fate).Apply();
+            Assert.Equal(boon, read().Item1, 0.001f);
+            Assert.Equal(bane, read().Item2, 0.001f);
+            fates.BeginNewRun();
+            Assert.Equal(neutral, read());
+        }
+        Assert.Equal("Maximum Flask Charges +2\n-30% Maximum Health", fates.GetFate(ID.F_ElixirOverload).Desc);
+    }
+
+    [Fact]
+    public void The_seed_alone_decides_what_is_generated()
+    {
+        using var game = HeadlessGame.Start();
+        var fates = game.J.fatesManager;
+
+        string Generate(ulong seed)
+        {
+            game.J.miscValues.fatesSeed = seed;
+            Rand.RandomizeSeed();
+            fates.BuildFatesAndSigils();
+            return string.Join('|', fates.procGenFates.Values.Select(fate => fate.Desc))
+                + string.Join('|', fates.lumarSigils.Select(sigil => sigil.EmpoweredDescSigil(game.J, false, false)));
+        }
+
+        Assert.Equal(Generate(12345), Generate(12345));
+        Assert.NotEqual(Generate(12345), Generate(987654321987654321));
+    }
+
+    [Theory]
+    [InlineData(4, 25)]
+    [InlineData(15, 35)]
+    public void A_win_pays_the_lumar_that_was_promised(int completed, int lumar)
+    {
+        using var game = HeadlessGame.Start();
+        var (fates, run) = (game.J.fatesManager, game.J.miscValues);
+        foreach (var fate in fates.fateOrder.Take(completed))
+            fates.GetFate(fate).completed = true;
+        run.purchasedCoreNodes.Add(ID.CoreFatesRandom);
+        run.maxDifficultyUnlocked.value = 9;
+        game.StartRun(storm: 7);
+        fates.BuildFatesAndSigils();
+        run.currentFate = fates.GetFate(fates.AvailableFates().first);
+        Assert.Contains($": {lumar} ", fates.RewardString());
+        run.lumar = 0;
+
+        game.Run(game.J.runManager.WinRun);
+
+        Assert.Equal(lumar, run.lumar);
+    }
+}

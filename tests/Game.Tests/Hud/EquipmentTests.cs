@@ -1,0 +1,183 @@
+using LumarOrrivane.Build.Gear;
+using LumarOrrivane.Build.Mods;
+using LumarOrrivane.Core.Time;
+using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.State;
+
+namespace LumarOrrivane.Tests.Hud;
+
+public sealed class EquipmentTests
+{
+    [Fact]
+    public void The_mouse_swaps_rerolls_and_scraps_while_the_world_stands_still()
+    {
+        using var game = Running();
+        var (first, second) = (game.GiveGear(GearSlot.Hat), game.GiveGear(GearSlot.Hat));
+        game.GiveGear(GearSlot.Wand);
+        var (run, gear) = (game.J.miscValues, game.J.gearManager);
+        game.OpenEquipment();
+        Assert.Equal(0, MyTime.worldMultiplier);
+
+        Point(game, first);
+        game.Click(first.uiItem);
+        Point(game, second);
+        Assert.Equal(2, game.J.hudManager.tooltipWindows.Count);
+        game.Click(second.uiItem);
+        game.Step(3);
+        Assert.Equal((false, true), (first.equipped, second.equipped));
+        Assert.Same(first.uiItem, game.J.hudManager.selectedItem);
+
+        run.magicDice = 0.3f;
+        run.purchasedCoreNodes.Add(ID.CoreDiceGear);
+        for (int i = 0; i < 2; i++)
+        {
+            game.Press(Key.R);
+            game.Step(3);
+        }
+        Assert.Equal(1, run.rerolledThisRun.value);
+
+        game.Press(Key.Z, steps: 10);
+        game.Step(2);
+        Assert.False(first.destroyed);
+        game.Press(Key.Z, steps: 20);
+        game.Step(2);
+        Assert.True(first.destroyed);
+
+        var scrapAll = game.B.equipUI.scrappAllButtonText;
+        game.HoldOn(scrapAll, 0.5f);
+        Assert.Equal(2, gear.allGearNoSigils.Count);
+        game.HoldOn(scrapAll, 0.8f);
+        Assert.Equal([second], gear.allGearNoSigils);
+
+        game.Click(game.B.equipX);
+        game.Wait(0.4f);
+        Assert.True(MyTime.worldMultiplier > 0);
+        Assert.Empty(game.J.hudManager.tooltipWindows);
+    }
+
+    [Fact]
+    public void A_gamepad_scraps_one_item_for_each_hold_and_reaches_every_sigil()
+    {
+        using var game = Running();
+        var hats = Enumerable.Range(0, 3).Select(_ => game.GiveGear(GearSlot.Hat)).ToArray();
+        while (game.J.gearManager.sigils.Count < 8)
+            game.GiveSigil(ID.ModSigil_RingBells, ID.RewardDice);
+        Tap(game, PadButton.DpadLeft);
+        game.OpenEquipment();
+
+        game.Press(PadButton.RightShoulder, steps: 90);
+        game.Step(3);
+        Assert.Equal([true, false, false], hats.Select(hat => hat.destroyed));
+        Tap(game, PadButton.South);
+        Assert.True(hats[1].equipped);
+        Assert.Same(hats[2].uiItem, game.J.hudManager.selectedItem);
+
+        Tap(game, PadButton.DpadDown);
+        Assert.True(game.B.equipEmptyItem.Active);
+        Tap(game, PadButton.DpadDown, times: 4);
+        Tap(game, PadButton.DpadRight, times: 7);
+        Assert.Same(game.J.gearManager.sigils[7], game.J.hudManager.selectedItem);
+    }
+
+    [Fact]
+    public void A_finger_equips_and_scraps_through_the_tooltip()
+    {
+        using var game = Running(phone: true);
+        var (kept, junk) = (game.GiveGear(GearSlot.Wand), game.GiveGear(GearSlot.Robe));
+        var tooltips = game.J.hudManager.tooltipWindows;
+        game.OpenEquipment();
+
+        game.HoldOn(kept.uiItem, 0.05f);
+        Assert.False(kept.equipped);
+        game.HoldOn(tooltips.first.button1, 0.05f);
+        Assert.True(kept.equipped);
+
+        game.HoldOn(junk.uiItem, 0.05f);
+        game.HoldOn(tooltips.first.button2, 0.5f);
+        Assert.Equal((false, Color.White), (junk.destroyed, junk.uiItem.icon.Color));
+        game.HoldOn(tooltips.first.button2, 1);
+        Assert.True(junk.destroyed);
+        Assert.Empty(tooltips);
+    }
+
+    [Fact]
+    public void Every_reward_is_paid_once_its_quest_is_done()
+    {
+        using var game = Running();
+        var run = game.J.miscValues;
+        var dice = game.GiveSigil(ID.ModSigil_DiceUser, ID.RewardDice, rewardLevel: 3);
+        game.OpenEquipment();
+        run.rerolledThisRun.value = 2;
+        game.HoldOn(dice.uiItem, 0.05f);
+        Assert.False(dice.destroyed);
+
+        run.rerolledThisRun++;
+        game.HoldOn(dice.uiItem, 0.05f);
+        Assert.Equal((true, 3), (dice.destroyed, run.magicDice));
+
+        foreach (var reward in game.J.modDB.modDefs.Keys.Where(kind => $"{kind}".StartsWith("ModReward")))
+            game.Run(game.GiveSigil(ID.ModSigil_DiceUser, reward).uiItem.Press);
+        Assert.Equal(5, run.currentTrinkets.Count);
+        Assert.True(Assert.Single(game.J.gearManager.allGearNoSigils).rarity >= Rarity.Legendary);
+        Assert.DoesNotContain(game.J.gearManager.sigils, sigil => sigil.empoweredSigil);
+    }
+
+    [Fact]
+    public void The_summary_adds_up_the_mods_that_reach_a_spell()
+    {
+        using var game = Running();
+        game.Run(game.J.gearManager.Reset);
+        game.OpenEquipment();
+        var summary = game.B.equipUI.bonusSummaryText;
+        Assert.StartsWith("No Gear Equipped!\n\nRun Duration: ", summary.Text);
+
+        var spell = game.J.miscValues.equippedSpells.first.id;
+        var augment = game.J.modDB.modDefs[ID.ModAugment].possibleComponents;
+        Wear(GearSlot.Hat, spell, ID.CastTypeDirect, augment[0]);
+        Wear(GearSlot.Robe, ID.AllSpells, ID.CastTypeAll, augment[1]);
+        Wear(GearSlot.Wand, spell, ID.CastTypeChain, augment[4]);
+
+        string[] groups = summary.Text.Split("\n\n");
+        Assert.Equal(4, groups.Length);
+        Assert.StartsWith($"{spell.ColoredName()}\n  Direct Cast: ", groups[0]);
+        Assert.Contains(GameEffectDesc.GetModNameWithLevel(augment[2]), groups[0]);
+        Assert.Contains(GameEffectDesc.GetModNameWithLevel(augment[1]), groups[1]);
+
+        void Wear(GearSlot slot, ID target, ID castType, ModComponent mod)
+        {
+            var gear = game.GiveGear(slot);
+            gear.gameEffectDesc = new()
+            {
+                triggerSpell = target,
+                triggerCastType = castType,
+                mods = [mod],
+            };
+            game.Run(gear.Equip);
+        }
+    }
+
+    private static HeadlessGame Running(bool phone = false)
+    {
+        var game = HeadlessGame.Start(phone: phone);
+        game.StartRun();
+        return game;
+    }
+
+    private static void Point(HeadlessGame game, GearInfo gear)
+    {
+        game.Step(3);
+        game.Hover(gear.uiItem);
+        game.Step(2);
+    }
+
+    private static void Tap(HeadlessGame game, PadButton button, int times = 1)
+    {
+        for (int i = 0; i < times; i++)
+        {
+            game.Press(button);
+            game.Step(3);
+        }
+    }
+}
