@@ -26,6 +26,8 @@ public sealed class MapWindowTests : IDisposable
         Open();
         Assert.Equal(0, MyTime.worldMultiplier);
         var next = Next;
+        game.Run(() => Map.GlideTo(next));
+        game.Wait(1.5f);
 
         game.Click(next);
         game.Click("Go!");
