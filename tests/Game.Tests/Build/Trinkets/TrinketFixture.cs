@@ -1,0 +1,47 @@
+using LumarOrrivane.Build.Bonuses;
+using LumarOrrivane.Build.Trinkets;
+using LumarOrrivane.Casting;
+using LumarOrrivane.Core;
+using LumarOrrivane.Core.Diagnostics;
+using LumarOrrivane.Tests.Enemies;
+using LumarOrrivane.Wizards.Hotbar;
+using LumarOrrivane.World.Cells;
+
+namespace LumarOrrivane.Tests.Build.Trinkets;
+
+/// <summary>A sparring ground on which the wizard is handed trinkets, and casts only when told to.</summary>
+public abstract class TrinketFixture : SparringFixture
+{
+    protected TrinketFixture() => DebugManager.AutomatedTesting = true;
+
+    protected TrinketDB Kinds => J.trinketDB;
+
+    protected BonusManager Stats => J.bonusManager;
+
+    /// <summary>Returns the last copy.</summary>
+    protected Trinket Give(TrinketDef kind, int copies = 1)
+    {
+        for (int i = 0; i < copies; i++)
+            game.Run(() => kind.FirstGain());
+        return kind.traits.peek;
+    }
+
+    protected HotbarSpellCaster Slot(int index) => J.miscValues.equippedSpells[index].spellCaster!;
+
+    /// <summary>Returns the bonuses that the cast had.</summary>
+    protected SpellTagsNew Cast(int slot = 0)
+    {
+        game.Run(Slot(slot).InstantCast);
+        return Slot(slot).castProperties.dynamicTags;
+    }
+
+    /// <summary>Puts a prop beside the wizard, and breaks it.</summary>
+    protected Cell BreakTerrain()
+    {
+        var cell = game.PutTile(J.runManager.currentBiomeInfo.aboveGroundRandom.get, 2, 0).cell;
+        game.Run(() => cell.TakeDamage(1e9));
+        return cell;
+    }
+
+    protected void Drink() => game.Run(J.miscValues.flaskHotbar.OnKey);
+}
