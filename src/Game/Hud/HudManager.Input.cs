@@ -16,16 +16,14 @@ public sealed partial class HudManager
 {
     private const float CameraZoomStep = 0.2f;
     private const float CoreZoomStep = 0.25f;
-    private const float MinCoreZoom = 0.4f;
-    private const float MaxCoreZoom = 4;
 
     public static void ZoomIn() => J.staticJ.cameraManager.AdjustZoom(CameraZoomStep);
 
     public static void ZoomOut() => J.staticJ.cameraManager.AdjustZoom(-CameraZoomStep);
 
-    public static void ZoomLumarIn() => ZoomCore(CoreZoomStep);
+    public static void ZoomLumarIn() => J.staticJ.lumarCoreScreenManager.Zoom(CoreZoomStep);
 
-    public static void ZoomLumarOut() => ZoomCore(-CoreZoomStep);
+    public static void ZoomLumarOut() => J.staticJ.lumarCoreScreenManager.Zoom(-CoreZoomStep);
 
     public override void CheckInputs()
     {
@@ -116,14 +114,6 @@ public sealed partial class HudManager
         b.autoCastButtonL.Active = autoCast && Compatibility.landscape;
         b.autoCastButtonP.Active = autoCast && Compatibility.portrait;
         TintAutoCastLabels();
-    }
-
-    private static void ZoomCore(float step)
-    {
-        var core = J.staticJ.lumarCoreScreenManager;
-        core.targetZoom = Math.Clamp(core.targetZoom + step, MinCoreZoom, MaxCoreZoom);
-        core.timer = 0;
-        core.lastZoom = core.currentZoom;
     }
 
     private void ShowMenuHint(Label hint, InputAction action, bool shown)

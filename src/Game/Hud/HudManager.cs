@@ -36,7 +36,6 @@ public sealed partial class HudManager : JCore
 
     public override void Init()
     {
-        b.helpWindowObject.Frame.Active = false;
         inputController.onInputModeChange.Add(UpdateInputMethod);
         b.hpBarBackingL.Get<TooltipLauncher>()!.Setup(j, this);
         b.hpBarBackingP.Get<TooltipLauncher>()!.Setup(j, this);

@@ -6,6 +6,8 @@ using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Meta.Embark;
 using LumarOrrivane.Meta.Menus;
+using LumarOrrivane.Meta.Tome;
+using LumarOrrivane.Meta.Tree;
 using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.Run.Map.Window;
 using LumarOrrivane.Scenes.Holder;
@@ -40,13 +42,12 @@ public static class UiLayers
                 b,
                 EmbarkLayout.Build(b, portrait: false).Into(out b.lEmbarkScreenMB),
                 EmbarkLayout.Build(b, portrait: true).Into(out b.pEmbarkScreenMB),
-                Ui.Layer("Core").With(out b.lumarCoreScreenMB),
-                Ui.Layer("Tome").IntoRect(out b.tomeScreenMB),
+                LumarCoreLayout.Build(b),
+                TomeLayout.Build(b),
                 Ui.Layer("RunOver").With(out b.runOverMB)
             ),
             // The main menu. Tooltips slip in just before it, the message panel just after it.
             MainMenuLayout.Build(b),
             CreditsLayout.Build(b),
-            // Help.
         ];
 }

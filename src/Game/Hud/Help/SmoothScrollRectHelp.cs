@@ -15,4 +15,10 @@ public sealed class SmoothScrollRectHelp : ScrollView
         help.scrollRectControlling = false;
         help.targetPosition = Mathm.Clamp01(from + pointer.Wheel * WheelStep / help.totalHeight);
     }
+
+    public override void OnBeginDrag(PointerEvent pointer)
+    {
+        base.OnBeginDrag(pointer);
+        J.staticJ.helpManager.scrollRectControlling = true;
+    }
 }

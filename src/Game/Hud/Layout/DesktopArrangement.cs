@@ -10,9 +10,6 @@ public static class DesktopArrangement
     public static void Apply(B b)
     {
         ArrangeHud(b);
-        ArrangeTome(b);
-        b.coreZoomButtons.Active = false;
-        b.lumarCoreScreenMB.infoTransform.At(1115, -56);
     }
 
     /// <summary>The HUD is built as the desktop shows it, but for the flask and the dash, which change places.</summary>
@@ -20,12 +17,5 @@ public static class DesktopArrangement
     {
         (b.hotbarItems[0], b.hotbarItems[^1]) = (b.hotbarItemsl[^1], b.hotbarItemsl[0]);
         b.tutorialObjective.WithFontSize(42).OuterFrame.Sized(830, 230);
-    }
-
-    private static void ArrangeTome(B b)
-    {
-        b.tomeTipText.WithFontSize(38).At(0, 817);
-        b.tomeCategoryTransform.Frame.Placed(-909, 438, 0);
-        b.tomeInfoTransform.Placed(693, -36, 0);
     }
 }

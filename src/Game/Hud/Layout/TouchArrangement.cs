@@ -23,7 +23,6 @@ public static class TouchArrangement
         ArrangeTree(b);
         b.equipUI.gearBagImage.Sprite = Sprite.Named("EquipBackdropMobile");
         b.equipUI.sigilsImage.Sprite = Sprite.Named("SigilsBackdropMobile");
-        b.tomeTipText.FontSize = 42;
         b.lSettings.Sized(2174.5f, 1920).At(620.25f, 0);
     }
 
@@ -50,9 +49,7 @@ public static class TouchArrangement
     {
         b.lumarZoomIn.onTap = HudManager.ZoomLumarIn;
         b.lumarZoomOut.onTap = HudManager.ZoomLumarOut;
-        b.coreZoomButtons.Active = true;
         b.lumarCoreScreenMB.controlTipText.Frame.Active = false;
-        b.lumarCoreScreenMB.infoDesc.FontSize = 42;
     }
 
     private static void OnTap(Action action, params ReadOnlySpan<Node> buttons)

@@ -6,6 +6,7 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Help;
 using LumarOrrivane.Hud.Presses;
 using LumarOrrivane.Hud.Sound;
 using LumarOrrivane.Hud.Theming;
@@ -30,6 +31,7 @@ public static class MainMenuLayout
                 "MainMenu",
                 Page(portrait: false).Into(out b.lMainMenu),
                 Page(portrait: true).Into(out b.pMainMenu),
+                HelpLayout.Build(b),
                 SettingsLayout.Build(b),
                 Confirmation(b).IntoRect(out b.menuConfirmation)
             )

@@ -7,13 +7,5 @@ namespace LumarOrrivane.Meta.Tree;
 /// <summary>Starts the hold that buys the selected node, at a press on the window that describes it.</summary>
 public sealed class CoreWindowPresser : Component, IPointerDown
 {
-    public void OnPointerDown(PointerEvent pointer)
-    {
-        var screen = J.staticJ.lumarCoreScreenManager;
-        if (screen.selectedNode is not { } node)
-            return;
-
-        (node.holding, node.holdTimer) = (true, 0);
-        screen.pressedCoreWindow = true;
-    }
+    public void OnPointerDown(PointerEvent pointer) => J.staticJ.lumarCoreScreenManager.selectedNode?.BeginHold();
 }

@@ -1,10 +1,17 @@
+using LumarOrrivane.Core;
+using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Hud.Help;
 
 namespace LumarOrrivane.Scenes.Holder;
 
 public sealed partial class B
 {
-    // TODO: have the help screen's layout fill these in.
-    public UiRect helpWindowObject = Unbuilt.Box();
-    public UiRect helpButtons = Unbuilt.Box();
+    public UiRect helpScreen = null!;
+    public HelpPage lHelpPage = null!;
+    public HelpPage pHelpPage = null!;
+    public UiRect helpButtons = null!;
+    public Template<HelpEntryMB> helpEntryMB = null!;
+
+    public HelpPage helpPage => Compatibility.portrait ? pHelpPage : lHelpPage;
 }

@@ -1,4 +1,6 @@
+using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Presses;
 using LumarOrrivane.Meta.Tree;
 
@@ -6,9 +8,12 @@ namespace LumarOrrivane.Scenes.Holder;
 
 public sealed partial class B
 {
-    // TODO: have the tree's layout fill these in.
-    public UiRect coreZoomButtons = Unbuilt.Box();
-    public TapCatcher lumarZoomIn = Unbuilt.Box().Add<TapCatcher>();
-    public TapCatcher lumarZoomOut = Unbuilt.Box().Add<TapCatcher>();
     public LumarCoreScreenMB lumarCoreScreenMB = null!;
+    public UiRect coreZoomButtons = null!;
+    public TapCatcher lumarZoomIn = null!;
+    public TapCatcher lumarZoomOut = null!;
+    public Template<LumarCoreNode> lumarCoreNode = null!;
+    public Template<CoreRod> coreRod = null!;
+    public Template<Image> coreSpoke = null!;
+    public Template<PurchaseFX> purchasefX = null!;
 }

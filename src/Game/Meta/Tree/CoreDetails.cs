@@ -1,0 +1,52 @@
+using LumarOrrivane.Controls;
+using LumarOrrivane.Hud.Formatting;
+using LumarOrrivane.Meta.Wizards;
+using LumarOrrivane.State;
+using LumarOrrivane.Text;
+
+namespace LumarOrrivane.Meta.Tree;
+
+/// <summary>Writes what the information window says of a node.</summary>
+public static class CoreDetails
+{
+    private const int StartingSpells = 4;
+    private const double BonusPerLevel = 0.01;
+
+    private const string CenterText =
+        "Unlock Permament Upgrades with Lumar ({icon_5}).\nEvery Node increases your Core Level by 1.\nEvery Core Level grants +1% base Health and Damage (this bonus is multiplicative with all other bonuses).";
+
+    public static string Of(LumarCoreNode node)
+    {
+        if (node.IsCenter)
+        {
+            string bonus = Formatter.PercentPlus(node.lumarCoreScreenManager.coreLevel * BonusPerLevel);
+            return $"{S.s(CenterText)}\n{S.sx("Current bonus: {x}", bonus)}";
+        }
+
+        string text = node.Desc + (node.wizardDB.wizards.TryGetValue(node.id, out var wizard) ? Kit(wizard) : "");
+        if (!node.InReach)
+            return $"{Masked(text)}\n\n<i>{S.sx("Requires Storm {x}", $"{node.minStorm}")}</i>";
+        if (node.purchased)
+            return text;
+        text += $"\n\n<align=\"center\"><color=#48F2F4>{node.CostText()}</color>";
+        return node.CanPurchase() && Hint(node.inputController.inputMode) is { } hint ? $"{text}\n{hint}" : text;
+    }
+
+    private static string Kit(WizardDef wizard) =>
+        Listing(S.s("Starting Spells"), wizard.spells.Take(StartingSpells))
+        + Listing(S.s("Supported Archetypes"), wizard.archetypes);
+
+    private static string Listing(string heading, IEnumerable<ID> items) =>
+        $"\n\n<u>{heading}</u>\n{string.Join(", ", items.Select(item => item.Name()))}";
+
+    private static string Masked(string text) => string.Concat(text.Select(c => char.IsWhiteSpace(c) ? c : '?'));
+
+    private static string? Hint(InputMode mode) =>
+        mode switch
+        {
+            InputMode.none => null,
+            InputMode.touch => S.s("(hold here to purchase)"),
+            InputMode.gp => S.s("(hold {icon_23} to purchase)"),
+            _ => S.s("(hold node to purchase)"),
+        };
+}

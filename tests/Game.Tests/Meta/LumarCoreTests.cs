@@ -1,0 +1,111 @@
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Meta.Tree;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.State;
+
+namespace LumarOrrivane.Tests.Meta;
+
+public sealed class LumarCoreTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Start();
+
+    private LumarCoreScreenManager Core => game.J.lumarCoreScreenManager;
+    private int Bank => game.J.miscValues.totalLumarSave.value;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_whole_tree_costs_51250()
+    {
+        Open(bank: 51250, storm: 20);
+
+        foreach (var node in Core.nodes.Where(node => node.CanPurchase()))
+            game.Run(node.Purchase);
+
+        Assert.Equal((0, 79), (Bank, Core.coreLevel));
+    }
+
+    [Theory]
+    [InlineData(ID.Wizard2, 40, 1, 1.7f, true)]
+    [InlineData(ID.Wizard2, 39, 1, 1.7f, false)]
+    [InlineData(ID.Wizard2, 40, 1, 1.3f, false)]
+    [InlineData(ID.Wizard1, 70, 1, 1.7f, false)]
+    [InlineData(ID.Wizard1, 70, 2, 1.7f, true)]
+    public void A_full_hold_buys_a_node_within_reach_and_means(ID node, int bank, int storm, float seconds, bool bought)
+    {
+        Open(bank, storm);
+
+        game.Hover(Core.nodeDict[node].Node);
+        Devices.Mouse.Left.Report(true);
+        game.Wait(seconds);
+        Devices.Mouse.Left.Report(false);
+        game.Wait(1);
+
+        Assert.Equal((bought, bought ? 0 : bank), (node.CorePurchased(), Bank));
+    }
+
+    [Fact]
+    public void The_gamepad_walks_the_rings_and_buys()
+    {
+        Open(bank: 40, storm: 1);
+        Tap(PadButton.East);
+
+        ID[] visited =
+        [
+            .. new[]
+            {
+                PadButton.DpadLeft,
+                PadButton.DpadRight,
+                PadButton.DpadRight,
+                PadButton.DpadRight,
+                PadButton.DpadRight,
+            }.Select(Tap),
+        ];
+        game.Press(PadButton.South, steps: 100);
+
+        Assert.Equal(
+            [ID.CoreStartingWand, ID.Wizard4, ID.Wizard2, ID.CoreStartingDice1, ID.CoreStartingDice1],
+            visited
+        );
+        Assert.True(ID.CoreStartingDice1.CorePurchased());
+        Assert.Equal(ID.LumarCoreCenter, Tap(PadButton.DpadDown));
+    }
+
+    [Fact]
+    public void A_closed_ring_keeps_its_secrets_until_the_storm_opens_it()
+    {
+        Open(bank: 0, storm: 1);
+        game.Run(() => Core.SelectNode(ID.CoreDiceShop));
+        var details = game.B.lumarCoreScreenMB.infoDesc;
+        Assert.Equal("??? ??? ??? ????? ???? ?? ???? ??????????\n\n<i>Requires Storm 2</i>", details.Text);
+
+        Open(bank: 0, storm: 2);
+
+        Assert.StartsWith("You can buy Magic Dice", details.Text);
+    }
+
+    [Fact]
+    public void Dragging_the_sky_pans_the_tree()
+    {
+        Open(bank: 0, storm: 1);
+        var before = Core.currentPosition;
+
+        game.Drag(new(400, 20), new(500, 20));
+
+        Assert.True(Core.currentPosition.X > before.X + 100);
+    }
+
+    private void Open(int bank, int storm)
+    {
+        game.J.miscValues.totalLumarSave.value = bank;
+        game.J.miscValues.maxDifficultyUnlocked.value = storm;
+        game.OpenTab("CORE");
+    }
+
+    private ID Tap(PadButton button)
+    {
+        game.Press(button);
+        game.Step(3);
+        return Core.selectedNode!.id;
+    }
+}
