@@ -56,6 +56,7 @@ public sealed partial class RunManager
         hudManager.RefreshMenuResourceUIs();
         saveManager.SaveLocal();
         tutorialManager.Close();
+        equipUIManager.ForceClose();
         optionsManager.AttemptCloudSave();
         audioManager.FadeToMenuTrack();
     }

@@ -158,6 +158,19 @@ public sealed class EquipmentTests
         }
     }
 
+    [Fact]
+    public void A_run_can_be_abandoned_from_over_the_screen()
+    {
+        using var game = Running();
+        game.OpenEquipment();
+
+        game.Run(game.J.runManager.AbandonRun);
+        game.Wait(20);
+
+        Assert.False(game.J.miscValues.worldActive);
+        Assert.False(game.J.equipUIManager.isOpen);
+    }
+
     private static HeadlessGame Running(bool phone = false)
     {
         var game = HeadlessGame.Start(phone: phone);

@@ -44,23 +44,23 @@ public static class EquipLayout
     );
     private static readonly Arrangement Sideways = new(
         1.5f,
-        new(350, -75),
+        new(350, -68),
         -410,
-        new(BagLeft, -434),
+        new(BagLeft, -444),
         52,
-        new(-670, 525),
+        new(-670, 532),
         900,
         1130
     );
     private static readonly Arrangement Upright = new(
         1.5f,
-        new(-75, -100),
+        new(-75, -200),
         -450,
         new(-338, -444),
         44,
-        new(0, 520),
+        new(0, 430),
         1136,
-        520
+        560
     );
 
     private static Arrangement Current =>
@@ -89,7 +89,7 @@ public static class EquipLayout
             SlotNames().IntoRect(out screen.slotNames),
             Bag(screen),
             ScrapAllButton(screen).At(BagLeft + RowWidth - 290, HeadingRow + 6),
-            Theme.Heading().WithFontSize(48).Translated("Sigils").Unwrapped().IntoRect(out screen.sigilsNameplate),
+            Theme.Heading().WithFontSize(44).Translated("Sigils").Unwrapped().IntoRect(out screen.sigilsNameplate),
             Well("Sigils", GearUIItem.Size)
                 .Holding(IconRow().Into(out StackLayout sigils))
                 .Into(out screen.sigilsImage),
@@ -101,7 +101,6 @@ public static class EquipLayout
             .Into(out screen.group)
             .Rect;
         root.Add(screen);
-        Orient(b);
         return root;
     }
 
@@ -119,11 +118,12 @@ public static class EquipLayout
 
         screen.equippedGearTransform.At(plan.WornX, MiddleRow);
         screen.equippedNameplate.At(plan.WornX + (Compatibility.mobileUI ? 50 : 20), HeadingRow);
+        screen.bonusSummaryText.FontSize = Compatibility.mobileUI ? TypeSize.Caption : TypeSize.Body;
         screen.slotNames.Active = !Compatibility.mobileUI;
 
         float sigilsX = plan.FirstSigil.X + (RowWidth - GearUIItem.Size) / 2;
         screen.sigilsImage.At(sigilsX, plan.FirstSigil.Y);
-        screen.sigilsNameplate.At(sigilsX, plan.FirstSigil.Y + 108);
+        screen.sigilsNameplate.At(sigilsX, plan.FirstSigil.Y + 112);
 
         // Upright, the summary stands on the panel and grows upwards.
         screen.infoTransform.Pivoted(Compatibility.portrait ? Anchor.Bottom : Anchor.Top).AnchoredPosition =

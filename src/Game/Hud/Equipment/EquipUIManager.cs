@@ -185,6 +185,7 @@ public sealed partial class EquipUIManager : JCore, UIWindow
 
     private void RefreshWidgets()
     {
+        EquipLayout.Orient(b);
         foreach (var sigil in gearManager.sigils)
             sigil.uiItem.RefreshSigilBackingSprite();
         foreach (var gear in gearManager.allGear)

@@ -26,9 +26,8 @@ public sealed partial class GearUIItem
         : Compatibility.mobileUI ? 527 - 78 * Node.ChildIndex
         : 325 - 90 * Node.ChildIndex;
 
-    public override float yOffset => -68;
-
-    public override float yOffsetBottom => -35;
+    /// <summary>Keeps the tooltip clear of the highlight.</summary>
+    public override float yOffset => 12;
 
     private bool ByTouch => inputController.inputMode == InputMode.touch;
 
@@ -44,9 +43,8 @@ public sealed partial class GearUIItem
         string description = Item.DescText(altText);
         if (!Item.IsSigil)
             return $"{description}\n\n{GearHints()}";
-        return Item.empoweredSigilComplete && !ByTouch
-            ? $"{description}\n\n{S.s("{button} to Activate", PressHint)}"
-            : description;
+        string activate = S.s("{button} to Activate", PressHint);
+        return Item.empoweredSigilComplete && !ByTouch ? $"{description}\n\n{activate}" : description;
     }
 
     public override void Select()
@@ -117,10 +115,12 @@ public sealed partial class GearUIItem
         if (hudManager.selectedItem != this || ByTouch)
             return worth;
 
-        string hints = Item.equipped
-            ? $"{S.s("{button} to Unequip", PressHint)}\n{worth}"
-            : $"{S.s("{button} to Equip", PressHint)}\n{Hint("{button} to scrap for {x} {icon_21}", InputAction.Scrap).Replace("{x}", gold)}";
-        return RerollAvailable ? $"{hints}\n{Hint("{button} to Reroll", InputAction.Reroll)}" : hints;
+        string press = S.s(Item.equipped ? "{button} to Unequip" : "{button} to Equip", PressHint);
+        string scrap = Item.equipped
+            ? worth
+            : Hint("{button} to scrap for {x} {icon_21}", InputAction.Scrap).Replace("{x}", gold);
+        string reroll = RerollAvailable ? "\n" + Hint("{button} to Reroll", InputAction.Reroll) : "";
+        return $"{press}\n{scrap}{reroll}";
     }
 
     private string Hint(string key, InputAction action) => S.s(key, inputController.InputString(action));

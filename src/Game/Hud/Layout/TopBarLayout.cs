@@ -34,6 +34,9 @@ public static class TopBarLayout
                 .At(Anchor.TopRight, -Margin, -290)
         );
 
+        // The equipment screen, which is where the switch shows, leaves only the middle of the top edge free.
+        b.autoCastButtonL.At(-1350, 278);
+
         // A phone with a gamepad stays sideways, so only this twin has hints.
         (b.menuItemEquip, b.menuItemMap, b.menuItemMain) = (PadHint(b.equipButtonL), PadHint(map), PadHint(menu));
         return layer;

@@ -31,7 +31,7 @@ public sealed class EquipmentShots : ShotScene
             return;
 
         game.MoveMouse(Vector2.Zero);
-        for (int i = 0; i < 7; i++)
+        for (int i = 0; i < 5; i++)
         {
             game.Press(PadButton.DpadDown);
             game.Step(2);
