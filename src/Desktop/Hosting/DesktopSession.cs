@@ -2,6 +2,7 @@ using LumarOrrivane.Desktop.Peripherals;
 using LumarOrrivane.Desktop.Rendering;
 using LumarOrrivane.Desktop.Windowing;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Graphics.Drawing;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using SDL;

@@ -15,29 +15,25 @@ internal sealed class ArrayTexture : IDisposable
     private readonly PixelFormat format;
 
     /// <param name="coverageOnly">One byte a texel, which reads as white of that opacity.</param>
-    public unsafe ArrayTexture(GL gl, int width, int height, int layers, bool coverageOnly)
+    /// <param name="smallestLevel">The last mip level. The caller writes every level.</param>
+    /// <param name="blendLevels">Whether to sample two mip levels instead of the nearest.</param>
+    public ArrayTexture(
+        GL gl,
+        int width,
+        int height,
+        int layers,
+        bool coverageOnly,
+        int smallestLevel = 0,
+        bool blendLevels = false
+    )
     {
         this.gl = gl;
         format = coverageOnly ? PixelFormat.Red : PixelFormat.Rgba;
-        InternalFormat storage = coverageOnly ? InternalFormat.R8 : InternalFormat.Rgba8;
         handle = gl.GenTexture();
         Bind();
-        gl.TexImage3D(
-            Target,
-            0,
-            storage,
-            (uint)width,
-            (uint)height,
-            (uint)layers,
-            0,
-            format,
-            PixelType.UnsignedByte,
-            null
-        );
-        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
-        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        SetSampling(smallestLevel, blendLevels);
+        for (int level = 0; level <= smallestLevel; level++)
+            Allocate(level, (uint)width >> level, (uint)height >> level, (uint)layers);
         if (!coverageOnly)
             return;
         Set(TextureParameterName.TextureSwizzleG, GLEnum.Red);
@@ -47,14 +43,15 @@ internal sealed class ArrayTexture : IDisposable
 
     public void Bind() => gl.BindTexture(Target, handle);
 
-    public void Write(PagePlace at, int width, int height, ReadOnlySpan<byte> pixels)
+    /// <param name="at">In texels of the full size, whatever the level.</param>
+    public void Write(PagePlace at, int width, int height, ReadOnlySpan<byte> pixels, int level = 0)
     {
         Bind();
         gl.TexSubImage3D(
             Target,
-            0,
-            at.X,
-            at.Y,
+            level,
+            at.X >> level,
+            at.Y >> level,
             at.Layer,
             (uint)width,
             (uint)height,
@@ -65,19 +62,24 @@ internal sealed class ArrayTexture : IDisposable
         );
     }
 
-    public void MakeMipLevels(int smallestLevel, bool blendLevels)
+    public void Dispose() => gl.DeleteTexture(handle);
+
+    private unsafe void Allocate(int level, uint width, uint height, uint layers)
     {
-        Bind();
-        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, smallestLevel);
-        gl.TexParameter(Target, TextureParameterName.TextureLodBias, LevelBias);
-        Set(
-            TextureParameterName.TextureMinFilter,
-            blendLevels ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest
-        );
-        gl.GenerateMipmap(Target);
+        InternalFormat storage = format == PixelFormat.Red ? InternalFormat.R8 : InternalFormat.Rgba8;
+        gl.TexImage3D(Target, level, storage, width, height, layers, 0, format, PixelType.UnsignedByte, null);
     }
 
-    public void Dispose() => gl.DeleteTexture(handle);
+    private void SetSampling(int smallestLevel, bool blendLevels)
+    {
+        GLEnum mipFilter = blendLevels ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, smallestLevel);
+        gl.TexParameter(Target, TextureParameterName.TextureLodBias, LevelBias);
+        Set(TextureParameterName.TextureMinFilter, smallestLevel > 0 ? mipFilter : GLEnum.Linear);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+    }
 
     private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(Target, name, (int)value);
 }

@@ -1,4 +1,5 @@
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Graphics.Drawing;
 using Silk.NET.OpenGL;
 
 namespace LumarOrrivane.Desktop.Rendering;

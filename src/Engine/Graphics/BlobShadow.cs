@@ -1,4 +1,5 @@
 using System.Numerics;
+using LumarOrrivane.Engine.Graphics.Drawing;
 
 namespace LumarOrrivane.Engine.Graphics;
 

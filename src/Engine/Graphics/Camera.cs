@@ -1,4 +1,5 @@
 using System.Numerics;
+using LumarOrrivane.Engine.Graphics.Drawing;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 

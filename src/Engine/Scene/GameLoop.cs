@@ -1,5 +1,6 @@
 using LumarOrrivane.Engine.Audio;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Graphics.Drawing;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Text;
@@ -17,6 +18,12 @@ public static class GameLoop
     /// <summary>After a stall, this many steps are made up and the rest of the time is dropped.</summary>
     public const int MostStepsPerFrame = 5;
 
+    /// <summary>
+    /// How far the steps may run ahead or behind to give each frame exactly one. Without this slack, the jitter of a
+    /// 60 Hz display's frame times makes frames of none and of two alternate, which shows as a stutter.
+    /// </summary>
+    private const double JitterSteps = 0.25;
+
     private static StepContext context = new();
     private static double stepsOwed;
 
@@ -32,8 +39,10 @@ public static class GameLoop
     /// <summary>Runs the steps that have come due after so much real time, and returns how many that was.</summary>
     public static int Advance(double elapsedSeconds)
     {
-        stepsOwed += Math.Max(elapsedSeconds, 0) * StepsPerSecond;
-        double due = Math.Floor(stepsOwed + 1e-6);
+        double frameSteps = Math.Max(elapsedSeconds, 0) * StepsPerSecond;
+        stepsOwed += frameSteps;
+        bool inStep = Math.Abs(frameSteps - 1) < JitterSteps && stepsOwed is > 1 - JitterSteps and < 2 + JitterSteps;
+        double due = inStep ? 1 : Math.Max(Math.Floor(stepsOwed + 1e-6), 0);
         stepsOwed -= due;
 
         int steps = (int)Math.Min(due, MostStepsPerFrame);
@@ -41,7 +50,7 @@ public static class GameLoop
             Step();
 
         // Nodes remember only where they were last drawn, which is the step before only if none was skipped.
-        Blend = steps > 1 ? 1 : (float)Math.Max(stepsOwed, 0);
+        Blend = steps > 1 ? 1 : (float)Math.Clamp(stepsOwed, 0, 1);
         return steps;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Graphics.Drawing;
 using SkiaSharp;
 
 namespace LumarOrrivane.Engine.Text;

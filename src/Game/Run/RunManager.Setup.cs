@@ -1,5 +1,6 @@
 using LumarOrrivane.Casting;
 using LumarOrrivane.Casting.Casts;
+using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Enemies.Bosses;
 using LumarOrrivane.Hud;
 using LumarOrrivane.Run.Locations.Fights;
@@ -117,6 +118,8 @@ public sealed partial class RunManager
         balanceManager.ApplyStormLevel();
         wizardStatusManager.BeginNewRun();
         SetPossibleMobs();
+        if (DebugManager.debug)
+            j.debugManager.conditionSetter.SetupRun();
     }
 
     private void PresentWizard()

@@ -83,6 +83,7 @@ public sealed partial class RunManager : JCore
 
         miscValues.currentBiome.value = (int)biome;
         history.Add(biome);
+        j.debugManager.conditionSetter.SetBiome();
     }
 
     /// <summary>The lists keep the catalogue's order, on which the seeded map depends.</summary>

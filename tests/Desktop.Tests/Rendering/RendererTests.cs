@@ -2,6 +2,7 @@ using System.Numerics;
 using LumarOrrivane.Desktop.Rendering;
 using LumarOrrivane.Desktop.Windowing;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Graphics.Drawing;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using SkiaSharp;

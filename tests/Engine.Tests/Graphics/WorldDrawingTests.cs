@@ -1,5 +1,6 @@
 using System.Numerics;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Graphics.Drawing;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Tests.Scene;

@@ -125,6 +125,13 @@ public sealed class LifecycleTests : StageFixture
         Assert.Equal(steps, GameLoop.StepCount);
     }
 
+    [Fact]
+    public void Jittery_frames_at_sixty_hertz_run_one_step_each()
+    {
+        for (int frame = 0; frame < 100; frame++)
+            Assert.Equal(1, GameLoop.Advance(1 / 60.0 + (frame % 2 == 0 ? -0.001 : 0.001)));
+    }
+
     private Probe NewProbe(string name, bool first = false) => new Probe(calls, first).OnNode(name);
 
     private string TakeCalls()

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Graphics.Drawing;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui.Layouts;

@@ -127,7 +127,9 @@ public sealed partial class EmbarkScreenManager : JCore
         foreach (var (index, slot) in SpellSlots.Index())
             itemDB.spellDefs[EmbarkItem(slot).id].SlotSpell(index + 2);
 
+        j.debugManager.conditionSetter.RunBegin1();
         runManager.ConfigureNextRun();
+        j.debugManager.conditionSetter.RunBegin2();
     }
 
     private void ForgetChoices()

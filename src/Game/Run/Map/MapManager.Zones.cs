@@ -27,6 +27,7 @@ public sealed partial class MapManager
             zone = tier,
             pathPattern = runPatterns.randomFixed,
         };
+        j.debugManager.conditionSetter.SetPattern();
         DrawMobs(config.mobs.AsSpan(0, ZoneConfiguration.CommonKinds));
         config.reward = rewardChances.getFixed;
         // Zones have no modifiers, but the draw for one is part of the seed's sequence.

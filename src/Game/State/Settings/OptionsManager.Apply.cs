@@ -32,14 +32,14 @@ public sealed partial class OptionsManager
 
     public static bool IsMouseOverGameWindow => true;
 
-    /// <summary>Applies window mode, resolution and vsync. It also runs before a record has been completed.</summary>
+    /// <summary>Applies window mode, resolution and vsync. What the record lacks, if there is one, is the default.</summary>
     public static void ApplyScreenOptions()
     {
         // The phone edition has no video settings: its window is the host's affair.
         if (Compatibility.mobile)
             return;
 
-        var values = optionsData.intData;
+        var values = optionsData?.intData ?? [];
         var (width, height) = OptionChoices.WindowSize(values.GetValueOrDefault(ID.OptionResolution));
         Display.SetWindow(values.GetValueOrDefault(ID.OptionWindowMode) == OptionChoices.Fullscreen, width, height);
         Display.VSync = values.GetValueOrDefault(ID.OptionVsync, On) > 0;

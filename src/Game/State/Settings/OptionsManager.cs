@@ -29,15 +29,7 @@ public sealed partial class OptionsManager : JCore
     public static void LoadRecord()
     {
         var record = GameJson.ReadOrNull<OptionsDataSave>(Preferences.Get(RecordKey));
-        optionsData = record is null ? null! : OptionsDataMapper.ToRuntime(record);
-        if (record is null)
-            return;
-
-        foreach (var (setting, stored) in optionsData.intData)
-        {
-            if (OptionChoices.IsOutOfRange(setting, stored))
-                optionsData.intData.Remove(setting);
-        }
+        optionsData = record is null ? null! : WithoutBadChoices(OptionsDataMapper.ToRuntime(record));
         ApplyScreenOptions();
     }
 
@@ -47,14 +39,9 @@ public sealed partial class OptionsManager : JCore
         Register(MasterEvent.FreeMemory);
         loading = false;
         if (optionsData is null)
-        {
             optionsData = GetDefaultOptions();
-            ApplyScreenOptions();
-        }
         else
-        {
             ValidateOptions();
-        }
         ApplyOptions();
     }
 
@@ -107,6 +94,16 @@ public sealed partial class OptionsManager : JCore
         shouldSave = !Preferences.Save();
         if (shouldSave)
             ToastManager.Toast(S.s("The settings could not be saved."));
+    }
+
+    private static OptionsData WithoutBadChoices(OptionsData options)
+    {
+        foreach (var (setting, stored) in options.intData)
+        {
+            if (OptionChoices.IsOutOfRange(setting, stored))
+                options.intData.Remove(setting);
+        }
+        return options;
     }
 
     /// <summary>Adds the settings and bindings that the record lacks. An action moved to the mouse gains no key.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 
-namespace LumarOrrivane.Engine.Graphics;
+namespace LumarOrrivane.Engine.Graphics.Drawing;
 
 /// <summary>A corner of a quad, laid out as the renderer reads it.</summary>
 /// <param name="Texel">From the top left of the page, in texels.</param>

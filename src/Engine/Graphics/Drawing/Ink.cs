@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace LumarOrrivane.Engine.Graphics;
+namespace LumarOrrivane.Engine.Graphics.Drawing;
 
 /// <summary>How a quad is coloured. It rides on the vertices, so changing it breaks no batch.</summary>
 /// <param name="page">The atlas page to sample; ignored when drawing from a glyph page.</param>

@@ -1,6 +1,6 @@
 using LumarOrrivane.Engine.Input;
 
-namespace LumarOrrivane.Engine.Graphics;
+namespace LumarOrrivane.Engine.Graphics.Drawing;
 
 /// <summary>
 /// Sorts slots by a 32-bit key. A radix sort, because it is stable, so equal depths never flicker, and several

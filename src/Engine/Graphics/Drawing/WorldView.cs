@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LumarOrrivane.Engine.Graphics;
+namespace LumarOrrivane.Engine.Graphics.Drawing;
 
 /// <summary>What the camera sees in the picture being drawn.</summary>
 public readonly struct WorldView

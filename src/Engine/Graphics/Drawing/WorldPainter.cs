@@ -1,7 +1,7 @@
 using System.Numerics;
 using LumarOrrivane.Engine.Scene;
 
-namespace LumarOrrivane.Engine.Graphics;
+namespace LumarOrrivane.Engine.Graphics.Drawing;
 
 /// <summary>Turns the running drawables into the world's passes of a draw list: culls, sorts, makes vertices.</summary>
 internal static class WorldPainter

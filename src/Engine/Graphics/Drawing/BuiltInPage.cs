@@ -1,7 +1,7 @@
 using System.Numerics;
 using LumarOrrivane.Engine.Ui;
 
-namespace LumarOrrivane.Engine.Graphics;
+namespace LumarOrrivane.Engine.Graphics.Drawing;
 
 /// <summary>Atlas page 0: the few white shapes that the engine itself draws with.</summary>
 public static class BuiltInPage

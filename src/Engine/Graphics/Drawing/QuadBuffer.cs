@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using LumarOrrivane.Engine.Audio;
 
-namespace LumarOrrivane.Engine.Graphics;
+namespace LumarOrrivane.Engine.Graphics.Drawing;
 
 /// <summary>A run of quads that one draw call can take.</summary>
 /// <param name="Glyphs">The texture; null for the atlas.</param>

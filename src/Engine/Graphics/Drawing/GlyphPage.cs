@@ -1,4 +1,4 @@
-namespace LumarOrrivane.Engine.Graphics;
+namespace LumarOrrivane.Engine.Graphics.Drawing;
 
 /// <summary>A texture of coverage, one byte a texel and top row first, that is filled in while the game runs.</summary>
 public sealed class GlyphPage(int width, int height)

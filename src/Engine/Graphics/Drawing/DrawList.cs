@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LumarOrrivane.Engine.Graphics;
+namespace LumarOrrivane.Engine.Graphics.Drawing;
 
 /// <summary>One picture as plain data: four passes of quads, drawn in the order they are declared here.</summary>
 public sealed class DrawList
