@@ -1,3 +1,4 @@
+using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Playtest.Headless;
 
@@ -40,5 +41,19 @@ public sealed class GuideTests
 
         Assert.InRange(offset, 400, 500);
         Assert.Equal(offset, view.Offset, 0.5f);
+    }
+
+    [Fact]
+    public void A_shoulder_button_pages_the_guide_beside_the_menu()
+    {
+        using var game = HeadlessGame.Start();
+        game.Run(() => game.J.mainMenuManager.Open(showSplash: false));
+        game.Press(PadButton.DpadDown);
+        game.Step(5);
+
+        game.Press(PadButton.RightShoulder);
+        game.Wait(2);
+
+        Assert.InRange(game.B.helpPage.scrollView.Offset, 700, 1000);
     }
 }

@@ -17,7 +17,7 @@ public static class GuideText
         ),
         new(
             "Flask Charges",
-            "Obtain more Flask Charges by visiting Rest Sites or via certain Events, Chests and Trinkets. Each drink uses up one Charge."
+            "Obtain more Flask Charges by visiting Rest Sites or via certain Zone rewards, Chests and Sigils. Each drink uses up one Charge."
         ),
         new(
             "Equipment",
@@ -29,7 +29,7 @@ public static class GuideText
         ),
         new(
             "Gold - {icon_21}",
-            "Gold ({icon_21}) is found in a variety of ways: in Chests, on the Path, as a reward for Zones and Events, and by scrapping Equipment that you no longer need. Spend it at Shops, for it is lost when the Run ends."
+            "Gold ({icon_21}) is found in a variety of ways: in Chests, from enemies and broken terrain, as a Zone reward, and by scrapping Equipment that you no longer need. Spend it at Shops, for it is lost when the Run ends."
         ),
         new(
             "Trinkets",

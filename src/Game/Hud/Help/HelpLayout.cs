@@ -20,6 +20,7 @@ public static class HelpLayout
         var hints = Theme.Pill("HelpButtons", new(300, 96), Theme.HudText($"{Inline.lb}  {Inline.rb}", 60));
         return Ui.Layer(
                 "Help",
+                Theme.Dimmer(alpha: 0.97f).IntoRect(out b.helpDimmer),
                 Page(portrait: false).Into(out b.lHelpPage),
                 Page(portrait: true).Into(out b.pHelpPage),
                 hints.IntoRect(out b.helpButtons).Inactive()
@@ -32,7 +33,7 @@ public static class HelpLayout
     public static void Orient(B b)
     {
         b.lHelpPage.Node.Active = Compatibility.landscape;
-        b.pHelpPage.Node.Active = Compatibility.portrait;
+        b.pHelpPage.Node.Active = b.helpDimmer.Active = Compatibility.portrait;
         var window = b.helpPage.Rect;
         b.helpButtons.AnchoredPosition = window.AnchoredPosition - new Vector2(0, window.Size.Y / 2);
     }

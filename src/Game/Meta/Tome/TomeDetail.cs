@@ -82,10 +82,8 @@ public sealed record TomeDetail(string Title, string Text, string Values = "")
     private static TomeDetail Playstyle(Archetype archetype)
     {
         var lines = archetype.trinkets.Select(kind => "\n• " + TrinketName(archetype.trinketDB.trinketDefs[kind]));
-        return new(
-            archetype.Name,
-            $"{archetype.Desc}\n\n<i>{S.s("Increased chance of finding these Trinkets:")}</i>{string.Concat(lines)}"
-        );
+        string heading = S.s("Increased chance of finding these Trinkets:");
+        return new(archetype.Name, $"{archetype.Desc}\n\n<i>{heading}</i>{string.Concat(lines)}");
     }
 
     private static string TrinketName(TrinketDef kind) =>
@@ -97,7 +95,8 @@ public sealed record TomeDetail(string Title, string Text, string Values = "")
         new(
             kind.Name,
             $"<align=\"center\"><i><b>{kind.archetype?.Name}</b></i></align>\n{kind.Desc}\n\n"
-                + $"{S.s("Times Acquired:")} {Formatter.EveryDigit(kind.timesAcquired)}"
+                + S.s("Times Acquired:")
+                + $" {Formatter.EveryDigit(kind.timesAcquired)}"
         );
 
     private static TomeDetail Spell(SpellDef spell) =>

@@ -20,7 +20,7 @@ public static class CoreDetails
         if (node.IsCenter)
         {
             string bonus = Formatter.PercentPlus(node.lumarCoreScreenManager.coreLevel * BonusPerLevel);
-            return $"{S.s(CenterText)}\n{S.sx("Current bonus: {x}", bonus)}";
+            return S.s(CenterText) + "\n" + S.sx("Current bonus: {x}", bonus);
         }
 
         string text = node.Desc + (node.wizardDB.wizards.TryGetValue(node.id, out var wizard) ? Kit(wizard) : "");

@@ -58,7 +58,7 @@ public static class LumarCoreLayout
         if (portrait)
             screen.infoTransform.At(Anchor.Bottom, 0, 270);
         else
-            screen.infoTransform.At(Anchor.Right, -100, -56);
+            screen.infoTransform.At(Anchor.Right, -60, -56);
         b.coreZoomButtons.At(
             portrait ? Anchor.TopRight : Anchor.TopLeft,
             portrait ? -40 : 60,

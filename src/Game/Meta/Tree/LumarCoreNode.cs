@@ -45,7 +45,7 @@ public sealed partial class LumarCoreNode : JCoreMB
     public bool purchased => IsCenter || id.CorePurchased();
     public bool InReach => miscValues.maxDifficultyUnlocked.value >= minStorm;
 
-    private static Color SelectedColor => new(0, 1, 0, 1);
+    private Color SelectedColor => IsCenter ? Palette.Title : new(0, 1, 0, 1);
 
     public void Setup(J root, CorePlan plan)
     {

@@ -8,6 +8,7 @@ namespace LumarOrrivane.Scenes.Holder;
 public sealed partial class B
 {
     public UiRect helpScreen = null!;
+    public UiRect helpDimmer = null!;
     public HelpPage lHelpPage = null!;
     public HelpPage pHelpPage = null!;
     public UiRect helpButtons = null!;
