@@ -48,13 +48,7 @@ public static class LumarCoreLayout
         var screen = b.lumarCoreScreenMB;
         bool portrait = Compatibility.portrait;
         screen.infoDesc.FontSize = Compatibility.mobileUI ? 48 : 42;
-        screen
-            .infoTransform.Wide(
-                portrait ? 1250
-                : Compatibility.mobileUI ? 1050
-                : 950
-            )
-            .Scaled(portrait ? 1.2f : 1);
+        screen.infoTransform.Wide(portrait ? 1250 : 1050).Scaled(portrait ? 1.2f : 1);
         if (portrait)
             screen.infoTransform.At(Anchor.Bottom, 0, 270);
         else
@@ -104,7 +98,7 @@ public static class LumarCoreLayout
         Theme
             .Panel(
                 "Info",
-                new(950, 500),
+                new(1050, 500),
                 Theme.Medallion(220, Ui.Icon(null, 140).Untouchable().Into(out screen.infoIcon)).Anchored(Anchor.Top),
                 Theme.Heading().Unwrapped().Tall(90).Across(Anchor.Top, -120, InfoMargin).Into(out screen.infoName),
                 Theme.Divider(700).At(Anchor.Top, y: -208),
