@@ -14,9 +14,6 @@ namespace LumarOrrivane.Casting;
 // Taking objects from the pool. Nothing of an object's last use survives it.
 public sealed partial class SpellObject
 {
-    /// <summary>An upright sprite is stretched by this much, to make up for the camera looking down on it.</summary>
-    public const float UprightStretch = 1.170916f;
-
     private const float LifetimePerPoint = 0.05f;
     private const float DamageSpread = 0.05f;
 
@@ -136,7 +133,7 @@ public sealed partial class SpellObject
     private void ClearLook()
     {
         spriteRenderer.CopyFrom(PlainLook);
-        Node.SetScale(1, UprightStretch, 1);
+        Node.SetScale(1, MainCam.UprightStretch, 1);
         Node.LocalRotation = FacingTheView;
         currentSpriteStack = spellDef.spriteStacks.Length > 0 ? spellDef.spriteStacks[0] : null!;
         animationFrame = facingQuadrant = 0;

@@ -11,6 +11,9 @@ public sealed class MainCam : Component
     public const float Pitch = 31.347f;
     public const float Yaw = 37.966f;
 
+    /// <summary>An upright sprite is stretched by this much, to make up for the camera looking down on it.</summary>
+    public const float UprightStretch = 1.170916f;
+
     private const float NarrowestAspect = 9f / 16;
     private const float NarrowHalfWidth = 5.4f;
 

@@ -48,7 +48,7 @@ public static class PlayerTemplate
         new SpriteRenderer(sprite) { SortOrder = MarkOrder }.OnNode(name);
 
     private static SpriteRenderer Light(string name) =>
-        Mark(name, "WizardSpellLight").Scaled(1, SpellObject.UprightStretch).Inactive();
+        Mark(name, "WizardSpellLight").Scaled(1, MainCam.UprightStretch).Inactive();
 
     private static Particles Trail() =>
         new Particles

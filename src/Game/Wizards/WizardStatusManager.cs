@@ -11,6 +11,7 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Hud.Sound;
 using LumarOrrivane.Run.Locations;
 using LumarOrrivane.Run.Locations.Fights;
+using LumarOrrivane.Scenes;
 using LumarOrrivane.State;
 using LumarOrrivane.State.Settings;
 using LumarOrrivane.World;
@@ -90,7 +91,7 @@ public sealed class WizardStatusManager : JCore
         entity.surface = Surface.BasicGound;
         entity.surfaceOffset = SurfaceOffset;
         spriteRenderer = b.player.spriteRenderer;
-        spriteRenderer.Node.SetScale(1, SpellObject.UprightStretch);
+        spriteRenderer.Node.SetScale(1, MainCam.UprightStretch);
         timeSinceLastKill = 0;
         Register(MasterEvent.BeginNewRun);
         Register(MasterEvent.Update);

@@ -96,7 +96,7 @@ public sealed class FlameLance : PlayerSpell
     private static float Foreshortening(float angle)
     {
         float turned = angle + MainCam.Yaw;
-        float rise = Mathm.SinDeg(turned) / GroundStretch * SpellObject.UprightStretch;
+        float rise = Mathm.SinDeg(turned) / GroundStretch * MainCam.UprightStretch;
         return Mathm.Atan2Deg(rise, Mathm.CosDeg(turned)) - turned;
     }
 

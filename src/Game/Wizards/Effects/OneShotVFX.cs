@@ -81,7 +81,7 @@ public sealed class OneShotVFX : SpellDef
     public static SpellObject SetupFlat(SpellObject so1, SpriteStack stack, float zUp, float alpha)
     {
         var so = Mark(so1, stack, zUp, alpha);
-        so.Node.LocalScale *= new Vector3(1, GroundStretch / SpellObject.UprightStretch, 1);
+        so.Node.LocalScale *= new Vector3(1, GroundStretch / MainCam.UprightStretch, 1);
         return so;
     }
 

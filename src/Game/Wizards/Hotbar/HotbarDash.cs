@@ -23,7 +23,6 @@ public sealed class HotbarDash : HotbarItem
     public int maxDashCharges => dash.maxCharges;
 
     private ref int charges => ref miscValues.dashCharges;
-    private float rechargeProgress => 1 - Mathm.Clamp01(cooldownTimer / cooldown);
 
     public override string DescText(bool altText) => dash.GetDesc();
 
@@ -80,14 +79,14 @@ public sealed class HotbarDash : HotbarItem
             return;
 
         cooldownTimer -= MyTime.worldDeltaTime;
-        ui.SetCooldownState(charges > 0 ? 1 : rechargeProgress);
+        ui.SetCooldownState(charges > 0 ? 1 : Readiness);
         GainChargeIfDue();
     }
 
     private void Recharge()
     {
         cooldownTimer -= MyTime.worldDeltaTime;
-        ui.SetCooldownState(rechargeProgress);
+        ui.SetCooldownState(Readiness);
         ui.cooldownImage.Color = charges > 0 ? SpareChargeShade : EmptyShade;
         GainChargeIfDue();
     }

@@ -50,9 +50,8 @@ public sealed class HotbarFlask : HotbarItem
         if (!hasCharge)
             return;
 
-        float progress = Mathm.Clamp01(1 - cooldownTimer / cooldown);
-        ui.SetCooldownState(progress);
-        if (progress >= 1)
+        ui.SetCooldownState(Readiness);
+        if (Readiness >= 1)
         {
             if (needAvailableBurst)
                 spellDB.flaskBurst.MakeReverse();

@@ -88,5 +88,5 @@ internal static class StationTemplates
     private static Node Flat(TileBuilder t) => t.Middle().Turned(90, 0, 0);
 
     private static void Upright(SpriteRenderer picture) =>
-        picture.Turned(0, MainCam.Yaw, 0).Scaled(1, TileBuilder.UprightStretch);
+        picture.Turned(0, MainCam.Yaw, 0).Scaled(1, MainCam.UprightStretch);
 }

@@ -12,9 +12,6 @@ namespace LumarOrrivane.World.Tiles.Templates;
 /// </summary>
 internal sealed class TileBuilder
 {
-    /// <summary>Undoes the foreshortening of a picture that stands upright.</summary>
-    public const float UprightStretch = 1.170916f;
-
     /// <summary>Draws each card over the earlier ones that stand in the same place.</summary>
     private const float LayerBias = 0.004f;
 

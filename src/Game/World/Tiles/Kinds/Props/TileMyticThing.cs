@@ -2,6 +2,7 @@ using System.Numerics;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Scenes;
 using LumarOrrivane.World.Cells;
 using LumarOrrivane.World.Tiles.Templates;
 
@@ -37,7 +38,7 @@ public sealed class TileMyticThing : TileBaseType
         Vector3 span = to - from;
         Node rope = tile.sprites[index].Node;
         rope.SetLocalEuler(0, -float.RadiansToDegrees(MathF.Atan2(span.Z, span.X)), 0);
-        rope.SetScale(span.Length() / RopeLength, TileBuilder.UprightStretch, TileBuilder.UprightStretch);
+        rope.SetScale(span.Length() / RopeLength, MainCam.UprightStretch, MainCam.UprightStretch);
         rope.LocalPosition = from + Vector3.UnitY * RopeHeight;
     }
 
