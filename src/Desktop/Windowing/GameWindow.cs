@@ -187,7 +187,7 @@ public sealed unsafe class GameWindow : IDisposable
             height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         Display.Resize(width, height);
-        Display.Dpi = StandardDpi * SDL_GetWindowDisplayScale(window);
+        Display.Dpi = App.IsPhone ? Display.PhoneDpi : StandardDpi * SDL_GetWindowDisplayScale(window);
 
         SDL_DisplayMode* mode = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(window));
         refreshRate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : FallbackRefreshRate;

@@ -5,6 +5,9 @@ namespace LumarOrrivane.Engine.Platform;
 /// <summary>The surface that the game is drawn on. The host reports its size and carries out what is asked of it.</summary>
 public static class Display
 {
+    /// <summary>What a host reports while it stands in for a phone, whose touch controls are sized in inches.</summary>
+    public const float PhoneDpi = 480;
+
     private const int DefaultWidth = 1920;
     private const int DefaultHeight = 1080;
 

@@ -4,11 +4,9 @@ using LumarOrrivane.Scenes.Holder;
 
 namespace LumarOrrivane.Hud;
 
-// Fitting the one scene to the edition and the screen.
+// Fitting the one scene to the edition.
 public sealed partial class HudManager
 {
-    private const float HudWidth = 3414;
-
     /// <summary>Runs for each new root, before most managers exist, so it touches only the scene.</summary>
     public static void ConfigureUI()
     {
@@ -25,12 +23,5 @@ public sealed partial class HudManager
 
         inputController.SetBackButtons();
         UpdateInputMethod();
-    }
-
-    public void ScreenResized()
-    {
-        // TODO: on a phone, switch to the twins of the new orientation.
-        b.upperHud.Size = new(HudWidth, ScreenInfo.screenHeight * 100);
-        b.lowerHud.Width = HudWidth;
     }
 }

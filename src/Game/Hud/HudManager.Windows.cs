@@ -79,6 +79,20 @@ public sealed partial class HudManager
         }
     }
 
+    /// <summary>Puts the open windows back in an earlier order, each over a dimmer.</summary>
+    private void Restack(UIWindow[] order)
+    {
+        if (uiWindows.SequenceEqual(order) || uiWindows.Count != order.Length)
+            return;
+
+        for (int i = 0; i < order.Length; i++)
+        {
+            uiWindows[i] = order[i];
+            dimmers[i].Node.MoveToLast();
+            Place(order[i], onTop: i == order.Length - 1);
+        }
+    }
+
     private void Place(UIWindow window, bool onTop)
     {
         var root = window.GetTransform();

@@ -51,8 +51,7 @@ public sealed partial class HudManager : JCore
 
         Register(MasterEvent.UpdateHUD);
         Register(MasterEvent.FreeMemory);
-        DisableJoysticks();
-        RefreshJoysticks();
+        SetUpJoysticks();
     }
 
     public override void Update()

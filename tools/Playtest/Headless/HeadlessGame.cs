@@ -135,6 +135,7 @@ public sealed partial class HeadlessGame : IDisposable
         StaticState.Reset();
         Chance.Seed(Options.Seed);
         Display.Resize(Options.Screen.Width, Options.Screen.Height);
+        Display.Dpi = Options.Phone ? Display.PhoneDpi : 0;
         Log.Logged += Record;
         pad = null;
 

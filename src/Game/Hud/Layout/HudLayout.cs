@@ -3,6 +3,7 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Layouts;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Widgets;
 using LumarOrrivane.Scenes.Holder;
 
 namespace LumarOrrivane.Hud.Layout;
@@ -12,6 +13,9 @@ public static class HudLayout
 {
     /// <summary>Between the HUD and the edge of the screen.</summary>
     public const float Margin = 36;
+
+    private const float LandscapeWidth = 3414;
+    private const float UprightHotbarScale = 2.03f;
 
     /// <summary>How much the desktop enlarges the lower HUD, so that it reads in a small window.</summary>
     public static float DesktopScale => Compatibility.mobileUI ? 1 : 1.15f;
@@ -51,8 +55,38 @@ public static class HudLayout
                 .At(Anchor.Bottom)
                 .IntoRect(out b.lowerHud)
         );
-        StartOnDesktopTwins(b);
+        HudTwins.StartOnDesktop(b);
         return hud;
+    }
+
+    /// <summary>Fits the HUD's two halves to the screen. Upright, the upper one stops short of a tall phone's notch.</summary>
+    public static void Fit(B b)
+    {
+        float height = ScreenInfo.screenHeight * 100;
+        if (Compatibility.portrait)
+            b.upperHud.Size = new(
+                Canvas.ShortSide,
+                ScreenInfo.IsTall ? height - ScreenInfo.topUnsafeDistance : Canvas.LongSide
+            );
+        else
+            b.upperHud.Size = new(LandscapeWidth, height);
+        b.lowerHud.Width = b.upperHud.Width;
+    }
+
+    /// <summary>Arranges a phone's HUD for the way it is held.</summary>
+    public static void Orient(B b)
+    {
+        bool portrait = Compatibility.portrait;
+        HudTwins.Switch(b, portrait);
+        b.hotbarBottom.Scaled(UprightHotbarScale);
+        b.levelBarBacking.Scaled(portrait ? 1.5f : 1).At(0, portrait ? 100 : -132);
+        foreach (var grid in (ReadOnlySpan<UiRect>)[b.traitsContainer, b.traitsTextContainer])
+        {
+            if (portrait)
+                grid.Sized(Canvas.ShortSide, 950).At(Anchor.Top, 0, -200);
+            else
+                grid.Sized(1350, 950).At(Anchor.TopLeft);
+        }
     }
 
     private static GridLayout TrinketGrid(string name) =>
@@ -64,15 +98,4 @@ public static class HudLayout
             .Untouchable()
             .Holding(Ui.Image("HudJoystickKnob").Untouchable().IntoRect(out knob))
             .Inactive();
-
-    private static void StartOnDesktopTwins(B b)
-    {
-        b.hotbarItemsl.CopyTo(b.hotbarItems, 0);
-        (b.goldUI, b.magicDiceUI, b.lumarUI) = (b.goldUIl, b.diceUIl, b.lumarResourceUI);
-        (b.gemsUI, b.orbsUI, b.starsUI) = (b.gemsUIl, b.orbsUIl, b.starsUIl);
-        (b.hpBarBacking, b.hpBarFill, b.maxHpText) = (b.hpBarBackingL, b.hpBarFillL, b.maxHpTextL);
-        (b.heartIconTransform, b.flaskContainer) = (b.heartIconTransformL, b.flaskContainerL);
-        (b.locationZone, b.waveText) = (b.locationZoneL, b.waveTextL);
-        (b.equipButton, b.equipIndicatorTransform) = (b.equipButtonL, b.equipIndicatorTransformL);
-    }
 }

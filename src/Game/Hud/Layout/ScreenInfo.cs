@@ -40,6 +40,9 @@ public static class ScreenInfo
     /// <summary>Half the canvas's size, in canvas pixels.</summary>
     public static Vector2 halfScreen => new Vector2(screenWidth, screenHeight) * 0.5f * PixelsPerUnit;
 
+    /// <summary>Narrower than 9:16.</summary>
+    public static bool IsTall => aspect < Tall;
+
     /// <summary>Measures the screen anew.</summary>
     public static void Setup()
     {

@@ -4,6 +4,9 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Meta.Embark;
+using LumarOrrivane.Meta.Tome;
+using LumarOrrivane.Meta.Tree;
 
 namespace LumarOrrivane.Meta.Menus;
 
@@ -30,6 +33,18 @@ public sealed class NavBarManager : JCore
     private float fadeTimer;
 
     public NavBarElement[] navBarElements => b.navBarTabs;
+
+    /// <summary>The key of the screen on show, even behind the menu; null while the bar is hidden.</summary>
+    public string? VisibleTab =>
+        currentScreen is null
+            ? null
+            : currentScreenJcore switch
+            {
+                EmbarkScreenManager => "EMBARK",
+                LumarCoreScreenManager => "CORE",
+                TomeManager => "TOME",
+                _ => "LAST",
+            };
 
     public override void Init()
     {

@@ -90,6 +90,7 @@ public sealed partial class MapManager : UIWindow
         if (!isOpen)
             return;
         CloseMap(false);
+        hudManager.WithdrawWindow(this);
         TrueCloseMap();
     }
 
