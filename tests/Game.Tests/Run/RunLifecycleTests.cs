@@ -139,7 +139,9 @@ public sealed class RunLifecycleTests
         game.Wait(2);
 
         Assert.Equal((location, zone), (game.Location.id, game.J.wildsLocation.zone));
-        Assert.InRange(game.J.wizardStatusManager.entity.z, -0.5, 2);
+        var body = game.J.wizardStatusManager.entity;
+        Assert.True(game.J.terrainUtility.IsWalkableXY(body.x, body.y));
+        Assert.Equal(game.J.terrainUtility.TerrainHeightSloped(body.x, body.y) + body.surfaceOffset, body.z, 0.001f);
     }
 
     [Fact]

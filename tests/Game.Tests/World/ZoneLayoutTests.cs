@@ -1,5 +1,7 @@
 using LumarOrrivane.Core;
+using LumarOrrivane.Core.Time;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Run.Storms;
 using LumarOrrivane.State;
 using LumarOrrivane.World.Layouts;
 using LumarOrrivane.World.Tiles;
@@ -106,5 +108,59 @@ public sealed class ZoneLayoutTests
                 zone.j.groundTileLayoutBuilder.AfterRowSummoned();
             }
         }
+    }
+
+    [Theory]
+    [InlineData(ID.CrystalBiome)]
+    [InlineData(ID.EmberBiome)]
+    [InlineData(ID.MysticBiome)]
+    [InlineData(ID.LifeBiome)]
+    public void Scrolling_a_biome_allocates_only_when_a_pool_has_to_grow(ID biome)
+    {
+        using var game = HeadlessGame.Start();
+        var strip = new EmptyZone(game.J, biome, ID.PatternMaze).pathManager;
+        strip.InstantlyDrop(16);
+
+        AllocatingColumns(1500);
+
+        // A rare crowd of one kind still grows its pool now and then.
+        Assert.InRange(AllocatingColumns(500), 0, 25);
+
+        int AllocatingColumns(int columns)
+        {
+            int allocating = 0;
+            for (int i = 0; i < columns; i++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                strip.SummonNextRow(1);
+                strip.DismissNextRow(1);
+                MyTime.worldDeltaTime = 1;
+                strip.Update();
+                game.Step(1);
+                allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+            }
+            return allocating;
+        }
+    }
+
+    [Fact]
+    public void A_wizard_who_is_placed_inside_a_wall_is_moved_without_a_wound()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        game.EnterZone(ID.MapRest);
+        game.RestartAfterKill();
+        game.Run(game.J.mainMenuManager.Close);
+        game.Wait(4);
+        DifficultyConfiguration.fallDamage = 0.2f;
+        double health = game.J.miscValues.wizardHp;
+        var body = game.J.wizardManager.entity;
+
+        game.Run(game.J.locationManager.PlaceWizardOnNewestLine);
+        game.J.terrainUtility.GetCell(body.x, body.y)!.walkable = false;
+        game.Wait(0.5f);
+
+        Assert.True(game.J.terrainUtility.IsWalkable(body.m, body.n));
+        Assert.Equal(health, game.J.miscValues.wizardHp);
     }
 }

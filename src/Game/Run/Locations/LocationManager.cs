@@ -42,7 +42,11 @@ public sealed class LocationManager : JCore
         body.y = pathManager.gridH / 2 * WorldConstants.tileH;
         body.z = 0;
         body.xVel = body.yVel = body.zVel = 0;
+        body.RefreshCell();
         body.RefreshTransformPosition();
+
+        // The place may be a wall or a gap. Being moved off it is no fall of the player's, so it counts as paid for.
+        wizardManager.fallDamageFlag = true;
         j.cameraManager.SnapToTargetPosition();
     }
 

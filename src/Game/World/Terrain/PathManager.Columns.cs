@@ -11,9 +11,6 @@ namespace LumarOrrivane.World.Terrain;
 // Building planned columns at the far end, and sending columns away at the near end.
 public sealed partial class PathManager
 {
-    /// <summary>A plan's height when the ground layout is to decide it.</summary>
-    private const float UnsetHeight = -99;
-
     // How near the wizard must be to an end of the strip to hear it move. The far end counts as farther than it is.
     private const float SummonEarshot = 8;
     private const float DismissEarshot = 6;
@@ -136,7 +133,7 @@ public sealed partial class PathManager
     private void LayGround(TileBlueprint plan, TileBaseType kind, float height)
     {
         plan.ground = kind;
-        if (plan.z == UnsetHeight)
+        if (plan.z == TileBlueprint.UnsetHeight)
             plan.z = height;
         if (plan.aboveGround == tileDB.bell2x2)
             bellHeight = plan.z;

@@ -26,6 +26,9 @@ public class Tile : JCoreMB
     /// <summary>How far the tile rises above its base.</summary>
     public float height = WorldConstants.tileH;
 
+    /// <summary>The tile's own shade, by which <see cref="SetColor"/> multiplies.</summary>
+    public Color tint = Color.White;
+
     public TileBaseType baseType = null!;
     public TileBehavior behavior = null!;
     public Cell cell = null!;
@@ -90,7 +93,7 @@ public class Tile : JCoreMB
     public void SetColor(Color c)
     {
         foreach (var renderer in sprites)
-            renderer.Color = c;
+            renderer.Color = new Color(c.R * tint.R, c.G * tint.G, c.B * tint.B, c.A);
     }
 
     /// <summary>Fades this tile, and still more what stands on it, while it would hide the wizard.</summary>

@@ -1,8 +1,10 @@
 using LumarOrrivane.Core;
+using LumarOrrivane.Hud;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Scenes;
 using LumarOrrivane.State;
 using LumarOrrivane.World.Layouts.Biomes;
+using LumarOrrivane.World.Terrain;
 using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.Playtest.Shots.Scenes;
@@ -39,6 +41,32 @@ public sealed class BiomeShots : ShotScene
         PutStations(new EmptyZone(j, ID.CrystalBiome, ID.PatternPlains));
         Look(game, 7, 5, halfHeight: 3.2f);
         shoot("stations");
+
+        Unsettle(game);
+        shoot("strip-moving");
+    }
+
+    /// <summary>Catches columns flying in and sinking away, and a row of props bursting.</summary>
+    private static void Unsettle(HeadlessGame game)
+    {
+        game.StartSparring();
+        PathManager strip = game.J.pathManager;
+        var wizard = game.J.wizardManager.entity;
+        var props = game.J.runManager.currentBiomeInfo.destructibles.items;
+        for (int i = 0; i < props.Count; i++)
+            strip.CellUnsafe(wizard.m + i, wizard.n - 2).AddAboveGround(props[i]);
+
+        CameraManager.SetZoom(1.1f);
+        game.J.zoneLayoutDB.layoutDefs[ID.PatternPlains].GeneratePath();
+        for (int i = 0; i < 2; i++)
+        {
+            strip.SummonNextRow(1);
+            strip.DismissNextRow(1);
+            game.Wait(0.2f);
+        }
+        for (int i = 0; i < props.Count; i++)
+            strip.CellUnsafe(wizard.m + i, wizard.n - 2).DestroyAboveGround(clearPaths: true);
+        game.Wait(0.15f);
     }
 
     private static void Parade(EmptyZone zone)
