@@ -76,6 +76,7 @@ public sealed class DeathSequenceManager : JCore
     private void ShowRunDetails()
     {
         miscValues.worldActive = false;
+        runManager.CloseRunWindows();
         navBarManager.Open("LAST", false);
     }
 }

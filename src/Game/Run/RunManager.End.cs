@@ -46,6 +46,15 @@ public sealed partial class RunManager
 
     public void AbandonRun() => FailRun();
 
+    /// <summary>None of them may stay open over the run's details.</summary>
+    public void CloseRunWindows()
+    {
+        equipUIManager.ForceClose();
+        mapManager.ForceClose();
+        hudManager.WithdrawWindow(optionChoiceManager);
+        optionChoiceManager.ForceClose();
+    }
+
     /// <summary>Banks the run's Lumar and saves. The world stays active until the death sequence has played.</summary>
     private void EndRun()
     {
@@ -56,7 +65,7 @@ public sealed partial class RunManager
         hudManager.RefreshMenuResourceUIs();
         saveManager.SaveLocal();
         tutorialManager.Close();
-        equipUIManager.ForceClose();
+        CloseRunWindows();
         optionsManager.AttemptCloudSave();
         audioManager.FadeToMenuTrack();
     }

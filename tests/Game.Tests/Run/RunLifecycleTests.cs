@@ -98,6 +98,21 @@ public sealed class RunLifecycleTests
     }
 
     [Fact]
+    public void Quitting_keeps_the_reward_that_is_still_in_the_air()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        game.J.wildsLocation.zoneConfig.reward = ID.Gold;
+        game.Run(game.J.wildsLocation.BeatZone);
+        Assert.Equal(0, game.J.miscValues.gold);
+
+        game.Restart();
+
+        Assert.Equal(50, game.J.miscValues.gold);
+        Assert.Equal(2, game.J.miscValues.lumar);
+    }
+
+    [Fact]
     public void A_run_closed_between_zones_resumes_there_as_it_was()
     {
         using var game = HeadlessGame.Start();

@@ -26,9 +26,7 @@ public sealed class AppStateHandler : Component
     public static bool IsReady => instance?.state == Ready;
 
     /// <summary>A fight is never saved: the run resumes from the save made on the way in.</summary>
-    private static bool AtSavePoint =>
-        !j.miscValues.runActive
-        || j.locationManager.currentLocation is InBetweenLocation or ShopLocation or EventLocation or RestLocation;
+    private static bool AtSavePoint => !j.miscValues.runActive || j.locationManager.currentLocation.IsStop;
 
     public void DoOneTimeSetup()
     {

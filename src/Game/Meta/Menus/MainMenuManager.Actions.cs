@@ -135,9 +135,7 @@ public sealed partial class MainMenuManager
     /// <summary>A fight is not saved: the run resumes from the save made on the way in.</summary>
     private void Quit()
     {
-        bool atPeace =
-            locationManager.currentLocation is InBetweenLocation or ShopLocation or EventLocation or RestLocation;
-        if (miscValues.worldActive && atPeace)
+        if (miscValues.worldActive && locationManager.currentLocation.IsStop)
             saveManager.SaveLocal();
         App.Quit();
     }

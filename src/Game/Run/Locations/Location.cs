@@ -2,6 +2,7 @@ using LumarOrrivane.Core;
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
+using LumarOrrivane.Run.Locations.Stops;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
 using LumarOrrivane.World.Layouts;
@@ -27,6 +28,9 @@ public partial class Location : JCore
 
     /// <summary>A fall or a death can switch the location in the middle of its own update.</summary>
     public bool IsCurrent => locationManager.currentLocation == this;
+
+    /// <summary>A place between fights, where the game may be saved and the wizard may travel on.</summary>
+    public bool IsStop => this is InBetweenLocation or LocationStationSummon;
 
     protected string ZoneCaption => S.sx("Zone {x}", j.wildsLocation.zone.ToString());
 

@@ -68,8 +68,9 @@ public sealed partial class MapManager : UIWindow
         CreateMap();
         RefreshProgressText();
         currentNode!.OnTap();
-        b.mapScrollView.NormalizedPosition = targetPosition;
         EnsureAWayOn(currentNode);
+        ShowTheWayOn(currentNode);
+        b.mapScrollView.NormalizedPosition = targetPosition;
     }
 
     /// <summary>Only the top window may close.</summary>
@@ -143,6 +144,25 @@ public sealed partial class MapManager : UIWindow
             return;
         foreach (int index in miscValues.visitedNodes)
             nodes[index].SetOutgoingAvailable(true);
+    }
+
+    /// <summary>
+    /// A path through junctions can lead above the view. The view rises to show such nodes, but loses sight of the
+    /// wizard's own only for the sake of the nearest.
+    /// </summary>
+    private void ShowTheWayOn(MapNode current)
+    {
+        var open = nodes.FindAll(node => node.available);
+        if (open.Count == 0)
+            return;
+        b.mapTransform.RebuildLayout();
+        float limit = Math.Max(MapLayout.LastShowing(b, current.zone), MapLayout.FirstShowing(b, open[0].zone));
+        foreach (var node in open)
+        {
+            float showing = MapLayout.FirstShowing(b, node.zone);
+            if (showing <= limit)
+                targetPosition = Mathm.Clamp01(Math.Max(targetPosition, showing));
+        }
     }
 
     private void UpdateTransition()

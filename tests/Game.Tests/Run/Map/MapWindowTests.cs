@@ -26,8 +26,6 @@ public sealed class MapWindowTests : IDisposable
         Open();
         Assert.Equal(0, MyTime.worldMultiplier);
         var next = Next;
-        game.Run(() => Map.GlideTo(next));
-        game.Wait(1.5f);
 
         game.Click(next);
         game.Click("Go!");
@@ -35,7 +33,7 @@ public sealed class MapWindowTests : IDisposable
 
         Assert.Same(next, Map.currentNode);
         Assert.False(Map.isOpen);
-        Assert.Equal(1, MyTime.worldMultiplier);
+        Assert.DoesNotContain(Map, game.J.runManager.timeControllers);
         var before = Lights();
         game.RestartAfterKill();
         Assert.Equal(before, Lights());
@@ -65,6 +63,45 @@ public sealed class MapWindowTests : IDisposable
 
         Assert.Equal("N/A", game.B.mapNodeWindow.travelButton.Label.Text);
         Assert.Equal(here, Map.currentNode!.zone);
+    }
+
+    [Fact]
+    public void The_map_always_opens_with_the_nearest_way_on_in_view()
+    {
+        game.StartRun(storm: 20);
+        while (!Map.currentNode!.IsBoss)
+        {
+            Enter(game.J.inBetweenLocation);
+            game.Run(game.J.mobManager.FreeMemory);
+            game.J.miscValues.wizardHp = game.J.wizardStatusManager.maxHp;
+            Open();
+            var next = Next;
+
+            game.Click(next);
+            game.Click("Go!");
+            game.Wait(1.1f);
+
+            Assert.Same(next, Map.currentNode);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_map_does_not_outlast_an_abandoned_run(bool openedFirst)
+    {
+        game.StartRun();
+        if (openedFirst)
+            Open();
+        game.Run(game.J.runManager.AbandonRun);
+        Assert.False(Map.isOpen);
+        if (!openedFirst)
+            Open();
+
+        game.StepUntil(() => !game.J.miscValues.worldActive);
+
+        Assert.False(Map.isOpen);
+        Assert.Empty(game.J.hudManager.uiWindows);
     }
 
     [Fact]

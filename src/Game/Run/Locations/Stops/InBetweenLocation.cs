@@ -19,5 +19,10 @@ public sealed class InBetweenLocation : Location
 
     public override void Update() => pathManager.Update();
 
-    public override void RefreshLocationText() => b.waveText.Text = ZoneCaption;
+    /// <summary>The zone's name and number trade places, so that the number is not shown twice.</summary>
+    public override void RefreshLocationText()
+    {
+        b.waveText.Text = ZoneCaption;
+        b.locationZone.Text = j.wildsLocation.zoneConfig.PatternName();
+    }
 }

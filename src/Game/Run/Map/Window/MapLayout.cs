@@ -20,6 +20,12 @@ public static class MapLayout
     private const float BackdropWidth = 3200;
     private const float BackdropOverhang = 6000;
 
+    /// <summary>From a node's middle to just past its rim.</summary>
+    private const float NodeReach = 130;
+
+    /// <summary>What the progress plate and the close button cover of the view's top.</summary>
+    private const float HeaderHeight = 130;
+
     public static UiRect Build(B b)
     {
         var window = Theme.Panel(
@@ -54,6 +60,25 @@ public static class MapLayout
         var chart = b.mapNodesContainer.Frame.Tall(height);
         b.mapScrollView.Content.Tall(height * chart.LocalScale.Y);
         b.mapBackdrop.Sized(BackdropWidth, height + BackdropOverhang);
+    }
+
+    /// <summary>The lowest scroll position at which a zone's nodes stand clear of the header.</summary>
+    public static float FirstShowing(B b, int zone) =>
+        ScrollPosition(b, zone, NodeReach, b.mapScrollView.Viewport.Height - HeaderHeight);
+
+    /// <summary>The highest scroll position at which a zone's nodes stand clear of the node panel.</summary>
+    public static float LastShowing(B b, int zone)
+    {
+        var panel = b.mapNodeWindow.root;
+        float panelTop = panel.AnchoredPosition.Y + panel.Height * panel.LocalScale.Y - FrameWidth;
+        return ScrollPosition(b, zone, -NodeReach, panelTop);
+    }
+
+    /// <summary>The position that brings a point above a zone's row to a height in the view.</summary>
+    private static float ScrollPosition(B b, int zone, float aboveRow, float heightInView)
+    {
+        float onChart = (MapNode.startY + zone * MapNode.dy + aboveRow) * b.mapNodesContainer.Frame.LocalScale.Y;
+        return (onChart - heightInView) / b.mapScrollView.Range;
     }
 
     private static UiRect Chart(B b) =>

@@ -48,12 +48,7 @@ public sealed class MapNodePlaceholder : JCoreMB
     /// <summary>The wizard sets out only from a stop, and from the tutorial once that asks for it.</summary>
     private bool MayLeave =>
         miscValues.runActive
-        && locationManager.currentLocation switch
-        {
-            InBetweenLocation or ShopLocation or EventLocation or RestLocation => true,
-            TutorialLocation => tutorialManager.asksForTravel,
-            _ => false,
-        };
+        && (locationManager.currentLocation.IsStop || (j.tutorialLocation.IsCurrent && tutorialManager.asksForTravel));
 
     public void SelectNode(MapNode node)
     {
