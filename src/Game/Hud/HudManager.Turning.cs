@@ -63,6 +63,8 @@ public sealed partial class HudManager
     private void OrientScreens()
     {
         bool portrait = Compatibility.portrait;
+        b.runOverMB.Node.Active = false;
+        b.runOverMB = portrait ? b.pRunOver : b.lRunOver;
         HudLayout.Orient(b);
         MainMenuLayout.Orient(b);
         NavBarLayout.Orient(b);

@@ -8,8 +8,10 @@ using LumarOrrivane.Meta.Embark;
 using LumarOrrivane.Meta.Menus;
 using LumarOrrivane.Meta.Tome;
 using LumarOrrivane.Meta.Tree;
+using LumarOrrivane.Run.Details;
 using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.Run.Map.Window;
+using LumarOrrivane.Run.Tutorial;
 using LumarOrrivane.Scenes.Holder;
 using LumarOrrivane.State.Settings.Menu;
 
@@ -33,18 +35,19 @@ public static class UiLayers
                     MessageLayout.Panel(b)
                 )
                 .IntoRect(out b.uiStack),
+            TutorialLayout.Banner(b),
             VictoryLayout.Build(b),
             // What flies over the windows: loot on its way to the HUD.
             Ui.Layer("FlyingLoot").IntoRect(out b.flyingItemParent),
             // The screens between runs lie within the navigation bar. Banners slip in just after it.
-            // TODO: lay out the four screens.
             NavBarLayout.Build(
                 b,
                 EmbarkLayout.Build(b, portrait: false).Into(out b.lEmbarkScreenMB),
                 EmbarkLayout.Build(b, portrait: true).Into(out b.pEmbarkScreenMB),
                 LumarCoreLayout.Build(b),
                 TomeLayout.Build(b),
-                Ui.Layer("RunOver").With(out b.runOverMB)
+                RunOverLayout.Build(b, portrait: false),
+                RunOverLayout.Build(b, portrait: true)
             ),
             // The main menu. Tooltips slip in just before it, the message panel just after it.
             MainMenuLayout.Build(b),

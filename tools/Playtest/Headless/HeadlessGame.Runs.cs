@@ -19,6 +19,7 @@ public sealed partial class HeadlessGame
         Run(() =>
         {
             J.miscValues.completedTutorials.AddExclusive(ID.MainTutorial);
+            J.miscValues.completedTutorials.AddRange(J.miscValues.outstandingTutorials);
             J.miscValues.outstandingTutorials.Clear();
             J.miscValues.currentDifficulty.value = storm;
             J.miscValues.maxDifficultyUnlocked.value = Math.Max(J.miscValues.maxDifficultyUnlocked, storm);

@@ -16,6 +16,8 @@ public static class DesktopArrangement
     private static void ArrangeHud(B b)
     {
         (b.hotbarItems[0], b.hotbarItems[^1]) = (b.hotbarItemsl[^1], b.hotbarItemsl[0]);
-        b.tutorialObjective.WithFontSize(42).OuterFrame.Sized(830, 230);
+
+        // The pivot lifts the banner clear of the map's close button and the equipment summary.
+        b.tutorialObjective.WithFontSize(42).OuterFrame.Sized(830, 230).Pivoted(new(0, 0.36f));
     }
 }

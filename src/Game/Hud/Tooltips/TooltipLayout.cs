@@ -34,7 +34,7 @@ public static class TooltipLayout
                     .WithFontSize(touch ? 48 : 38)
                     .Unwrapped()
                     .Tall(touch ? 62 : 52)
-                    .Across(Anchor.Top, touch ? -66 : -74, Margin)
+                    .Across(Anchor.Top, margin: Margin)
                     .Into(out window.subTitle),
                 Ui.Label("", touch ? 48 : 44)
                     .Tinted(Palette.Text)
@@ -55,18 +55,22 @@ public static class TooltipLayout
             .Rect.Add(window);
     }
 
+    /// <summary>The room for a title's lines after the first.</summary>
+    public static float ExtraTitleHeight(TooltipWindow window) => window.title.Text.AsSpan().Count('\n') * TitleHeight;
+
     /// <summary>Places the parts of a panel that has been given its size.</summary>
     public static void Arrange(TooltipWindow window, bool hasSubtitle)
     {
         var panel = window._transform;
         bool titleAlone = !hasSubtitle && window.mainText.Text == "" && window.buttonsActive == 0;
-        window.title.At(0, titleAlone ? (TitleHeight - panel.Height) / 2 : -16);
-        window.mainText.At(
-            0,
-            window.title.Text == "" && !hasSubtitle ? -55
-                : hasSubtitle ? -125
-                : -82
-        );
+        float extra = ExtraTitleHeight(window);
+        window.title.Tall(TitleHeight + extra).At(0, titleAlone ? (TitleHeight + extra - panel.Height) / 2 : -16);
+        window.subTitle.At(0, (Compatibility.mobileUI ? -66 : -74) - extra);
+        float textTop =
+            hasSubtitle ? -125
+            : window.title.Text == "" ? -55
+            : -82;
+        window.mainText.At(0, textTop - extra);
 
         float buttonWidth = MathF.Min(360, (panel.Width - Margin) / Math.Max(1, window.buttonsActive) - ButtonSpacing);
         window.button1.Rect.Width = window.button2.Rect.Width = window.button3.Rect.Width = buttonWidth;

@@ -106,6 +106,7 @@ public sealed class TooltipWindow : JCoreMB, IPointerDown
         float subtitleRoom = Compatibility.mobileUI ? 51.0625f : 43;
         float height = (hasSubtitle ? subtitleRoom : 0) + (text == "" ? 0 : mainText.PreferredHeight) + TitleRoom;
         float width = MathF.Max(mainText.PreferredWidth, title.PreferredWidth + TitleMargins) + SideMargins;
+        height += TooltipLayout.ExtraTitleHeight(this);
         if (buttonsActive > 0)
             height += ButtonRoom;
         _transform.SetSize(Math.Clamp(width, MinWidth, maxWidth), MathF.Max(height, MinHeight));

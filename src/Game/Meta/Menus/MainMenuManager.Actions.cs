@@ -2,8 +2,10 @@ using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Run.Events;
 using LumarOrrivane.Run.Locations;
 using LumarOrrivane.Run.Locations.Stops;
+using LumarOrrivane.Run.Shop;
 using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Meta.Menus;

@@ -1,10 +1,11 @@
 using LumarOrrivane.Core.Maths;
+using LumarOrrivane.Enemies.Spawning;
 using LumarOrrivane.World.Cells;
 using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.Run.Locations;
 
-// Putting stations and the bell on the strip.
+// Putting stations, the bell and mobs on the strip.
 public partial class Location
 {
     /// <summary>Lets <see cref="SummonBell"/> draw the bell's row, and clear the ground around it.</summary>
@@ -12,6 +13,11 @@ public partial class Location
 
     private const int StationDraws = 100;
     private const int BellClearingLines = 4;
+
+    /// <summary>How far a mob may arrive from the middle of its cell, along each axis.</summary>
+    private const double Scatter = 0.25;
+
+    private const int JitterMilliseconds = 100;
 
     /// <summary>Puts a station on a free cell at the strip's far end.</summary>
     public void SummonStation(TileBaseType? station)
@@ -43,6 +49,19 @@ public partial class Location
 
         lines[1][nn].aboveGround = tileDB.bell2x2;
         lines[1][nn + 1].aboveGround = lines[2][nn].aboveGround = lines[2][nn + 1].aboveGround = tileDB.fakeWall;
+    }
+
+    /// <summary>A fight counts on every one of its mobs, so there is a cell even when none is fit to stand on.</summary>
+    protected Cell AnyArenaCell() => terrainUtility.RandomGroundCellGate() ?? pathManager.cells.peek.middle;
+
+    /// <summary>Queues a mob to arrive at about that world time, on that cell or else anywhere in the arena.</summary>
+    protected void QueueSpawn(SpawnInfo spawn, Cell? cell, long time)
+    {
+        cell ??= AnyArenaCell();
+        spawn.x = cell.centerX + (float)Rand.Next(-Scatter, Scatter);
+        spawn.y = cell.centerY + (float)Rand.Next(-Scatter, Scatter);
+        spawn.spawnTimestamp = time + Rand.Next(-JitterMilliseconds, JitterMilliseconds);
+        mobManager.PrespawnMob(spawn);
     }
 
     protected static void ClearAboveGround(TileBlueprint plan)

@@ -7,6 +7,7 @@ using LumarOrrivane.Meta.Embark;
 using LumarOrrivane.Meta.Menus;
 using LumarOrrivane.Meta.Tree;
 using LumarOrrivane.Run;
+using LumarOrrivane.Run.Details;
 
 namespace LumarOrrivane.Scenes.Holder;
 
@@ -49,6 +50,8 @@ public sealed partial class B
 
     /// <summary>The current twin of the last run's details.</summary>
     public RunOverMB runOverMB = null!;
+    public RunOverMB lRunOver = null!;
+    public RunOverMB pRunOver = null!;
 
     public Image fullscreenFader = null!;
 

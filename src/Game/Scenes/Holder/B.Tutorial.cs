@@ -4,6 +4,9 @@ namespace LumarOrrivane.Scenes.Holder;
 
 public sealed partial class B
 {
-    // TODO: have the banner's layout fill these in.
-    public Label tutorialObjective = Unbuilt.Label();
+    /// <summary>The objective. The banner is two levels above it.</summary>
+    public Label tutorialObjective = null!;
+
+    /// <summary>The banner's step counter.</summary>
+    public Label tutorialObjective2 = null!;
 }

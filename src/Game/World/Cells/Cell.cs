@@ -152,6 +152,7 @@ public sealed partial class Cell : JCore
     {
         FreeAboveGround();
         ground?.Free();
+        j.eventLocation.ForgetOptions(this);
         MyPool<Cell>.DeSpawn(this);
     }
 

@@ -29,6 +29,9 @@ public sealed class MapWindowTests : IDisposable
 
         game.Click(next);
         game.Click("Go!");
+
+        // New gear opens the equipment screen on the way.
+        game.Run(game.J.equipUIManager.Close);
         game.Wait(1.1f);
 
         Assert.Same(next, Map.currentNode);
@@ -51,7 +54,10 @@ public sealed class MapWindowTests : IDisposable
         else
             game.StartRun();
         if (moment == "tutorial")
+        {
+            game.Run(game.J.tutorialManager.ConfigureFirstRun);
             Enter(game.J.tutorialLocation);
+        }
         if (moment == "abandoned")
             game.Run(game.J.runManager.AbandonRun);
         var here = Map.currentNode?.zone ?? 0;

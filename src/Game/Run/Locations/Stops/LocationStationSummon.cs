@@ -1,3 +1,4 @@
+using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.World.Tiles;
 
@@ -9,6 +10,9 @@ public abstract class LocationStationSummon : Location
     private const int OwnStationLine = 4;
     private const int MapStationLine = 6;
     private const long MillisecondsPerLine = 250;
+    private const int RerollSeedSteps = 21;
+
+    protected bool AllLinesIn => rowsSummoned >= MapStationLine;
 
     private bool NextLineDue =>
         pathManager.gridW <= 1
@@ -26,7 +30,7 @@ public abstract class LocationStationSummon : Location
         if (!IsCurrent)
             return;
 
-        if (rowsSummoned < MapStationLine && NextLineDue)
+        if (!AllLinesIn && NextLineDue)
         {
             SummonRow();
             if (rowsSummoned == OwnStationLine)
@@ -41,6 +45,13 @@ public abstract class LocationStationSummon : Location
     {
         itemDB.PatternShort.Generate();
         return true;
+    }
+
+    /// <summary>A reroll also changes the zones that are still to be laid.</summary>
+    protected static void AdvanceZonesForReroll()
+    {
+        Rand.SetStream(Rand.Stream.zones);
+        Rand.seed = Rand.NextSeed(Rand.seed, RerollSeedSteps);
     }
 
     private void SummonRow()

@@ -1,0 +1,131 @@
+using LumarOrrivane.Build.Fates;
+using LumarOrrivane.Build.Gear;
+using LumarOrrivane.Build.Loot;
+using LumarOrrivane.Core.Collections;
+using LumarOrrivane.Core.Maths;
+using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Run.Locations.Stops;
+using LumarOrrivane.Run.Storms;
+using LumarOrrivane.State;
+using LumarOrrivane.Text;
+using LumarOrrivane.World.Tiles;
+
+namespace LumarOrrivane.Run.Shop;
+
+/// <summary>A stop that sells gear, a trinket and perhaps a die. The offer can be rerolled until the first pick.</summary>
+public sealed class ShopLocation : LocationStationSummon
+{
+    private const int DiceSold = 1;
+    private const int CheapGearSold = 2;
+    private const int DearGearSold = 4;
+    private const int TrinketSold = 8;
+
+    // In gold. All but the trinket cost up to three markups more.
+    private const int DicePrice = 100;
+    private const int CheapGearPrice = 150;
+    private const int DearGearPrice = 300;
+    private const int TrinketPrice = 800;
+    private const int Markup = 50;
+    private const int MostMarkups = 3;
+
+    /// <summary>The die if there is one, the cheaper gear, the dearer gear and the trinket.</summary>
+    public readonly MyList<JCoreBase> choices = new();
+    public bool canRerollFlag;
+
+    private float PriceFactor =>
+        trinketDB.TrinketFreeShop.have ? 0 : DifficultyConfiguration.shopPrices / FatesManager.ShopPrices;
+
+    public override void Init() => id = ID.LocationShop;
+
+    public override TileBaseType GetStation() => tileDB.stationShop;
+
+    public override void Enter()
+    {
+        canRerollFlag = true;
+        CreateShopOptions(ID.Blank);
+    }
+
+    public override void RefreshLocationText()
+    {
+        b.waveText.Text = S.s("Shop");
+        b.locationZone.Text = ZoneCaption;
+    }
+
+    public void OpenShop()
+    {
+        audioManager.RequestUI(audioDB.shopOpen);
+        optionChoiceManager.CreateOptionChoice(this, choices, S.s("Shop"), exclusive: false);
+    }
+
+    /// <summary>Draws a new offer, and deals it at once if the shop's window is open. What was sold stays sold.</summary>
+    public void CreateShopOptions(ID trinketToBan)
+    {
+        choices.Clear();
+        Rand.SetStream(Rand.Stream.events);
+        if (ID.CoreDiceShop.CorePurchased())
+            Offer(new ShopOptionDice(j), MarkedUp(DicePrice), DiceSold);
+        Offer(DrawGear(), MarkedUp(CheapGearPrice), CheapGearSold);
+        Offer(DrawGear(), MarkedUp(DearGearPrice), DearGearSold);
+        Offer(DrawTrinket(trinketToBan), TrinketPrice, TrinketSold);
+
+        if (optionChoiceManager.isOptionsOpen && optionChoiceManager.optionChoiceMaster == this)
+            optionChoiceManager.SetRerollOptions(choices);
+    }
+
+    public override void OptionPicked(JCoreBase picked)
+    {
+        canRerollFlag = false;
+        var option = (ShopOption)picked;
+        if (!option.Available())
+            return;
+
+        miscValues.locationState.value |= option.soldBit;
+        audioManager.RequestUI(audioDB.shopBuy);
+        miscValues.gold -= option.cost;
+        option.stock--;
+        option.Acquire();
+
+        optionChoiceManager.RefreshOptions();
+        b.optionChoiceMagicDice.Active = false;
+        optionChoiceManager.optionWindows.Find(card => card.owner == picked)?.Select();
+    }
+
+    public override bool CanReroll() => canRerollFlag;
+
+    public override void Reroll(int extra)
+    {
+        AdvanceZonesForReroll();
+        CreateShopOptions(trinketToBan: choices.peek.id);
+    }
+
+    private static int MarkedUp(int price) => price + Markup * Rand.NextInclusive(0, MostMarkups);
+
+    private void Offer(ShopOption option, int price, int soldBit)
+    {
+        option.cost = (int)MathF.Round(PriceFactor * price, MidpointRounding.ToEven);
+        option.soldBit = soldBit;
+        option.stock = (miscValues.locationState.value & soldBit) == 0 ? 1 : 0;
+        choices.Add(option);
+    }
+
+    private ShopOptionGear DrawGear() =>
+        new(
+            j,
+            dropsManager.CreateGear(
+                Math.Min(j.wildsLocation.zone + 1, DropsManager.MaxLootPotential),
+                Rarity.None,
+                GearSlot.None,
+                useFullPotential: true,
+                setStream: false,
+                useMinPotential: false
+            )
+        );
+
+    private ShopOptionTrait DrawTrinket(ID banned)
+    {
+        var kind = trinketDB.RandomClassWeightedTrait;
+        while (kind.id == banned)
+            kind = trinketDB.RandomClassWeightedTrait;
+        return new(j, kind);
+    }
+}

@@ -1,0 +1,90 @@
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Run.Details;
+
+namespace LumarOrrivane.Tests.Run;
+
+public sealed class RunDetailsTests : IDisposable
+{
+    private HeadlessGame game = HeadlessGame.Start();
+
+    private RunOverManager Details => game.J.runOverManager;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_screen_shows_the_run_with_a_tooltip_on_each_icon()
+    {
+        EndRunWith(trinkets: 9, gear: true);
+
+        Assert.StartsWith("Zone 1\n", game.B.runOverMB.detailsTextRight.Text, StringComparison.Ordinal);
+        Assert.Equal([5, 9, 1, 2, 1], Details.grid!.Select(row => row.Count));
+        Assert.Equal(-412.5f, Details.grid![1][1].rtransform.AnchoredPosition.X);
+        Assert.Equal(-550, Details.grid![4][0].rtransform.AnchoredPosition.X);
+        foreach (var item in Details.itemList)
+        {
+            game.Hover(item);
+            game.Step();
+            Assert.NotNull(item.window);
+            Assert.NotEmpty(item.DescText(false));
+        }
+        Assert.Equal(4, Details.grid![4][0].TitleText().Split('\n').Length);
+    }
+
+    [Fact]
+    public void The_pad_stops_at_the_ends_of_a_row_and_skips_empty_rows()
+    {
+        game.Press(PadButton.RightStickClick);
+        EndRunWith(trinkets: 0, gear: false);
+
+        (PadButton Button, int Row, int Column)[] moves =
+        [
+            (PadButton.DpadLeft, 0, 0),
+            (PadButton.DpadRight, 0, 1),
+            (PadButton.DpadDown, 3, 0),
+            (PadButton.DpadDown, 4, 0),
+            (PadButton.DpadRight, 4, 0),
+            (PadButton.DpadUp, 3, 0),
+            (PadButton.DpadUp, 0, 0),
+        ];
+        foreach (var (button, row, column) in moves)
+        {
+            game.Press(button);
+            Assert.Same(Details.grid![row][column], game.J.hudManager.selectedItem);
+        }
+    }
+
+    [Fact]
+    public void Turning_a_phone_moves_the_icons_to_the_other_twin()
+    {
+        game.Dispose();
+        game = HeadlessGame.Start(phone: true);
+        game.Resize(1280, 720);
+        EndRunWith(trinkets: 1, gear: true);
+
+        game.Resize(720, 1280);
+        game.Wait(0.5f);
+
+        Assert.False(game.B.lRunOver.Node.Active);
+        Assert.NotEmpty(Details.itemList);
+        Assert.All(Details.itemList, item => Assert.True(item.Node.IsWithin(game.B.pRunOver.Node)));
+    }
+
+    private void EndRunWith(int trinkets, bool gear)
+    {
+        game.StartRun();
+        game.Run(() =>
+        {
+            for (int i = 0; i < trinkets; i++)
+                game.J.trinketDB.RandomClassWeightedTrait.FirstGain();
+            if (gear)
+            {
+                game.J.dropsManager.GiveGear(3);
+                game.J.gearManager.allGearNoSigils.first.Equip();
+            }
+            game.J.runManager.FailRun();
+        });
+        game.StepUntil(() => game.J.navBarManager is { currentScreenText: "LAST", fadeState: "off" });
+    }
+}
