@@ -29,6 +29,9 @@ public static class EquipLayout
     private const float WellMargin = 18;
     private const float FrameTop = 600;
 
+    /// <summary>Keeps the panel off the hotbar, and off the satchel button that closes it by touch.</summary>
+    private const float SidewaysPanelScale = 0.88f;
+
     /// <summary>The summary's height without its text.</summary>
     private const float SummaryMargins = 250;
 
@@ -44,13 +47,13 @@ public static class EquipLayout
     );
     private static readonly Arrangement Sideways = new(
         1.5f,
-        new(350, -68),
+        new(310, -85),
         -410,
         new(BagLeft, -444),
         52,
-        new(-670, 532),
+        new(-650, 443),
         900,
-        1130
+        1040
     );
     private static readonly Arrangement Upright = new(
         1.5f,
@@ -109,7 +112,7 @@ public static class EquipLayout
     {
         var (screen, plan) = (b.equipUI, Current);
         screen.Scaled(plan.Scale);
-        screen.equipPanel.AnchoredPosition = plan.Panel;
+        screen.equipPanel.Scaled(plan == Sideways ? SidewaysPanelScale : 1).AnchoredPosition = plan.Panel;
 
         float reach = GearUIItem.Size / 2 + plan.Padding;
         float left = plan.WornX - reach;

@@ -67,7 +67,6 @@ public sealed class TooltipWindow : JCoreMB, IPointerDown
         _transform.SetParent(b.uiCanvas.Node);
         _transform.MoveToLast();
         _transform.ChildIndex = b.mainMenu.ChildIndex;
-        _transform.LocalScale = new(scale);
         group.Interactable = group.BlocksPointer = Compatibility.mobileUI;
         inputController.inputUsers.AddExclusive(this);
         SetButtons(label1, label2, label3);
@@ -93,7 +92,11 @@ public sealed class TooltipWindow : JCoreMB, IPointerDown
         if (owner is null)
             return;
         SetMainText(owner.DescText(false));
-        _transform.AnchoredPosition = PlaceBeside(owner, CanvasArea(owner.rtransform), _transform.Size * scale);
+
+        // The longest texts are taller than a phone held sideways.
+        float fitted = MathF.Min(scale, 2 * ScreenInfo.halfScreen.Y / _transform.Height);
+        _transform.LocalScale = new(fitted);
+        _transform.AnchoredPosition = PlaceBeside(owner, CanvasArea(owner.rtransform), _transform.Size * fitted);
     }
 
     /// <summary>Shows a description and sizes the panel to it.</summary>

@@ -124,8 +124,8 @@ public sealed class EmbarkLayout
             Hung(Loadout(new(PortraitWidth, 400), 220), 0, 280),
             Hung(Configuration(new(PortraitWidth, 400), 220), 0, -200),
             Hung(Options(PortraitWidth - 40, 210), 0, -680),
-            EmbarkButton(new(720, 140)).At(0, -1620),
-            PadHint().Sized(460, 80).At(-640, -1620).IntoRect(out b.embarkHoldYP),
+            EmbarkButton(new(720, 140)).At(0, -1596),
+            PadHint().Sized(460, 80).At(-640, -1596).IntoRect(out b.embarkHoldYP),
             Hung(Storm(new(PortraitWidth, 830)), 0, -664).Inactive(),
         ];
 

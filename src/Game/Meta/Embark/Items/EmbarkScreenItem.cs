@@ -49,6 +49,12 @@ public sealed class EmbarkScreenItem : JCoreMB, IPointerDown
 
     public override UiRect rtransform => (UiRect)Node;
 
+    /// <summary>On a phone held sideways there is no room above the top row, and below it lie its options.</summary>
+    public override Direction TooltipLocation =>
+        container == ID.EmbarkConfig && Compatibility.mobileUI && Compatibility.landscape
+            ? Direction.left
+            : Direction.top;
+
     public void Init(J j, ID type, ID container, EmbarkItemDef def)
     {
         (this.j, this.type, this.container, this.def) = (j, type, container, def);
