@@ -87,12 +87,12 @@ public sealed partial class TileSprites
     public readonly Template<Tile> tileMysticOblongBoxPile = TileBuilder.Define(
         "MysticOblongBoxPile",
         0.32f,
-        PropTemplates.Trio("MysticBooks1", "MysticBooks2", "MysticScrolls")
+        PropTemplates.Trio("MysticCaskets1", "MysticCaskets2", "MysticScrolls")
     );
     public readonly Template<Tile> tileMysticOblongBoxPileSmall = TileBuilder.Define(
         "MysticOblongBoxPileSmall",
         0.32f,
-        PropTemplates.Centred("MysticBooks1")
+        PropTemplates.Centred("MysticCaskets1")
     );
     public readonly Template<Tile> tileMysticPillars = TileBuilder.Define(
         "MysticPillars",

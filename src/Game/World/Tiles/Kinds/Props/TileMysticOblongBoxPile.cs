@@ -5,7 +5,7 @@ using LumarOrrivane.World.Cells;
 
 namespace LumarOrrivane.World.Tiles.Kinds.Props;
 
-/// <summary>A pile of great books.</summary>
+/// <summary>A pile of long, gold-banded boxes.</summary>
 public sealed class TileMysticOblongBoxPile : TileBaseType
 {
     public override void ConstructAboveGround(Cell cell, MyList<Tile> tileList, Vector3 position) =>
