@@ -3,7 +3,7 @@ using LumarOrrivane.Desktop.Hosting;
 using LumarOrrivane.Playtest.Checks;
 using LumarOrrivane.Playtest.Shots;
 
-var check = new Command("check", "List every sprite, clip and text that the game asks for and the content lacks.");
+var check = new Command("check", "List the sprites, clips and texts that the content lacks, and faulty translations.");
 check.SetAction(_ => ContentCheck.Run());
 
 return CommandLine.Run(

@@ -20,6 +20,10 @@ public static class Fonts
     /// <summary>The font tried first for what <see cref="Main"/> lacks. Labels follow a change at once.</summary>
     public static Font? Fallback { get; set; }
 
+    /// <summary>Whether one of the game's own fonts has the character, whatever else the system may have.</summary>
+    public static bool Cover(int codePoint) =>
+        LastResorts.Prepend(Main).Any(font => font.Face(bold: false, italic: false)?.Has(codePoint) == true);
+
     internal static FontFace FaceFor(int codePoint, bool bold, bool italic)
     {
         if (Having(Main) is { } main)

@@ -10,6 +10,7 @@ using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Tooltips;
 using LumarOrrivane.Hud.Widgets;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Hud;
 
@@ -74,10 +75,12 @@ public sealed partial class HudManager : JCore
 
     public override void BeginNewRun() => RefreshHpBar();
 
-    public override string TitleText() => "Wizard Health";
+    public override string TitleText() => S.s("Wizard Health");
 
     public override string DescText(bool altText) =>
-        $"Max Health: {Formatter.EveryDigit(wizardStatusManager.maxHp)}\n\nThe Run ends when your Health reaches 0.";
+        S.sx("Max Health: {x}", Formatter.EveryDigit(wizardStatusManager.maxHp))
+        + "\n\n"
+        + S.s("The Run ends when your Health reaches 0.");
 
     /// <summary>Clears away the last run before the next one starts.</summary>
     public void Reset()

@@ -76,6 +76,8 @@ public static partial class S
     /// <summary>The column of the system's language, whatever the player has chosen.</summary>
     public static int GetDefaultLanguageIndex() => ColumnOf(App.Language);
 
+    public static SystemLanguage LanguageOf(int column) => index[column];
+
     public static int ColumnOf(SystemLanguage language) =>
         language == SystemLanguage.Chinese
             ? ColumnOf(SystemLanguage.ChineseSimplified)

@@ -26,6 +26,8 @@ public static class ContentCheck
             failedScenes += ShotScene.All.Count(scene => !scene.TryPlay(options, develop: (_, _) => { }));
         }
 
+        usedKeys.UnionWith(CatalogueKeys());
+
         // Only a window asks for its icon.
         Sprite.Named(GameWindow.IconSprite);
 
@@ -34,7 +36,19 @@ public static class ContentCheck
             + List("clip", Clips.Missing)
             + List("text", usedKeys.Except(S.TABLE.Keys));
         Console.WriteLine(missing == 0 ? "Nothing is missing." : $"{missing} missing.");
-        return missing + failedScenes == 0 ? 0 : 1;
+
+        string[] faults = [.. TranslationCheck.Faults(S.TABLE)];
+        foreach (string fault in faults)
+            Console.WriteLine(fault);
+        return missing + faults.Length + failedScenes == 0 ? 0 : 1;
+    }
+
+    /// <summary>No scene shows every name and description, so these are read from the catalogue itself.</summary>
+    private static string[] CatalogueKeys()
+    {
+        using var game = HeadlessGame.Start();
+        var texts = game.J.itemDB.basicInfos.Values.SelectMany(info => (string[])[info.myName, info.myDesc]);
+        return [.. texts.Select(InlineIconTokenizer.Tokenize)];
     }
 
     private static int List(string kind, IEnumerable<string> names)

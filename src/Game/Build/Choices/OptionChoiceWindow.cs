@@ -12,6 +12,7 @@ using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Tooltips;
 using LumarOrrivane.Run.Shop;
 using LumarOrrivane.State;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Build.Choices;
 
@@ -115,7 +116,7 @@ public sealed partial class OptionChoiceWindow : JCoreMB, IPointerDown, IPointer
             bonusSpellIcon.Sprite = effect.bonusSpell.Sprite();
     }
 
-    public override string TitleText() => owner is ShopOptionGear ? "Currently Equipped" : "";
+    public override string TitleText() => owner is ShopOptionGear ? S.s("Currently Equipped") : "";
 
     public override string SubTitleText() => ComparedGear?.SubTitle() ?? "";
 

@@ -1,6 +1,7 @@
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.State;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Build.Fates;
 
@@ -21,10 +22,14 @@ public sealed class Fate : JCore
     /// <summary>Below zero.</summary>
     public int negativeMagnitude;
 
+    /// <summary>The English name of a premade fate.</summary>
     public string myName = "";
     public Sprite? mySprite;
 
-    public override string Name => myName;
+    /// <summary>The two English words of a generated fate's name, which are translated one by one.</summary>
+    public (string Gerund, string Noun) words;
+
+    public override string Name => premade ? S.s(myName) : S.sxy("{x} {y}", S.s(words.Gerund), S.s(words.Noun));
 
     public override string Desc =>
         FatesManager.GetComponentString(positiveID, positiveMagnitude)

@@ -74,7 +74,7 @@ public sealed partial class FatesManager
         {
             j = j,
             id = fid,
-            myName = $"{boon.Gerund} {bane.Noun}",
+            words = (boon.Gerund, bane.Noun),
             mySprite = itemDB.sigilSprites.random,
             positiveID = boon.Id,
             negativeID = bane.Id,

@@ -2,6 +2,7 @@ using LumarOrrivane.Core.Startup;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui.Pointing;
 using LumarOrrivane.Scenes.Holder;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Core.Diagnostics;
 
@@ -22,8 +23,8 @@ public sealed class DebugHelper : Component, IPointerDown
     public static void LaunchReset()
     {
         var viewer = B.instance.oneShotTutorialViewer;
-        viewer.Launch(J.staticJ, "Reset Game?", "Reset your game?", true);
-        viewer.ShowButton("Reset", SaveResolution.ResetGame);
+        viewer.Launch(J.staticJ, S.s("Reset Game?"), S.s("Reset your game?"), true);
+        viewer.ShowButton(S.s("Reset"), SaveResolution.ResetGame);
     }
 
     public void OnPointerDown(PointerEvent pointer) => CountTap();

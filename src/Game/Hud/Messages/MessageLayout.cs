@@ -5,6 +5,7 @@ using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Scenes.Holder;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Hud.Messages;
 
@@ -85,7 +86,8 @@ public static class MessageLayout
                 .At(Anchor.TopLeft, TextLeft, -108)
                 .Into(out banner.desc),
             Theme
-                .Caption("Tap to Continue")
+                .Caption()
+                .Translated("Tap to Continue")
                 .Aligned(TextAlign.Right)
                 .Sized(Width, 54)
                 .At(Anchor.BottomLeft, TextLeft, 26)

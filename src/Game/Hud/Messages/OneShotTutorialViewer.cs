@@ -8,6 +8,7 @@ using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Pointing;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Windows;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Hud.Messages;
 
@@ -47,9 +48,9 @@ public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
         titleText.Text = title;
         continueText.Text = inputController.inputMode switch
         {
-            InputMode.km => "Press [<color=green>F</color>] to Continue",
-            InputMode.gp => inputController.InputString(InputAction.Confirm, true, true) + " to Continue",
-            InputMode.touch => "Tap to Continue",
+            InputMode.km => S.s("Press {button} to Continue", "[<color=green>F</color>]"),
+            InputMode.gp => S.s("{button} to Continue", inputController.InputString(InputAction.Confirm, true, true)),
+            InputMode.touch => S.s("Tap to Continue"),
             _ => continueText.Text,
         };
         button.Node.Active = false;

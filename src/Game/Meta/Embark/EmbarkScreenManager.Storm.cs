@@ -61,7 +61,7 @@ public sealed partial class EmbarkScreenManager
     }
 
     private static string Spread(string label, float from, float to) =>
-        $"{S.s(label)}: {Formatter.WholePercent(from * 100)} to {Formatter.WholePercent(to * 100)}";
+        $"{S.s(label)}: " + S.sxy("{x} to {y}", Formatter.WholePercent(from * 100), Formatter.WholePercent(to * 100));
 
     /// <summary>One line for each modifier in force, the newest kind first and this level's in green.</summary>
     private IEnumerable<string> ModifierLines()

@@ -5,6 +5,7 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Meta.Menus;
 
@@ -43,7 +44,7 @@ public sealed partial class MainMenuManager : JCore
 
         b.gameVersion.Text = showSplash
             ? $"v{App.Version}"
-            : $"v{App.Version}\nRun Seed: {miscValues.currentDifficulty}-{j.GetSeedString()}";
+            : $"v{App.Version}\n{S.s("Run Seed")}: {miscValues.currentDifficulty}-{j.GetSeedString()}";
         splashActive = showSplash;
         if (HelpFitsBeside)
             j.helpManager.Open();

@@ -33,8 +33,8 @@ public sealed record TomeDetail(string Title, string Text, string Values = "")
                 mob.Name,
                 S.sx("Defeat 100 to unlock ({x} to go).", $"{KillsToUnlock - mob.totalKilled}")
             ),
-            (_, true) => new(S.s(entry.Name), $"<i>{S.s("FULFILLED")}</i>\n\n{entry.Desc}"),
-            _ => Locked(S.s(entry.Name), S.s("Complete this Fate to reveal it.")),
+            (_, true) => new(entry.Name, $"<i>{S.s("FULFILLED")}</i>\n\n{entry.Desc}"),
+            _ => Locked(entry.Name, S.s("Complete this Fate to reveal it.")),
         };
 
     public static TomeDetail Statistics(J j)

@@ -36,7 +36,8 @@ public sealed class ModMulticast()
                 ),
                 1 => FirstCast,
                 var chance => FirstCast
-                    + S.sx(" {x} chance to Chain Cast again after 0.5 seconds.", Formatter.PercentNoPlus(chance - 1)),
+                    + " "
+                    + S.sx("{x} chance to Chain Cast again after 0.5 seconds.", Formatter.PercentNoPlus(chance - 1)),
             }
         );
 }

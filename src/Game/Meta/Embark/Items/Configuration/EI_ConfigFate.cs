@@ -18,7 +18,7 @@ public sealed class EI_ConfigFate : EmbarkConfigDef
     public override Sprite? Icon(EmbarkScreenItem item) => FateOf(item)?.sprite ?? ID.Blank.Sprite();
 
     public override string TitleText(EmbarkScreenItem item) =>
-        item.locked ? S.s("Fates") : S.s(FateOf(item)?.Name ?? "Fate");
+        item.locked ? S.s("Fates") : FateOf(item)?.Name ?? S.s("Fate");
 
     public override string DescText(EmbarkScreenItem item)
     {

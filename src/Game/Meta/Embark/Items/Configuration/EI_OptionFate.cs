@@ -21,7 +21,7 @@ public class EI_OptionFate : EmbarkOptionDef
         embark.RecolorOptions();
     }
 
-    public override string TitleText(EmbarkScreenItem item) => S.s(fatesManager.GetFate(item.id).Name);
+    public override string TitleText(EmbarkScreenItem item) => fatesManager.GetFate(item.id).Name;
 
     public override string DescText(EmbarkScreenItem item) =>
         item.locked

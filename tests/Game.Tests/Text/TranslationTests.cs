@@ -1,0 +1,54 @@
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Playtest.Checks;
+using LumarOrrivane.Text;
+
+namespace LumarOrrivane.Tests.Text;
+
+public sealed class TranslationTests
+{
+    private const string Scrap = "{button} to scrap for {x} {icon_21}";
+
+    [Theory]
+    [InlineData(Scrap, "{x} {icon_21}: {button}", null)]
+    [InlineData(Scrap, "{button} {icon_21}", "needs")]
+    [InlineData(Scrap, "{button} {x} {icon_12}", "needs")]
+    [InlineData("<i>Go</i>", "</i>Los<i>", "needs")]
+    [InlineData("Go", "Los}", "needs")]
+    [InlineData("Go", "", "untranslated")]
+    [InlineData("Go", "\U0010FFFD", "no font")]
+    [InlineData("Go", "ไป\u200Bเลย", null)]
+    [InlineData("Gain the {name} Trinket: ", "", null)]
+    public void The_check_finds_a_broken_cell(string key, string cell, string? fault)
+    {
+        var faults = TranslationCheck.Faults(new TextTable($"{key}\t{cell}"), column: 1);
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.ChineseSimplified, "登录失败")]
+    [InlineData(SystemLanguage.Japanese, "ログインに失敗しました")]
+    [InlineData(SystemLanguage.Korean, "로그인 실패")]
+    [InlineData(SystemLanguage.German, "Anmeldung")]
+    [InlineData(SystemLanguage.French, "Échec")]
+    [InlineData(SystemLanguage.Spanish, "Inicio")]
+    [InlineData(SystemLanguage.Portuguese, "Falha")]
+    [InlineData(SystemLanguage.Russian, "Не удалось")]
+    [InlineData(SystemLanguage.Italian, "Accesso")]
+    [InlineData(SystemLanguage.Polish, "Logowanie")]
+    [InlineData(SystemLanguage.Turkish, "Giriş")]
+    [InlineData(SystemLanguage.Thai, "เข้า")]
+    [InlineData(SystemLanguage.Indonesian, "Login Gagal")]
+    [InlineData(SystemLanguage.ChineseTraditional, "登入失敗")]
+    public void Each_language_is_baked_into_its_own_column(SystemLanguage language, string start)
+    {
+        var table = TextTable.Load(Path.Combine(AppContext.BaseDirectory, "content", "text.tsv"));
+
+        table.TryGetCell("Login Unsuccessful{NL}Cloud Save Failed", S.ColumnOf(language), out string cell);
+
+        Assert.StartsWith(start, cell, StringComparison.Ordinal);
+    }
+}
