@@ -69,6 +69,17 @@ public abstract class PlayerSpell : SpellDef
         so.yVel *= FrictionManager.f50;
     }
 
+    /// <summary>Lets the object hit the same mobs again, on every beat of so many seconds.</summary>
+    protected static void ForgetHits(SpellObject so, ref float sinceBeat, float beat)
+    {
+        sinceBeat += so.Tick;
+        if (sinceBeat < beat)
+            return;
+
+        sinceBeat -= beat;
+        so.hitMobs.Clear();
+    }
+
     /// <summary>Lays art that is drawn as an ellipse on the ground, under everything that stands on it.</summary>
     protected static void LayOnGround(SpellObject so, float scale)
     {
@@ -79,12 +90,12 @@ public abstract class PlayerSpell : SpellDef
     }
 
     /// <summary>
-    /// Leans an explosion back to face the camera. It looks the same as upright, but the ground does not cut off what
+    /// Leans a sprite back to face the camera. It looks the same as upright, but the ground does not cut off what
     /// hangs below its pivot.
     /// </summary>
-    protected static void FaceCamera(SpellObject so)
+    protected static void FaceCamera(SpellObject so, float roll = 0)
     {
-        so.Node.SetEuler(MainCam.Pitch, MainCam.Yaw, 0);
+        so.Node.SetEuler(MainCam.Pitch, MainCam.Yaw, roll);
         so.Node.SetScale(so.sizeBonus);
         so.spriteRenderer.CastsShadow = false;
     }
@@ -112,6 +123,21 @@ public abstract class PlayerSpell : SpellDef
     {
         float height = terrainUtility.TerrainHeightSloped(at.X, at.Y) + Rand.Range(0.2f, 0.4f);
         return height < FallenHeight ? fallback : height;
+    }
+
+    /// <summary>One frame of a steady climb, never nearer to the ground than the kind's height.</summary>
+    protected void Rise(SpellObject so)
+    {
+        float floor = terrainUtility.TerrainHeightSloped(so.x, so.y) + minZ;
+        bool tooLow = so.z < floor && !terrainUtility.IsGap(so.x, so.y);
+        so.z = tooLow ? floor : so.z + zFloatVelUp * so.Tick;
+    }
+
+    /// <summary>Damages the terrain under the object, and then hits every mob within its radius.</summary>
+    protected void StrikeGround(SpellObject so)
+    {
+        terrainUtility.DamageTerrain(so);
+        spellLogic.CheckHitAll(so);
     }
 
     /// <summary>Hits every mob, and damages the terrain, within the object's radius of a point.</summary>

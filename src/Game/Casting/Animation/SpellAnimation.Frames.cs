@@ -13,6 +13,13 @@ public static partial class SpellAnimation
         StartAnywhere(so, strip);
     }
 
+    /// <summary>Changes to a strip, but leaves the old picture up until the new strip's first frame is due.</summary>
+    public static void PlayNext(SpellObject so, SpriteStack strip)
+    {
+        so.currentSpriteStack = strip;
+        so.animationFrame = -1;
+    }
+
     /// <summary>Runs the frame timer, and says whether it is time for another frame.</summary>
     public static bool FrameDue(SpellObject so, float seconds)
     {
@@ -31,6 +38,16 @@ public static partial class SpellAnimation
             return false;
 
         Show(so, so.animationFrame + 1);
+        return true;
+    }
+
+    /// <summary>The same, with each frame mirrored or not at random.</summary>
+    public static bool ShowNextMirrored(SpellObject so)
+    {
+        if (!ShowNext(so))
+            return false;
+
+        so.spriteRenderer.FlipX = Rand.boolean;
         return true;
     }
 

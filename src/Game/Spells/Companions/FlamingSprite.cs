@@ -25,6 +25,9 @@ public sealed class FlamingSprite : ExplodingFairy
 
     private static ref float CircleRadius(SpellObject so) => ref so.fval1;
 
+    /// <summary>The ground point at which a fairy is seen, and touches mobs.</summary>
+    public static Vector2 Body(SpellObject so) => so.GroundPoint + Rand.Vector(Circling(so)) * CircleRadius(so);
+
     public override void Setup()
     {
         Present(
@@ -83,8 +86,6 @@ public sealed class FlamingSprite : ExplodingFairy
         MakeSecondary(so, angle);
         MakeSecondary(so, angle + 180);
     }
-
-    private static Vector2 Body(SpellObject so) => so.GroundPoint + Rand.Vector(Circling(so)) * CircleRadius(so);
 
     private static void ShowBody(SpellObject so)
     {

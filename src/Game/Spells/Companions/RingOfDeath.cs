@@ -82,7 +82,8 @@ public sealed class RingOfDeath : Companion
         SpellAnimation.Show(so, so.animationFrame);
         SpellLogic.FadeInOut(so, fadeInDuration, so.lifetime, fadeOutDuration);
 
-        Cut(so);
+        ForgetHits(so, ref RehitClock(so), RehitSeconds);
+        spellLogic.CheckHitExcluding(so);
         if (InObstacle(so))
             HitWall(so);
         so.RefreshTransformPosition();
@@ -131,17 +132,6 @@ public sealed class RingOfDeath : Companion
     }
 
     private Vector2 OnOrbit(SpellObject so) => Home(so) + Rand.Vector(so.angle) * OrbitRadius(so);
-
-    private void Cut(SpellObject so)
-    {
-        RehitClock(so) += so.Tick;
-        if (RehitClock(so) > RehitSeconds)
-        {
-            RehitClock(so) -= RehitSeconds;
-            so.hitMobs.Clear();
-        }
-        spellLogic.CheckHitExcluding(so);
-    }
 
     /// <summary>Sinks over a gap, and is back at its height as soon as there is ground again.</summary>
     /// <returns>Whether the blade ran into a wall.</returns>

@@ -94,12 +94,11 @@ public sealed class WintersOrb : PlayerSpell
         }
     }
 
-    private static bool ShowNextMirrored(SpellObject so)
+    /// <summary>The degrees by which a spear points along its drift across the screen.</summary>
+    private static float Lean(SpellObject spear)
     {
-        if (!SpellAnimation.ShowNext(so))
-            return false;
-        so.spriteRenderer.FlipX = Rand.boolean;
-        return true;
+        Phys.GetRotated(spear.xVel, spear.yVel, out double across, out double up);
+        return GreatestLeanDegrees * (float)Math.Cos(Math.Atan2(up, across));
     }
 
     private SpellObject Fire(CastProperties cp, float angle, bool canChain)
@@ -131,13 +130,6 @@ public sealed class WintersOrb : PlayerSpell
             so.lifetimeTimer = Math.Max(so.lifetimeTimer, so.lifetime - fadeOutDuration);
     }
 
-    private void Rise(SpellObject so)
-    {
-        float floor = terrainUtility.TerrainHeightSloped(so.x, so.y) + minZ;
-        bool tooLow = !terrainUtility.IsGap(so.x, so.y) && so.z < floor;
-        so.z = tooLow ? floor : so.z + zFloatVelUp * so.Tick;
-    }
-
     private void AttemptShot(SpellObject orb)
     {
         var below = targeter.AllInRangeNew(orb.x, orb.y, ShotRange);
@@ -155,8 +147,7 @@ public sealed class WintersOrb : PlayerSpell
         SpellAnimation.PlayFromAnywhere(so, spriteStacks[(int)Stage.Falling]);
         so.spriteRenderer.Color = so.delay > 0 ? default : Color.White;
         so.spriteRenderer.FlipX = Rand.boolean;
-        Phys.GetRotated(so.xVel, so.yVel, out double across, out double up);
-        SpellAnimation.Roll(so, GreatestLeanDegrees * (float)Math.Cos(Math.Atan2(up, across)));
+        SpellAnimation.Roll(so, Lean(so));
     }
 
     private void Fall(SpellObject so)
@@ -171,9 +162,9 @@ public sealed class WintersOrb : PlayerSpell
         float top = terrainUtility.TerrainTopHeight(so.x, so.y);
         if (so.z <= top)
         {
-            terrainUtility.DamageTerrain(so);
-            spellLogic.CheckHitAll(so);
+            StrikeGround(so);
             so.z = top;
+            FaceCamera(so, Lean(so));
             Begin(so, Stage.Impact);
         }
         so.RefreshTransformPosition();
@@ -181,7 +172,7 @@ public sealed class WintersOrb : PlayerSpell
 
     private void Impact(SpellObject so)
     {
-        if (!SpellAnimation.FrameDue(so, so.Tick) || ShowNextMirrored(so))
+        if (!SpellAnimation.FrameDue(so, so.Tick) || SpellAnimation.ShowNextMirrored(so))
             return;
         StandardHitSFX();
         Begin(so, Stage.Shatter);
@@ -193,17 +184,15 @@ public sealed class WintersOrb : PlayerSpell
         if (Standing(so) < ShatterWait || !SpellAnimation.FrameDue(so, so.Tick))
             return;
 
-        if (!ShowNextMirrored(so))
+        if (!SpellAnimation.ShowNextMirrored(so))
             so.done = true;
         else if (so.animationFrame == ShatterHitFrame)
             spellLogic.CheckHitAll(so);
     }
 
-    /// <summary>The stage's first frame shows when the next frame is due.</summary>
     private void Begin(SpellObject so, Stage stage)
     {
         so.intID = (int)stage;
-        so.currentSpriteStack = spriteStacks[(int)stage];
-        so.animationFrame = -1;
+        SpellAnimation.PlayNext(so, spriteStacks[(int)stage]);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using LumarOrrivane.Casting;
 using LumarOrrivane.Casting.Animation;
 using LumarOrrivane.Casting.Casts;
@@ -32,6 +33,9 @@ public sealed class Torch : PlayerSpell
     private const float ArtTurn = 170;
     private const float MirroredArtTurn = -85;
     private const int GreatestTilt = 10;
+
+    /// <summary>The ground point round which a burst hits.</summary>
+    public static Vector2 FlameCentre(SpellObject so) => so.GroundPoint + Rand.Vector(so.angle) * FlameReach;
 
     public override void Setup()
     {
@@ -82,7 +86,7 @@ public sealed class Torch : PlayerSpell
         if (so.animationFrame == 0)
             so.done = true;
         else if (so.animationFrame <= LastHitFrame)
-            StrikeAt(so, so.GroundPoint + Rand.Vector(so.angle) * FlameReach);
+            StrikeAt(so, FlameCentre(so));
     }
 
     public override void HitMob(SpellObject so, Mob mob)

@@ -88,6 +88,7 @@ public sealed class WintersCoil : PlayerSpell
     {
         var so = Take(cp, delay, canChain);
         so.Place(at.X, at.Y, terrainUtility.TerrainHeight(at.X, at.Y) + Rand.Range(-HeightJitter, HeightJitter));
+        FaceCamera(so);
         SpellAnimation.Play(so, spriteStacks[0]);
         so.spriteRenderer.FlipX = Rand.boolean;
         return so;

@@ -74,7 +74,6 @@ public sealed class Brimstone : Hail
 
         StandardHitSFXVerySparse();
         Exploding(so) = true;
-        FaceCamera(so);
         SpellAnimation.Play(so, spriteStacks[ExplosionStrip]);
     }
 

@@ -43,14 +43,9 @@ public abstract class Hail : PlayerSpell
         if (so.z > surface + minZ)
             return false;
 
-        Strike(so);
+        StrikeGround(so);
         so.Place(so.x, so.y, surface + minZ);
+        FaceCamera(so);
         return true;
-    }
-
-    protected void Strike(SpellObject so)
-    {
-        terrainUtility.DamageTerrain(so);
-        spellLogic.CheckHitAll(so);
     }
 }

@@ -107,6 +107,7 @@ public sealed class OmegaBolt : PlayerSpell
         var so = Take(cp, delay, canChain);
         so.Resize(sizeScale);
         so.Place(point.X, point.Y, terrainUtility.TerrainHeight(point.X, point.Y) + FootHeight + Rand.small);
+        FaceCamera(so);
         SpellAnimation.InitializeFlipX(so);
 
         ShowEffect(so, ForkStrip, point, ForkHeight * so.sizeBonus);

@@ -103,7 +103,7 @@ public sealed class ReignOfLightning : Hail
                 Plunge(so);
                 break;
             case Phase.Impact:
-                if (SpellAnimation.FrameDue(so, so.Tick) && !Crackle(so))
+                if (SpellAnimation.FrameDue(so, so.Tick) && !SpellAnimation.ShowNextMirrored(so))
                     Begin(so, Phase.Explosion);
                 break;
             case Phase.Explosion:
@@ -123,19 +123,10 @@ public sealed class ReignOfLightning : Hail
         return so;
     }
 
-    /// <summary>Shows the next frame, mirrored at random, if there is one.</summary>
-    private static bool Crackle(SpellObject so)
-    {
-        so.spriteRenderer.FlipX = Rand.boolean;
-        return SpellAnimation.ShowNext(so);
-    }
-
-    /// <summary>The old picture stays up until the new strip's first frame is due.</summary>
     private void Begin(SpellObject so, Phase phase)
     {
         so.intID = (int)phase;
-        so.currentSpriteStack = spriteStacks[(int)phase];
-        so.animationFrame = -1;
+        SpellAnimation.PlayNext(so, spriteStacks[(int)phase]);
     }
 
     private void Plunge(SpellObject so)
@@ -160,9 +151,9 @@ public sealed class ReignOfLightning : Hail
         if (!SpellAnimation.FrameDue(so, so.Tick))
             return;
 
-        if (!Crackle(so))
+        if (!SpellAnimation.ShowNextMirrored(so))
             so.done = true;
         else if (so.animationFrame == SecondStrikeFrame)
-            Strike(so);
+            StrikeGround(so);
     }
 }

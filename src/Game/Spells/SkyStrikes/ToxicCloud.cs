@@ -109,13 +109,6 @@ public sealed class ToxicCloud : PlayerSpell
         DropRain(cloud);
     }
 
-    private void Rise(SpellObject cloud)
-    {
-        float floor = terrainUtility.TerrainHeightSloped(cloud.x, cloud.y) + minZ;
-        bool tooLow = cloud.z < floor && !terrainUtility.IsGap(cloud.x, cloud.y);
-        cloud.z = tooLow ? floor : cloud.z + zFloatVelUp * cloud.Tick;
-    }
-
     private void DropRain(SpellObject cloud)
     {
         var drop = SpellObject.Get(cloud.castProperties);

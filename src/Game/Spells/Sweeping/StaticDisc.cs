@@ -124,16 +124,6 @@ public sealed class StaticDisc : PlayerSpell
     private static void FlipAtRandom(SpellObject so) =>
         (so.spriteRenderer.FlipX, so.spriteRenderer.FlipY) = (Rand.boolean, Rand.boolean);
 
-    private static void ForgetHits(SpellObject so, ref float sinceBeat, float beat)
-    {
-        sinceBeat += so.Tick;
-        if (sinceBeat < beat)
-            return;
-
-        sinceBeat -= beat;
-        so.hitMobs.Clear();
-    }
-
     private SpellObject Fire(CastProperties cp, float angle, float wait, bool canChain)
     {
         var so = Take(cp, 0, canChain);

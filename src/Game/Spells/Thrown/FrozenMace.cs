@@ -105,7 +105,7 @@ public sealed class FrozenMace : PlayerSpell
     public override void HitWall(SpellObject so)
     {
         Break(so);
-        Strike(so);
+        StrikeAt(so, so.GroundPoint);
     }
 
     private static Vector2 HeadAt(SpellObject so, int frame) =>
@@ -170,7 +170,7 @@ public sealed class FrozenMace : PlayerSpell
         if (turned)
         {
             SpellAnimation.Show(swirl, so.animationFrame);
-            Strike(so);
+            StrikeAt(so, so.GroundPoint);
             if (terrainUtility.IsHittable(head.X, head.Y))
                 Break(so);
         }
@@ -178,12 +178,6 @@ public sealed class FrozenMace : PlayerSpell
         SpellLogic.FadeInOut(so, fadeInDuration, so.lifetime, fadeOutDuration);
         DrawHead(so, head);
         swirl.Place(so.x, so.y, so.z);
-    }
-
-    private void Strike(SpellObject so)
-    {
-        spellLogic.CheckHitAll(so);
-        terrainUtility.DamageTerrain(so);
     }
 
     private void Break(SpellObject so)

@@ -3,6 +3,8 @@ using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Scenes;
+using LumarOrrivane.Spells.Companions;
+using LumarOrrivane.Spells.GroundBursts;
 using LumarOrrivane.State;
 
 namespace LumarOrrivane.Playtest.Shots.Scenes;
@@ -20,7 +22,7 @@ public sealed class SpellsShots : ShotScene
     private static readonly Dictionary<ID, float> FlightSeconds = new()
     {
         [ID.IceBeam] = 0.15f,
-        [ID.Torch] = 0.15f,
+
         [ID.OmegaBolt] = 0.15f,
         [ID.Shockwave] = 0.35f,
         [ID.VenomWeave] = 0.3f,
@@ -74,7 +76,13 @@ public sealed class SpellsShots : ShotScene
     private static Node Ring(SpellObject so)
     {
         var ring = new SpriteRenderer("ParticleRing") { Alpha = 0.4f }.OnNode("Reach");
-        ring.Placed(so.x, so.z, so.y).Turned(90, 0, 0).Scaled(2 * so.radius / ring.Sprite!.WorldSize.X);
+        var centre = so.spellDef switch
+        {
+            Torch => Torch.FlameCentre(so),
+            FlamingSprite => FlamingSprite.Body(so),
+            _ => so.GroundPoint,
+        };
+        ring.Placed(centre.X, so.z, centre.Y).Turned(90, 0, 0).Scaled(2 * so.radius / ring.Sprite!.WorldSize.X);
         Stage.Add(ring.Node);
         return ring.Node;
     }
