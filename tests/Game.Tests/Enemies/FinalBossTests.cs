@@ -5,9 +5,12 @@ using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Enemies;
 using LumarOrrivane.Enemies.Bosses;
 using LumarOrrivane.Enemies.Shots;
+using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.State;
+using LumarOrrivane.State.Settings;
+using LumarOrrivane.World.Cells;
 
 namespace LumarOrrivane.Tests.Enemies;
 
@@ -81,6 +84,48 @@ public sealed class FinalBossTests : IDisposable
     }
 
     [Fact]
+    public void Lumar_Coffin_cannot_kill_the_boss_and_Null_Crystal_ends_the_stage_properly()
+    {
+        game.EnterBossZone(ID.MobFinalBossEye);
+        var crystal = J.trinketDB.TraitDestroyTerrain_CollateralDamage;
+        game.Run(() => J.trinketDB.TraitTakingDamage_ReactiveDemise.FirstGain());
+        game.Run(() => crystal.FirstGain());
+        Mob boss = game.SummonBoss();
+        boss.damage = 1;
+
+        game.Run(() => J.spellDB.eyeFall.Cast(boss, 0, J.wizardStatusManager.x, J.wizardStatusManager.y, track: false));
+        game.Endure(1.5f);
+        Assert.NotEqual(long.MaxValue, boss.dieAt);
+        J.wizardStatusManager.invincibleCounter++;
+        game.Endure(3.5f);
+        Assert.Equal((boss.maxHp, 1), (boss.hp, BossLocation.stage));
+
+        Cell underBoss = J.terrainUtility.GetCell(boss.x, boss.y)!;
+        boss.hp = 0.001;
+        game.Run(() =>
+        {
+            underBoss.AddAboveGround(J.tileDB.chest1);
+            crystal.TerrainDestroyed(underBoss);
+        });
+        Assert.Equal((2, BossState.fadingOut), (BossLocation.stage, MobFinalBoss.state));
+    }
+
+    [Fact]
+    public void Spell_opacity_passes_the_boss_by()
+    {
+        game.EnterBossZone(ID.MobFinalBossJester);
+        OptionsManager.SpellOpacity = 0.3f;
+        game.SummonBoss();
+        game.Endure(2.5f);
+
+        game.Run(J.spellManager.Update);
+
+        var pictures = J.spellManager.spells.Where(so => so.spellDef is SimpleSpell).Select(so => so.spriteRenderer);
+        Assert.All(pictures, picture => Assert.Equal(1, picture.Alpha));
+        Assert.Contains(pictures, picture => picture.Color == Color.Red);
+    }
+
+    [Fact]
     public void Spells_wound_the_body_alone_and_its_parts_vanish_with_it_when_the_wizard_dies()
     {
         game.EnterBossZone(ID.MobFinalBossEye);
@@ -103,6 +148,8 @@ public sealed class FinalBossTests : IDisposable
 
         SpellObject[] parts = [.. J.spellManager.spells.Where(so => so.spellDef is SimpleSpell)];
         game.Run(() => J.wizardStatusManager.TakePercentDamage(100));
+        game.StepUntil(() => boss.spriteRenderer.Alpha < 0.5f);
+        Assert.Equal((0, 0), (MobFinalBoss.hitbox1.spriteRenderer.Alpha, MobFinalBoss.hitbox2.spriteRenderer.Alpha));
         game.StepUntil(() => boss.spriteRenderer.Alpha == 0);
         game.Step();
         Assert.All(parts, part => Assert.Equal(0, part.spriteRenderer.Alpha));

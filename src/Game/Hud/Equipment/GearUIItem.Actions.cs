@@ -33,7 +33,8 @@ public sealed partial class GearUIItem : IPointerDown, IPointerEnter, IPointerEx
 
     private static float TouchScrapSeconds => OptionsManager.fastGearSell ? 0.25f : 0.75f;
 
-    private bool RerollAvailable => miscValues.magicDice >= GearRerollCost && ID.CoreDiceGear.CorePurchased();
+    private bool RerollAvailable =>
+        !Item.nuked && miscValues.magicDice >= GearRerollCost && ID.CoreDiceGear.CorePurchased();
 
     private ModComponent Reward => Item.gameEffectDesc.mods[1];
 
