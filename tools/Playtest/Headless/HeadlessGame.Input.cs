@@ -74,6 +74,12 @@ public sealed partial class HeadlessGame
     /// <summary>Clicks a widget where a player could: it fails when the widget is hidden or covered.</summary>
     public void Click(ISceneObject widget) => Click(PointOn(widget));
 
+    /// <summary>Whether a widget is shown, with nothing over its middle.</summary>
+    public static bool CanClick(ISceneObject widget) =>
+        widget.Node is UiRect { ActiveInScene: true } rect
+        && HitTest.At(rect.ScreenArea.Center) is { } hit
+        && (hit.IsWithin(rect) || rect.IsWithin(hit));
+
     /// <summary>Clicks the shown label that reads exactly so.</summary>
     public void Click(string text)
     {
@@ -123,9 +129,10 @@ public sealed partial class HeadlessGame
             throw new PlaytestException($"{widget.Node} is not a widget on screen.");
 
         Vector2 point = rect.ScreenArea.Center;
-        UiRect? hit = HitTest.At(point);
-        if (hit is null || !(hit.IsWithin(rect) || rect.IsWithin(hit)))
-            throw new PlaytestException($"A pointer on {rect} at {point} hits {hit?.ToString() ?? "nothing"}.");
+        if (!CanClick(rect))
+            throw new PlaytestException(
+                $"A pointer on {rect} at {point} hits {HitTest.At(point)?.ToString() ?? "nothing"}."
+            );
         return point;
     }
 

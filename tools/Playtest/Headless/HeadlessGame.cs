@@ -24,6 +24,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     private HeadlessGame(HeadlessOptions options) => Options = options;
 
+    /// <summary>Raised after every step.</summary>
+    public event Action? Stepped;
+
     public HeadlessOptions Options { get; }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("lumar-").FullName;
@@ -77,6 +80,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             GameLoop.Step();
             ThrowNewError();
+            Stepped?.Invoke();
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class Photographer(string folder) : IDisposable
         (renderer, window) = (null, null);
     }
 
-    private void Develop(DrawList picture, string name)
+    public void Develop(DrawList picture, string name)
     {
         Renderer sized = RendererFor(picture.Width, picture.Height);
         sized.Draw(picture);

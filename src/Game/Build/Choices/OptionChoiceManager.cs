@@ -147,7 +147,10 @@ public sealed class OptionChoiceManager : JCore, UIWindow
             hudManager.OpenDimmableWindow(this);
         inputController.dirHolding = null;
         b.optionChoiceTitle.Text = title;
-        inputController.inputUsers.AddExclusive(this);
+
+        // A choice that ended in a pick is still listed, perhaps under a window that has opened since.
+        inputController.inputUsers.Remove(this);
+        inputController.inputUsers.Add(this);
         runManager.timeControllers.AddExclusive(this);
         b.optionChoiceUI.Active = true;
     }

@@ -8,6 +8,8 @@ public static class MyPools
     [ProcessWide]
     private static readonly List<IList> caches = [];
 
+    public static IReadOnlyList<IList> FreeLists => caches;
+
     public static void Clear()
     {
         foreach (var cache in caches)

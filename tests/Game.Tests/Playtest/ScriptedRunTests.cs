@@ -1,0 +1,36 @@
+using LumarOrrivane.Playtest.Scripted;
+using LumarOrrivane.Playtest.Scripted.Judging;
+
+namespace LumarOrrivane.Tests.Playtest;
+
+/// <summary>The whole game, played through its input devices.</summary>
+public sealed class ScriptedRunTests
+{
+    [Fact]
+    public void An_assisted_player_gets_from_an_empty_profile_to_victory_and_leaves_nothing_behind()
+    {
+        RunReport report = Playthrough.Play(new RunPlan { Assist = true });
+
+        Assert.True(report.Outcome == RunOutcome.Victory, report.Fault ?? report.ToJson());
+    }
+
+    [Theory]
+    [InlineData(InputDevice.Pad)]
+    [InlineData(InputDevice.Touch)]
+    public void A_seed_replays_exactly_whatever_the_monkey_does(InputDevice input)
+    {
+        var plan = new RunPlan
+        {
+            Seed = 3,
+            Storm = RunPlan.LastStorm,
+            Input = input,
+            Monkey = true,
+        };
+
+        RunReport first = Playthrough.Play(plan);
+
+        Assert.Null(first.Fault);
+        Assert.Equal(first.Hash, Playthrough.Play(plan).Hash);
+        Assert.NotEqual(first.Hash, Playthrough.Play(plan with { Seed = 4 }).Hash);
+    }
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using LumarOrrivane.Controls;
+using LumarOrrivane.Core;
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Engine.Ui.Pointing;
+using LumarOrrivane.Meta.Embark.Items;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Scenes;
+using LumarOrrivane.Scenes.Holder;
+using LumarOrrivane.State.Settings;
+
+namespace LumarOrrivane.Playtest.Scripted.Hands;
+
+/// <summary>Plays with the keyboard and the mouse, by whatever bindings are in force.</summary>
+public sealed class KeyboardHands(HeadlessGame game) : PointingHands(game)
+{
+    /// <summary>The sine of 22.5 degrees, which gives each of the eight directions an equal share.</summary>
+    private const float KeyThreshold = 0.383f;
+
+    private static readonly InputAction[] Spells = [InputAction.spell1, InputAction.spell2, InputAction.spell3];
+
+    private readonly HashSet<Control> held = [];
+
+    public override void Walk(Vector2 direction)
+    {
+        Vector2 way = ToScreen(direction);
+        Hold(InputAction.moveLeft, way.X < -KeyThreshold);
+        Hold(InputAction.moveRight, way.X > KeyThreshold);
+        Hold(InputAction.moveDown, way.Y < -KeyThreshold);
+        Hold(InputAction.moveUp, way.Y > KeyThreshold);
+    }
+
+    public override void Attack(Vector2 point, bool atMob)
+    {
+        Vector2 onScreen = MainCam.cam.WorldToScreen(new Vector3(point.X, B.player.z, point.Y)).AsVector2();
+        Devices.Mouse.ReportPosition(Vector2.Clamp(onScreen, Vector2.Zero, Display.Size));
+
+        // The game takes no input after a window until all buttons are up.
+        bool mayPress = !J.inputController.waitForNeutralButtons && HitTest.At(onScreen) is null;
+        foreach (InputAction spell in Spells)
+            Hold(spell, mayPress);
+    }
+
+    public override void Use(InputAction action) => Game.Press(Bound(action));
+
+    public override void LetGo()
+    {
+        foreach (Control control in held)
+            control.Report(false);
+        held.Clear();
+    }
+
+    public override void Leave(ISceneObject closeButton)
+    {
+        if (!TryClick(closeButton))
+            Use(InputAction.Back);
+    }
+
+    public override void DismissMessage() => Game.Press(Key.F);
+
+    public override void OpenEquipment() => Use(InputAction.openEquip);
+
+    public override void CloseEquipment() => Use(InputAction.Back);
+
+    public override void SlotSpell(EmbarkScreenItem spell, int slot)
+    {
+        Game.MoveMouse(spell.rtransform.ScreenArea.Center);
+        Game.Step();
+        Use(Spells[slot]);
+    }
+
+    private static Control Bound(InputAction action)
+    {
+        var options = OptionsManager.optionsData;
+        Control? control = options.keyboardMapping.TryGetValue(action, out int key)
+            ? Devices.Keyboard.Find(key)
+            : ButtonCode.Find(options.mouseMapping.GetValueOrDefault(action));
+        return control ?? throw new PlaytestException($"No key is bound to {action}.");
+    }
+
+    private void Hold(InputAction action, bool down)
+    {
+        Control control = Bound(action);
+        if (down ? held.Add(control) : held.Remove(control))
+            control.Report(down);
+    }
+}

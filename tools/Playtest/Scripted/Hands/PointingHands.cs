@@ -1,0 +1,46 @@
+using System.Numerics;
+using LumarOrrivane.Core;
+using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Run.Map;
+using LumarOrrivane.Scenes.Holder;
+
+namespace LumarOrrivane.Playtest.Scripted.Hands;
+
+/// <summary>What a mouse and a finger do alike: they press what they want where it is.</summary>
+public abstract class PointingHands(HeadlessGame game) : PlayerHands(game)
+{
+    public override void Choose(ISceneObject widget) => TryClick(widget);
+
+    public override void Leave(ISceneObject closeButton) => TryClick(closeButton);
+
+    public override void TravelTo(MapNode node)
+    {
+        if (J.mapManager.selectedNode == node)
+            TryClick(B.mapNodeWindow.travelButton);
+        else if (!TryClick(node))
+            ScrollTo(node);
+    }
+
+    public override void SwitchTab(string key) => TryClick(B.navBarTabs.Single(tab => tab.myID == key));
+
+    public override void Embark() => TryClick(B.embarkScreenMB.embarkButton);
+
+    protected bool TryClick(ISceneObject widget)
+    {
+        bool reachable = HeadlessGame.CanClick(widget);
+        if (reachable)
+            Game.Click(widget);
+        return reachable;
+    }
+
+    /// <summary>Drags the map so that the node comes nearer the middle of the view.</summary>
+    private void ScrollTo(MapNode node)
+    {
+        Rect view = B.mapScrollView.Rect.ScreenArea;
+        float reach = view.Height / 4;
+        float way = Math.Clamp(view.Center.Y - node._transform.ScreenArea.Center.Y, -reach, reach);
+        Game.Drag(view.Center, view.Center + new Vector2(0, way));
+    }
+}

@@ -1,0 +1,11 @@
+using LumarOrrivane.Engine.Input;
+
+namespace LumarOrrivane.Playtest.Scripted;
+
+/// <summary>What the scripted player plays with.</summary>
+public enum InputDevice
+{
+    Keyboard,
+    Pad,
+    Touch,
+}

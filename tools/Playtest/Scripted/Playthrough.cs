@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using LumarOrrivane.Core;
+using LumarOrrivane.Core.Startup;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Scripted.Judging;
+using LumarOrrivane.State;
+
+namespace LumarOrrivane.Playtest.Scripted;
+
+/// <summary>One scripted run, from launching the game to the screens after the run, and the checks on it.</summary>
+public static class Playthrough
+{
+    private const int BytesPerMb = 1 << 20;
+
+    /// <param name="onFault">Called at a stall or an error, while the game still stands as it was.</param>
+    public static RunReport Play(RunPlan plan, Action<HeadlessGame>? onFault = null)
+    {
+        Dictionary<string, double> untouched;
+        using (HeadlessGame unplayed = Launch(plan))
+            untouched = Leftovers.Measure(unplayed);
+
+        var clock = Stopwatch.StartNew();
+        using HeadlessGame game = Launch(plan);
+        var referee = new Referee(game);
+        var report = new RunReport { Seed = plan.Seed, Storm = plan.Storm };
+        try
+        {
+            report = report with { Outcome = PlayToTheEnd(game, plan, referee), Hash = referee.Hash() };
+            Leftovers.Check(game, untouched);
+        }
+        catch (Exception fault) when (fault is StallException or PlaytestException)
+        {
+            var outcome = fault is StallException ? RunOutcome.Stall : RunOutcome.Error;
+            report = report with { Outcome = outcome, Fault = fault.Message };
+            onFault?.Invoke(game);
+        }
+
+        return report with
+        {
+            Zone = referee.Zone,
+            GameSeconds = Math.Round(referee.GameSeconds, 1),
+            WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 2),
+            Loadout = referee.Loadout,
+            DamageTaken = Math.Round(referee.DamageTaken),
+            HeapMb = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMb,
+        };
+    }
+
+    private static RunOutcome PlayToTheEnd(HeadlessGame game, RunPlan plan, Referee referee)
+    {
+        var dice = new Random(plan.Seed);
+        var player = new ScriptedPlayer(game, plan, dice);
+        var monkey = plan.Monkey ? new Monkey(game, plan.Input, dice) : null;
+        int winsBefore = game.J.miscValues.totalWins;
+
+        game.Stepped += AfterStep;
+        while (!player.Finished)
+        {
+            if (monkey?.Interfere() == true)
+                player.LetGo();
+            player.Act();
+        }
+        game.Stepped -= AfterStep;
+        return game.J.miscValues.totalWins > winsBefore ? RunOutcome.Victory : RunOutcome.Death;
+
+        void AfterStep()
+        {
+            referee.Watch();
+            if (plan.Assist && GameEntry.IsReady)
+                Assistance.Give(game.J);
+        }
+    }
+
+    private static HeadlessGame Launch(RunPlan plan)
+    {
+        var game = HeadlessGame.Start(plan.Seed, phone: plan.Input == InputDevice.Touch);
+        if (plan.EmptyProfile)
+            return game;
+
+        game.Run(() => GiveExperience(game.J, plan));
+        game.Restart();
+        return game;
+    }
+
+    private static void GiveExperience(J j, RunPlan plan)
+    {
+        var profile = j.miscValues;
+        profile.completedTutorials.AddExclusive(ID.MainTutorial);
+        profile.maxDifficultyUnlocked.value = Math.Max(plan.Storm, plan.Veteran ? RunPlan.LastStorm : 1);
+        profile.currentDifficulty.value = plan.Storm;
+        if (!plan.Veteran)
+            return;
+
+        // The count of runs decides the biome, and that of wins the boss.
+        profile.totalRuns.value = 10;
+        profile.totalWins.value = plan.Seed / RunPlan.LastStorm;
+        foreach (var node in j.lumarCoreScreenManager.nodes)
+            profile.purchasedCoreNodes.AddExclusive(node.id);
+    }
+}
