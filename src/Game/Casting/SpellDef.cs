@@ -8,6 +8,7 @@ using LumarOrrivane.Enemies.Chunks;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Art;
+using LumarOrrivane.Meta.Embark;
 using LumarOrrivane.State;
 using LumarOrrivane.Wizards.Effects;
 using LumarOrrivane.Wizards.Hotbar;
@@ -21,23 +22,10 @@ namespace LumarOrrivane.Casting;
 public partial class SpellDef : JCore, IComparable<SpellDef>
 {
     private const int FirstSpellSlot = 2;
-    private const int SpellsOpenAtFirst = 4;
     private const int WallBurstStrip = 2;
 
     /// <summary>The damage of one hit for a kind whose balance factors are all 1.</summary>
     private const double BaseDamage = 300;
-
-    private static readonly ID[] SpellbookNodes =
-    [
-        ID.CoreSpells1,
-        ID.CoreSpells2,
-        ID.CoreSpells3,
-        ID.CoreSpells4,
-        ID.CoreSpells5,
-        ID.CoreSpells6,
-        ID.CoreSpells7,
-        ID.CoreSpells8,
-    ];
 
     /// <summary>Scratch for the main object of the cast in progress.</summary>
     public static SpellObject mainSo = null!;
@@ -165,7 +153,7 @@ public partial class SpellDef : JCore, IComparable<SpellDef>
     /// <summary>Whether an unlocked wizard has the spell in the opened part of his spellbook.</summary>
     public override bool Unlocked()
     {
-        int opened = SpellsOpenAtFirst + SpellbookNodes.Count(node => node.CorePurchased());
+        int opened = EmbarkUnlocks.Spells;
         return wizardDB.wizards.Values.Any(wizard => wizard.Unlocked() && wizard.spells.Take(opened).Contains(id));
     }
 

@@ -10,6 +10,9 @@ public sealed partial class RunManager
     /// <summary>What <see cref="MiscValues.runMaxZone"/> holds after a victory.</summary>
     public const int VictoryZone = 999;
 
+    /// <summary>The storm level whose fastest victory the tome shows.</summary>
+    private const int TimedStorm = 20;
+
     public void WinRun()
     {
         if (!miscValues.runActive)
@@ -26,6 +29,7 @@ public sealed partial class RunManager
         miscValues.currentWizard.highestStormWin = Math.Max(miscValues.currentWizard.highestStormWin, storm);
         miscValues.fatesSeed = Rand.RandomSeed();
         miscValues.totalWins++;
+        RecordTime(storm);
         achievementManager.CheckRunWinAchievements();
 
         EndRun();
@@ -68,6 +72,13 @@ public sealed partial class RunManager
         CloseRunWindows();
         optionsManager.AttemptCloudSave();
         audioManager.FadeToMenuTrack();
+    }
+
+    private void RecordTime(int storm)
+    {
+        long seconds = (long)Math.Ceiling(miscValues.runTimer);
+        if (storm == TimedStorm && (miscValues.fastestS20 == 0 || seconds < miscValues.fastestS20))
+            miscValues.fastestS20 = seconds;
     }
 
     private void PayOut(Fate fate, int storm)

@@ -47,6 +47,31 @@ public sealed class AchievementTests
         Assert.True(game.J.achievementManager.AchieveNoChestRun);
     }
 
+    [Fact]
+    public void A_flawless_win_at_storm_twenty_crowns_a_full_record_and_is_timed()
+    {
+        using var game = HeadlessGame.Start();
+        var j = game.J;
+        j.achievementManager.BeginNewRun();
+        j.miscValues.currentFateID.value = j.fatesManager.fateOrder[^1];
+        game.Embark(20);
+        foreach (var spell in game.PlayerSpells)
+            j.itemDB.spellDefs[spell].totalKills = 1000;
+        foreach (var mob in j.mobDB.meleeEnemies.Concat(j.mobDB.rangedEnemies))
+            mob.totalKilled = 100;
+        foreach (var wizard in j.wizardDB.wizards.Values.Except([j.miscValues.currentWizard]))
+            wizard.highestStormWin = 20;
+        foreach (var fate in j.fatesManager.premadeFates.Values.SkipLast(1))
+            fate.completed = true;
+        (j.miscValues.fastestS20, j.miscValues.runTimer) = (900, 754.2);
+
+        game.Run(j.runManager.WinRun);
+
+        // Nine milestones and the eight challenges.
+        Assert.Equal(17, j.achievementManager.achievements.Values.Count(achievement => achievement.complete));
+        Assert.Equal(755, j.miscValues.fastestS20);
+    }
+
     private static bool Earned(HeadlessGame game, ID achievement) =>
         game.J.achievementManager.achievements[achievement].complete;
 }

@@ -68,6 +68,32 @@ public sealed class EmbarkTests
     }
 
     [Fact]
+    public void A_gamepad_buys_a_wizard_and_embarks_with_him_under_a_fate()
+    {
+        using var game = HeadlessGame.Start();
+        var values = game.J.miscValues;
+        (values.totalLumarSave.value, values.maxDifficultyUnlocked.value) = (40, 2);
+        game.OpenEmbark(ID.CoreFates1);
+        Press(game, PadButton.LeftTrigger, PadButton.RightShoulder);
+        game.Wait(1);
+        Press(game, PadButton.DpadUp, PadButton.DpadRight);
+        game.Press(PadButton.South, steps: 100);
+        game.Step(2);
+        Press(game, PadButton.LeftShoulder);
+        game.Wait(1);
+
+        // Up from the spellbook to the configuration, and left to the second wizard.
+        Press(game, PadButton.DpadUp, PadButton.DpadUp, PadButton.DpadLeft, PadButton.DpadLeft, PadButton.South);
+        Press(game, [.. Enumerable.Repeat(PadButton.DpadRight, 4)]);
+        Press(game, PadButton.South, PadButton.DpadDown, PadButton.South, PadButton.RightTrigger, PadButton.Select);
+        game.Wait(3);
+
+        Assert.True(values.runActive);
+        Assert.Equal((ID.Wizard2, 2), (values.currentWizard.id, values.currentDifficulty.value));
+        Assert.Equal(game.J.fatesManager.fateOrder[2], values.currentFate?.id);
+    }
+
+    [Fact]
     public void A_finger_slots_a_spell_from_its_tooltip()
     {
         using var game = HeadlessGame.Start(phone: true);

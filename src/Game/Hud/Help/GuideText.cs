@@ -71,7 +71,7 @@ public static class GuideText
         ),
         new(
             "Embarking",
-            "To Embark, select a Wizard Specialization, 3 Spells, and the Dash and Flask that you will carry. The Lumar Core unlocks more ways to configure a Run, such as Fates.",
+            "To Embark, select a Wizard Specialization, 3 Spells, and the Storm Level that you will face. The Lumar Core unlocks more ways to configure a Run, such as Fates.",
             OpensSection: true
         ),
         new(

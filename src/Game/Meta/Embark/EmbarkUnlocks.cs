@@ -5,7 +5,7 @@ namespace LumarOrrivane.Meta.Embark;
 /// <summary>How much of the embark screen the Lumar core has opened.</summary>
 public static class EmbarkUnlocks
 {
-    private const int StartingSpells = 4;
+    public const int StartingSpells = 4;
     private const int FatesPerNode = 3;
 
     /// <summary>How many of a wizard's spells can be slotted, from the first on.</summary>

@@ -119,7 +119,7 @@ public sealed record TomeDetail(string Title, string Text, string Values = "")
             (S.s("Damage Rating:"), Formatter.EveryDigit(mob.damageScale * mob.spawnWeight * 100)),
             (S.s("Health Rating:"), Formatter.EveryDigit(mob.spawnWeight * 100)),
             (S.s("Speed Rating:"), Formatter.EveryDigit(mob.velScale * 100)),
-            (S.s("Range (Tile units):"), $"{mob.range}"),
+            (S.s("Range (Tile units):"), $"{mob.range:0.##}"),
             (S.s("Hitbox Radius (Tile units):"), Formatter.DecimalStat(mob.physSizeScale * TilesPerSizeUnit))
         );
 

@@ -1,5 +1,6 @@
 using LumarOrrivane.Controls;
 using LumarOrrivane.Hud.Formatting;
+using LumarOrrivane.Meta.Embark;
 using LumarOrrivane.Meta.Wizards;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
@@ -9,7 +10,6 @@ namespace LumarOrrivane.Meta.Tree;
 /// <summary>Writes what the information window says of a node.</summary>
 public static class CoreDetails
 {
-    private const int StartingSpells = 4;
     private const double BonusPerLevel = 0.01;
 
     private const string CenterText =
@@ -33,7 +33,7 @@ public static class CoreDetails
     }
 
     private static string Kit(WizardDef wizard) =>
-        Listing(S.s("Starting Spells"), wizard.spells.Take(StartingSpells))
+        Listing(S.s("Starting Spells"), wizard.spells.Take(EmbarkUnlocks.StartingSpells))
         + Listing(S.s("Supported Archetypes"), wizard.archetypes);
 
     private static string Listing(string heading, IEnumerable<ID> items) =>
