@@ -4,6 +4,7 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Pointing;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Scenes.Holder;
 
 namespace LumarOrrivane.Playtest.Headless;
 
@@ -113,6 +114,22 @@ public sealed partial class HeadlessGame
     {
         Devices.Touchscreen[slot].ReportUp();
         Step();
+    }
+
+    /// <summary>Everything that would take a press just now.</summary>
+    public UiRect[] ClickableWidgets()
+    {
+        List<UiRect> found = [];
+        Collect(B.uiCanvas.Node);
+        return [.. found];
+
+        void Collect(Node node)
+        {
+            if (node is UiRect rect && node.Get<IPointerDown>() is not null && CanClick(rect))
+                found.Add(rect);
+            foreach (Node child in node.Children.Where(child => child.Active))
+                Collect(child);
+        }
     }
 
     /// <summary>The text of every active label that has any.</summary>

@@ -43,13 +43,16 @@ public sealed class Monkey(HeadlessGame game, InputDevice device, Random dice)
             return false;
 
         peace = dice.Next(MostStepsOfPeace);
-        for (int antics = dice.Next(1, LongestFit); antics > 0; antics--)
+        for (int antics = dice.Next(1, LongestFit); antics > 0 && !LosesNerve(); antics--)
         {
             Misbehave();
             game.Step(dice.Next(12));
         }
         return true;
     }
+
+    /// <summary>It seldom answers a question, or few runs would escape being abandoned.</summary>
+    private bool LosesNerve() => game.B.menuConfirmation.ActiveInScene && dice.Next(8) > 0;
 
     private void Misbehave()
     {
@@ -137,24 +140,9 @@ public sealed class Monkey(HeadlessGame game, InputDevice device, Random dice)
     /// <summary>Mostly on a widget, since few points of the screen are.</summary>
     private Vector2 AnyPoint()
     {
-        if (dice.Next(3) > 0 && ShownWidgets() is [_, ..] widgets)
+        if (dice.Next(3) > 0 && game.ClickableWidgets() is [_, ..] widgets)
             return Any(widgets).ScreenArea.Center;
         return Display.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
-    }
-
-    private UiRect[] ShownWidgets()
-    {
-        List<UiRect> found = [];
-        Collect(game.B.uiCanvas.Node);
-        return [.. found];
-
-        void Collect(Node node)
-        {
-            if (node is UiRect rect && node.Get<IPointerDown>() is not null && HeadlessGame.CanClick(rect))
-                found.Add(rect);
-            foreach (Node child in node.Children.Where(child => child.Active))
-                Collect(child);
-        }
     }
 
     private T Any<T>(T[] items) => items[dice.Next(items.Length)];

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Startup;
+using LumarOrrivane.Meta.Tree;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Scripted.Judging;
 using LumarOrrivane.State;
@@ -11,6 +12,9 @@ namespace LumarOrrivane.Playtest.Scripted;
 public static class Playthrough
 {
     private const int BytesPerMb = 1 << 20;
+
+    /// <summary>After this long without progress the monkey holds off, since a relaunch would hide a dead end.</summary>
+    private const int MonkeyPatienceSeconds = 60;
 
     /// <param name="onFault">Called at a stall or an error, while the game still stands as it was.</param>
     public static RunReport Play(RunPlan plan, Action<HeadlessGame>? onFault = null)
@@ -56,7 +60,7 @@ public static class Playthrough
         game.Stepped += AfterStep;
         while (!player.Finished)
         {
-            if (monkey?.Interfere() == true)
+            if (referee.SecondsWithoutProgress < MonkeyPatienceSeconds && monkey?.Interfere() == true)
                 player.LetGo();
             player.Act();
         }
@@ -94,7 +98,7 @@ public static class Playthrough
         // The count of runs decides the biome, and that of wins the boss.
         profile.totalRuns.value = 10;
         profile.totalWins.value = plan.Seed / RunPlan.LastStorm;
-        foreach (var node in j.lumarCoreScreenManager.nodes)
-            profile.purchasedCoreNodes.AddExclusive(node.id);
+        foreach (var node in CorePlan.All)
+            profile.purchasedCoreNodes.AddExclusive(node.Id);
     }
 }

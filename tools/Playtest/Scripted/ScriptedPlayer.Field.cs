@@ -93,7 +93,8 @@ public sealed partial class ScriptedPlayer
             return InputAction.flask;
 
         bool cornered = NearestMob is { } mob && Vector2.Distance(Here, Pathfinder.Place(mob)) < DashRange;
-        return Lesson == DashLesson || cornered ? InputAction.dash : null;
+        bool castsByDashing = J.trinketDB.TraitDash_HotbarDisruptor.have && game.Location is FightLocation;
+        return Lesson == DashLesson || cornered || castsByDashing ? InputAction.dash : null;
     }
 
     private void Aim()

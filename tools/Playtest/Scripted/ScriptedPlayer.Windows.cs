@@ -5,8 +5,11 @@ using LumarOrrivane.Enemies.Bosses;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Pointing;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Scripted.Judging;
 using LumarOrrivane.Run.Locations;
 using LumarOrrivane.Run.Locations.Fights;
+using LumarOrrivane.Run.Locations.Stops;
+using LumarOrrivane.Run.Tutorial;
 using LumarOrrivane.Scenes.Holder;
 
 namespace LumarOrrivane.Playtest.Scripted;
@@ -56,14 +59,20 @@ public sealed partial class ScriptedPlayer
     private void UseMap()
     {
         var map = J.mapManager;
-        bool mayTravel = map.canOpenMap && J.miscValues.runActive && map.nodes.Exists(node => node.available);
-        if (!mayTravel || game.Location is FightLocation)
+        bool mayLeave = game.Location switch
+        {
+            TutorialLocation => J.tutorialManager.asksForTravel,
+            var place => place is InBetweenLocation or LocationStationSummon,
+        };
+        if (!mayLeave)
         {
             hands.Leave(B.mapX);
             return;
         }
 
         game.Wait(0.5f);
+        if (!map.nodes.Exists(node => node.available))
+            throw new StallException($"The map offers no way on from zone {J.wildsLocation.zone}.");
         (picksAtStation, triesToDress) = (0, 0);
         hands.TravelTo(
             map.selectedNode is { available: true } picked ? picked : Any(map.nodes.Where(node => node.available))

@@ -53,12 +53,6 @@ public sealed class KeyboardHands(HeadlessGame game) : PointingHands(game)
         held.Clear();
     }
 
-    public override void Leave(ISceneObject closeButton)
-    {
-        if (!TryClick(closeButton))
-            Use(InputAction.Back);
-    }
-
     public override void DismissMessage() => Game.Press(Key.F);
 
     public override void OpenEquipment() => Use(InputAction.openEquip);
@@ -71,6 +65,8 @@ public sealed class KeyboardHands(HeadlessGame game) : PointingHands(game)
         Game.Step();
         Use(Spells[slot]);
     }
+
+    protected override void GoBack() => Use(InputAction.Back);
 
     private static Control Bound(InputAction action)
     {

@@ -2,6 +2,8 @@ using System.Numerics;
 using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Map;
 using LumarOrrivane.Scenes.Holder;
@@ -13,7 +15,16 @@ public abstract class PointingHands(HeadlessGame game) : PlayerHands(game)
 {
     public override void Choose(ISceneObject widget) => TryClick(widget);
 
-    public override void Leave(ISceneObject closeButton) => TryClick(closeButton);
+    public override void Leave(ISceneObject closeButton)
+    {
+        if (TryClick(closeButton))
+            return;
+
+        if (Game.ClickableWidgets().LastOrDefault(Dismisses) is { } widget)
+            Game.Click(widget);
+        else
+            GoBack();
+    }
 
     public override void TravelTo(MapNode node)
     {
@@ -27,6 +38,9 @@ public abstract class PointingHands(HeadlessGame game) : PlayerHands(game)
 
     public override void Embark() => TryClick(B.embarkScreenMB.embarkButton);
 
+    /// <summary>Leaves a window that shows no button for it.</summary>
+    protected abstract void GoBack();
+
     protected bool TryClick(ISceneObject widget)
     {
         bool reachable = HeadlessGame.CanClick(widget);
@@ -34,6 +48,10 @@ public abstract class PointingHands(HeadlessGame game) : PlayerHands(game)
             Game.Click(widget);
         return reachable;
     }
+
+    /// <summary>A close button, or an achievement's banner, which may lie over one.</summary>
+    private static bool Dismisses(UiRect widget) =>
+        widget.Name == "Close" || widget.Get<SlidingNotification>() is not null;
 
     /// <summary>Drags the map so that the node comes nearer the middle of the view.</summary>
     private void ScrollTo(MapNode node)

@@ -10,6 +10,7 @@ using LumarOrrivane.Hud;
 using LumarOrrivane.Hud.Equipment;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Widgets;
+using LumarOrrivane.Hud.Windows;
 using LumarOrrivane.Meta.Embark.Items;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Scenes;
@@ -75,21 +76,11 @@ public sealed class TouchHands(HeadlessGame game) : PointingHands(game)
             PressTooltipButton(0);
     }
 
-    public override void Leave(ISceneObject closeButton)
-    {
-        if (!TryClick(closeButton))
-            TapBackdrop();
-    }
-
     public override void DismissMessage() => Game.Click(Display.Size * new Vector2(0.5f, 0.8f));
 
     public override void OpenEquipment() => TryClick(B.equipButton);
 
-    public override void CloseEquipment()
-    {
-        if (!TryClick(B.equipButton))
-            TapBackdrop();
-    }
+    public override void CloseEquipment() => Leave(B.equipButton);
 
     public override void SlotSpell(EmbarkScreenItem spell, int slot)
     {
@@ -141,7 +132,18 @@ public sealed class TouchHands(HeadlessGame game) : PointingHands(game)
         TryClick(Compatibility.portrait ? B.autoCastButtonP : B.autoCastButtonL);
     }
 
-    private void TapBackdrop() => Game.Click(Display.Size * new Vector2(0.02f, 0.5f));
+    /// <summary>Taps the dimmed battlefield wherever it shows, or else the screen's edge.</summary>
+    protected override void GoBack()
+    {
+        const int grid = 24;
+        var dimmed =
+            from x in Enumerable.Range(0, grid)
+            from y in Enumerable.Range(0, grid)
+            let point = Display.Size * new Vector2(x + 0.5f, y + 0.5f) / grid
+            where HitTest.At(point)?.Get<WorldDimmer>() is not null
+            select point;
+        Game.Click(dimmed.FirstOrDefault(new Vector2(1, Display.Height / 2f)));
+    }
 
     private void PressTooltipButton(int index)
     {

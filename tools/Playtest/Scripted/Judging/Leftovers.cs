@@ -32,7 +32,6 @@ public static class Leftovers
             ["trinkets"] = j.trinketDB.trinketDefs.Values.Sum(kind => kind.count),
             ["windows"] = j.hudManager.uiWindows.Count,
             ["invincibility"] = j.wizardStatusManager.invincibleCounter,
-            ["dash boost"] = j.dashDB.boostActive ? 1 : 0,
         };
         Read(figures, "bonuses", j.bonusManager);
         foreach (JCore owner in new JCore[] { j.spellManager, j.wizardManager, j.terrainUtility, j.miscValues })

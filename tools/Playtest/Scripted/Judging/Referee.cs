@@ -35,6 +35,8 @@ public sealed class Referee(HeadlessGame game)
     /// <summary>Over all launches.</summary>
     public double GameSeconds => (double)steps / GameLoop.StepsPerSecond;
 
+    public double SecondsWithoutProgress => (double)(steps - lastMilestoneAt) / GameLoop.StepsPerSecond;
+
     private J J => game.J;
 
     /// <summary>How many tenths of its health the boss has left.</summary>
@@ -115,7 +117,7 @@ public sealed class Referee(HeadlessGame game)
         );
         if (milestones.Add(now))
             lastMilestoneAt = steps;
-        if (steps - lastMilestoneAt > StallSeconds * GameLoop.StepsPerSecond)
+        if (SecondsWithoutProgress > StallSeconds)
             throw new StallException($"No progress for {StallSeconds} s. {Describe()}");
     }
 
