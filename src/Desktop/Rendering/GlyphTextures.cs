@@ -7,6 +7,9 @@ namespace LumarOrrivane.Desktop.Rendering;
 /// <summary>Keeps a texture up to date for each glyph page in use.</summary>
 internal sealed class GlyphTextures(GL gl) : IDisposable
 {
+    /// <summary>The texture unit of the glyph page. The atlas has unit 0.</summary>
+    public const int Unit = 1;
+
     /// <summary>A page that so many pictures did without has probably been dropped, and its texture is freed.</summary>
     private const int IdlePictures = 600;
 
@@ -15,6 +18,7 @@ internal sealed class GlyphTextures(GL gl) : IDisposable
 
     public void Bind(GlyphPage page)
     {
+        gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         if (!textures.TryGetValue(page, out var entry))
         {
             entry.Texture = new ArrayTexture(gl, page.Width, page.Height, layers: 1, coverageOnly: true);
@@ -26,6 +30,7 @@ internal sealed class GlyphTextures(GL gl) : IDisposable
         if (rows > 0)
             entry.Texture.Write(new PagePlace(0, first, 0), page.Width, rows, page.Pixels.AsSpan(first * page.Width));
         entry.Texture.Bind();
+        gl.ActiveTexture(TextureUnit.Texture0);
     }
 
     /// <summary>Call once after each picture.</summary>

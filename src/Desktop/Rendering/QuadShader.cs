@@ -13,22 +13,28 @@ internal sealed class QuadShader : IDisposable
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec2 texel;
         layout(location = 2) in vec4 tint;
-        layout(location = 3) in vec4 style; // page, additive, silhouette
+        layout(location = 3) in vec4 style; // page, additive, silhouette, glyph
 
         uniform mat4 toClip;
         uniform vec3 pagePlaces[PAGES];
-        uniform bool paged;
         uniform sampler2DArray sheet;
+        uniform sampler2DArray letters;
 
         out vec2 uv;
         out vec4 factor;
         flat out float layer;
         flat out float silhouette;
+        flat out float glyph;
 
         void main()
         {
-            vec3 place = paged ? pagePlaces[int(style.x)] : vec3(0.0);
+            vec3 place = pagePlaces[int(style.x)];
             uv = (texel + place.xy) / vec2(textureSize(sheet, 0).xy);
+        #if LETTERED
+            if (style.w > 0.0)
+                uv = texel / vec2(textureSize(letters, 0).xy);
+        #endif
+            glyph = style.w;
             layer = place.z;
             factor = vec4(tint.rgb * tint.a, tint.a * (1.0 - style.y));
             silhouette = style.z;
@@ -38,11 +44,13 @@ internal sealed class QuadShader : IDisposable
 
     private const string FragmentStage = """
         uniform sampler2DArray sheet;
+        uniform sampler2DArray letters;
 
         in vec2 uv;
         in vec4 factor;
         flat in float layer;
         flat in float silhouette;
+        flat in float glyph;
 
         out vec4 color;
 
@@ -50,6 +58,9 @@ internal sealed class QuadShader : IDisposable
         {
             vec4 sampled = texture(sheet, vec3(uv, layer));
             sampled.rgb = mix(sampled.rgb, sampled.aaa, silhouette);
+        #if LETTERED
+            sampled = mix(sampled, textureLod(letters, vec3(uv, 0.0), 0.0), glyph);
+        #endif
         #if CUT_OUT
             if (sampled.a < 0.4)
                 discard;
@@ -63,13 +74,14 @@ internal sealed class QuadShader : IDisposable
     private readonly GL gl;
     private readonly uint program;
     private readonly int toClipUniform;
-    private readonly int pagedUniform;
 
     /// <param name="cutOut">Draws opaque where the texture mostly is, and nothing elsewhere.</param>
-    public QuadShader(GL gl, PagePlace[] pages, bool cutOut)
+    /// <param name="lettered">Also draws glyphs, at the cost of a second sample for every pixel.</param>
+    public QuadShader(GL gl, PagePlace[] pages, bool cutOut = false, bool lettered = false)
     {
         this.gl = gl;
-        string header = $"#version 330 core\n#define PAGES {pages.Length}\n#define CUT_OUT {(cutOut ? 1 : 0)}\n";
+        string header =
+            $"#version 330 core\n#define PAGES {pages.Length}\n#define CUT_OUT {(cutOut ? 1 : 0)}\n#define LETTERED {(lettered ? 1 : 0)}\n";
         program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, header + VertexStage);
         Attach(ShaderType.FragmentShader, header + FragmentStage);
@@ -78,10 +90,10 @@ internal sealed class QuadShader : IDisposable
             throw new InvalidOperationException($"The quad shader does not link: {gl.GetProgramInfoLog(program)}");
 
         toClipUniform = gl.GetUniformLocation(program, "toClip");
-        pagedUniform = gl.GetUniformLocation(program, "paged");
         float[] places = [.. pages.SelectMany(place => new float[] { place.X, place.Y, place.Layer })];
         gl.UseProgram(program);
         gl.Uniform3(gl.GetUniformLocation(program, "pagePlaces"), (uint)pages.Length, places);
+        gl.Uniform1(gl.GetUniformLocation(program, "letters"), GlyphTextures.Unit);
     }
 
     public unsafe void Use(Matrix4x4 toClip)
@@ -89,9 +101,6 @@ internal sealed class QuadShader : IDisposable
         gl.UseProgram(program);
         gl.UniformMatrix4(toClipUniform, 1, false, (float*)&toClip);
     }
-
-    /// <summary>Whether the bound texture is the atlas, in which each vertex's page has to be looked up.</summary>
-    public void SetPaged(bool paged) => gl.Uniform1(pagedUniform, paged ? 1 : 0);
 
     public void Dispose() => gl.DeleteProgram(program);
 

@@ -28,6 +28,7 @@ public sealed class Renderer : IDisposable
     private readonly GlyphTextures glyphs;
     private readonly QuadShader cutOut;
     private readonly QuadShader blended;
+    private readonly QuadShader lettered;
     private readonly QuadMesh mesh;
     private readonly MultisampleTarget? multisampled;
 
@@ -43,7 +44,8 @@ public sealed class Renderer : IDisposable
         atlas = new AtlasTexture(gl, sprites ?? Atlas.Main, blendLevels: !IsSoftware);
         glyphs = new GlyphTextures(gl);
         cutOut = new QuadShader(gl, atlas.Layout.Places, cutOut: true);
-        blended = new QuadShader(gl, atlas.Layout.Places, cutOut: false);
+        blended = new QuadShader(gl, atlas.Layout.Places);
+        lettered = new QuadShader(gl, atlas.Layout.Places, lettered: true);
         mesh = new QuadMesh(gl);
         multisampled = multisample ?? !IsSoftware ? new MultisampleTarget(gl) : null;
     }
@@ -100,6 +102,7 @@ public sealed class Renderer : IDisposable
     {
         multisampled?.Dispose();
         mesh.Dispose();
+        lettered.Dispose();
         blended.Dispose();
         cutOut.Dispose();
         glyphs.Dispose();
@@ -132,15 +135,13 @@ public sealed class Renderer : IDisposable
     {
         if (quads.QuadCount == 0)
             return;
-        shader.Use(toClip);
+        atlas.Bind();
         mesh.Upload(quads.Vertices);
         foreach (QuadBatch batch in quads.Batches)
         {
-            if (batch.Glyphs is null)
-                atlas.Bind();
-            else
+            if (batch.Glyphs is not null)
                 glyphs.Bind(batch.Glyphs);
-            shader.SetPaged(batch.Glyphs is null);
+            (batch.Glyphs is null ? shader : lettered).Use(toClip);
             SetClip(batch.Clip);
             mesh.Draw(batch.FirstQuad, batch.QuadCount);
             DrawCalls++;

@@ -21,12 +21,18 @@ internal static unsafe class SpriteSurface
         if (sprite is null)
             return null;
 
-        var info = new SKImageInfo(width, width * sprite.Height / sprite.Width, SKColorType.Bgra8888);
-        SDL_Surface* surface = SDL_CreateSurface(info.Width, info.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        using var scaled = new SKBitmap(info);
-        using SKPixmap pixels = scaled.PeekPixels();
-        sprite.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        pixels.ReadPixels(info.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch);
+        int height = (int)(width * entry.Size.Y / entry.Size.X);
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888);
+        Rect inked = entry.Inked;
+        using var scaled = SKSurface.Create(info);
+        scaled.Canvas.DrawImage(
+            sprite,
+            SKRect.Create(inked.X * width, (1 - inked.YMax) * height, inked.Width * width, inked.Height * height),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+        );
+
+        SDL_Surface* surface = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        scaled.ReadPixels(info.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch, 0, 0);
         return surface;
     }
 }

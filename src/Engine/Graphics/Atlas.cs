@@ -9,6 +9,7 @@ public sealed class Atlas
 {
     private const string ManifestName = "sprites.tsv";
     private const int Columns = 14;
+    private const int ColumnsWithTrim = 18;
 
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly List<string> pageFiles = [];
@@ -71,9 +72,12 @@ public sealed class Atlas
 
         int page = PageOf(Path.Combine(contentFolder, "atlas", cells[1] + ".png"));
         var texels = new Rect(Pair(2), Pair(4));
+        (Vector2 lowTrim, Vector2 highTrim) = cells.Length < ColumnsWithTrim ? default : (Pair(14), Pair(16));
+        Vector2 untrimmed = lowTrim + texels.Size + highTrim;
         return new Sprite(cells[0], page, texels, size: Pair(6), pivot: Pair(8))
         {
             Border = new Vector4(Pair(10), Number(12), Number(13)),
+            Inked = new Rect(lowTrim / untrimmed, texels.Size / untrimmed),
         };
 
         float Number(int column) => float.Parse(cells[column], CultureInfo.InvariantCulture);

@@ -48,7 +48,7 @@ public sealed class Backdrop(Sprite? sprite = null) : Component
         if (TileHeight <= 0)
         {
             Vector2 size = picture.Size * Math.Max(screen.X / picture.Size.X, screen.Y / picture.Size.Y);
-            quads.Add(Matrix4x4.Identity, new Rect((screen - size) / 2, size), picture.Texels, ink);
+            quads.Add(Matrix4x4.Identity, new Rect((screen - size) / 2, size), picture, ink);
             return;
         }
 

@@ -195,6 +195,7 @@ public sealed class Particles : WorldDrawable
     {
         if (Sprite is not { } sprite)
             return;
+        var inked = new Rect(sprite.Inked.Min - sprite.Pivot, sprite.Inked.Size);
         Color endColor = EndColor ?? Color.WithAlpha(0);
         float lag = (1 - blend) * GameLoop.StepSeconds * TimeScale;
         foreach (ref readonly Particle particle in particles.AsSpan(0, Count))
@@ -207,8 +208,14 @@ public sealed class Particles : WorldDrawable
             Vector3 position = Vector3.Transform(particle.Position - particle.Velocity * lag, space);
 
             Color color = Color.Lerp(Color, endColor, progress).Faded(opacity * Math.Min(progress / FadeInShare, 1));
-            Vector3 corner = position - across * sprite.Pivot.X - along * sprite.Pivot.Y;
-            quads.Add(corner, across, along, sprite.Texels, new Ink(color, sprite.Page, Additive));
+            Vector3 corner = position + across * inked.X + along * inked.Y;
+            quads.Add(
+                corner,
+                across * inked.Width,
+                along * inked.Height,
+                sprite.Texels,
+                new Ink(color, sprite.Page, Additive)
+            );
         }
     }
 

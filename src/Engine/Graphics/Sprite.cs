@@ -20,7 +20,12 @@ public sealed class Sprite(string name, int page, Rect texels, Vector2 size, Vec
 
     public string Name { get; } = name;
     public int Page { get; } = page;
+
+    /// <summary>The stored texels, which show the <see cref="Inked"/> part.</summary>
     public Rect Texels { get; } = texels;
+
+    /// <summary>The part that the atlas holds, in fractions of the size from the bottom left. The rest is clear.</summary>
+    public Rect Inked { get; init; } = new(0, 0, 1, 1);
 
     /// <summary>In logical pixels.</summary>
     public Vector2 Size { get; } = size;
@@ -46,14 +51,20 @@ public sealed class Sprite(string name, int page, Rect texels, Vector2 size, Vec
     /// place, make up the whole. The corners are in logical pixels from the bottom left.
     /// </summary>
     public Sprite CutTriangle(Vector2 a, Vector2 b, Vector2 c) =>
-        new(Name, Page, Texels, Size, Pivot) { Triangle = [a / Size, b / Size, c / Size] };
+        new(Name, Page, Texels, Size, Pivot) { Inked = Inked, Triangle = [Within(a), Within(b), Within(c)] };
 
     /// <summary>The texel at a point given in fractions of the size from the bottom left.</summary>
-    public Vector2 TexelAt(Vector2 fraction) =>
-        new(Texels.X + fraction.X * Texels.Width, Texels.YMax - fraction.Y * Texels.Height);
+    public Vector2 TexelAt(Vector2 fraction)
+    {
+        Vector2 offset = (fraction - Inked.Min) / Inked.Size * Texels.Size;
+        return new Vector2(Texels.X + offset.X, Texels.YMax - offset.Y);
+    }
 
     /// <summary>The texels of a part given in fractions of the size from the bottom left.</summary>
-    public Rect TexelsOf(Rect part) => new(TexelAt(new Vector2(part.X, part.YMax)), part.Size * Texels.Size);
+    public Rect TexelsOf(Rect part) =>
+        new(TexelAt(new Vector2(part.X, part.YMax)), part.Size / Inked.Size * Texels.Size);
 
     public override string ToString() => Name;
+
+    private Vector2 Within(Vector2 point) => Vector2.Clamp(point / Size, Inked.Min, Inked.Max);
 }

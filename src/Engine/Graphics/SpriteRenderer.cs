@@ -170,7 +170,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : WorldDrawable
         }
         else
         {
-            quads.Add(space, sprite.Bounds, sprite.Texels, ink);
+            quads.Add(space, sprite.Bounds, sprite, ink);
         }
     }
 }

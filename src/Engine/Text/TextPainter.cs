@@ -46,7 +46,7 @@ internal readonly struct TextPainter(QuadBuffer quads, Matrix4x4 space, float pi
             var entry = GlyphAtlas.Get(glyph.Face, glyph.Id, rasterSize, isOutline);
             var shift = glyph.Offset - new Vector2(0, isOutline ? OutlineDrop : 0);
             if (entry.Page is not null)
-                quads.Add(
+                quads.AddGlyph(
                     space,
                     Place(glyph, new(entry.Ems.Min + shift, entry.Ems.Size)),
                     entry.Texels,
@@ -68,7 +68,7 @@ internal readonly struct TextPainter(QuadBuffer quads, Matrix4x4 space, float pi
                     sprite.Size * (TextShaper.SpriteHeight / sprite.Size.Y)
                 );
                 var ink = new Ink(Color.White.WithAlpha(color.A * (style.Alpha ?? 1)), sprite.Page);
-                quads.Add(space, Place(glyph, ems), sprite.Texels, ink);
+                quads.Add(space, Place(glyph, ems), sprite, ink);
             }
             else if (style.Underline && IsVisible(glyph))
             {

@@ -87,13 +87,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void The_overlay_is_clipped_and_shows_glyphs_added_later()
+    public void The_overlay_is_clipped_and_draws_sprites_and_glyphs_added_later_in_one_call()
     {
         var glyphs = new GlyphPage(8, 8);
         using var renderer = new Renderer(window.Gl, atlas);
         list.Begin(Side, Side);
         list.Overlay.Clip = new Rect(0, 0, 40, 80);
-        list.Overlay.Add(Matrix4x4.Identity, new Rect(0, 0, 80, 80), new Rect(0, 0, 8, 8), new Ink(Color.Cyan), glyphs);
+        list.Overlay.AddGlyph(
+            Matrix4x4.Identity,
+            new Rect(0, 0, 80, 80),
+            new Rect(0, 0, 8, 8),
+            new Ink(Color.Cyan),
+            glyphs
+        );
+        list.Overlay.Add(Matrix4x4.Identity, new Rect(0, 0, 10, 10), Sprite.White.Texels, new Ink(Color.Yellow));
         renderer.Draw(list);
 
         glyphs.Pixels.AsSpan(4 * 8).Fill(255);
@@ -103,6 +110,8 @@ public sealed class RendererTests : IDisposable
         AssertPixel(0x00ffff, picture, 20, 20);
         AssertPixel(0x000000, picture, 20, 60);
         AssertPixel(0x000000, picture, 60, 20);
+        AssertPixel(0xffff00, picture, 5, 5);
+        Assert.Equal(1, renderer.DrawCalls);
     }
 
     private static void AssertPixel(uint rgb, byte[] picture, int x, int y)

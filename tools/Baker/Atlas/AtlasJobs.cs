@@ -3,7 +3,7 @@ using LumarOrrivane.Baker.Pipeline;
 
 namespace LumarOrrivane.Baker.Atlas;
 
-/// <summary>One atlas for each top folder of content/art, and one for each <see cref="SpriteFamily"/>.</summary>
+/// <summary>Paints the sprites: one job for each top folder of content/art, and one for each <see cref="SpriteFamily"/>.</summary>
 public sealed class AtlasJobs : IJobSource
 {
     /// <summary>The pictures that replace the baked sprite of the same name.</summary>
@@ -29,10 +29,10 @@ public sealed class AtlasJobs : IJobSource
 
         BakeJob Job(string name, string[] code, IEnumerable<string> inputs, Func<IEnumerable<SpriteRecipe>> sprites) =>
             new(
-                "atlas-" + name,
+                "sprites-" + name,
                 ["Atlas", .. code],
                 [.. inputs, .. overrides],
-                folder => new AtlasWriter(name, overrides).Write(sprites(), folder)
+                folder => PictureFile.Write(sprites(), overrides, folder)
             );
     }
 

@@ -3,12 +3,12 @@ using LumarOrrivane.Baker.Pipeline;
 namespace LumarOrrivane.Baker.Atlas;
 
 /// <summary>
-/// Sprites that are computed in code and share atlas pages. The baker finds every subclass by itself,
+/// Sprites that are computed in code and painted in one job. The baker finds every subclass by itself,
 /// and paints it again when a file in the subclass's own folder changes.
 /// </summary>
 public abstract class SpriteFamily
 {
-    /// <summary>Names the pages.</summary>
+    /// <summary>Names the job.</summary>
     public virtual string Name => GetType().Name.ToLowerInvariant();
 
     /// <summary>Other folders or files under tools/Baker that the painters use, such as "Art/Brushes".</summary>

@@ -54,6 +54,8 @@ public sealed class BakeCache(ContentFolder content)
             hash.AppendData(Encoding.UTF8.GetBytes(content.Relative(file) + '\0'));
             hash.AppendData(File.ReadAllBytes(file));
         }
+        foreach (string file in job.CachedInputs)
+            hash.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(root, file) + '\0'));
         return Convert.ToHexStringLower(hash.GetHashAndReset(), 0, 12);
     }
 

@@ -5,9 +5,8 @@ namespace LumarOrrivane.Baker.Pipeline;
 /// <param name="Code">The folders or files under tools/Baker whose code decides the result, such as "Audio".</param>
 /// <param name="Inputs">The source files that it reads.</param>
 /// <param name="Bake">Writes into the given empty folder, laid out as the files are to lie in the baked content/.</param>
-public sealed record BakeJob(
-    string Name,
-    IReadOnlyList<string> Code,
-    IReadOnlyList<string> Inputs,
-    Action<string> Bake
-);
+public sealed record BakeJob(string Name, IReadOnlyList<string> Code, IReadOnlyList<string> Inputs, Action<string> Bake)
+{
+    /// <summary>The files of earlier jobs that it reads. Their paths in the cache stand for their contents.</summary>
+    public IReadOnlyList<string> CachedInputs { get; init; } = [];
+}

@@ -9,6 +9,7 @@ public sealed class BakedContent
 
     private readonly Dictionary<string, string> files = [];
     private readonly Dictionary<string, ManifestRow> sprites = [];
+    private readonly List<string> pictureFiles = [];
 
     public IEnumerable<ManifestRow> Sprites => sprites.Values;
 
@@ -22,6 +23,7 @@ public sealed class BakedContent
         var baked = new BakedContent();
         foreach (string entry in entries)
             baked.Collect(entry);
+        baked.Collect(cache.Fetch(AtlasWriter.Job([.. baked.pictureFiles])));
         foreach (string picture in AtlasJobs.Overrides(content))
         {
             if (!baked.sprites.ContainsKey(Path.GetFileNameWithoutExtension(picture)))
@@ -57,7 +59,9 @@ public sealed class BakedContent
     {
         foreach (var (name, path) in FilesOf(entry))
         {
-            if (name == AtlasWriter.RowsFile)
+            if (name == PictureFile.Name)
+                pictureFiles.Add(path);
+            else if (name == AtlasWriter.RowsFile)
                 CollectSprites(path);
             else if (!files.TryAdd(name, path))
                 throw new BakeException(name, "Two jobs write this file.");
@@ -69,10 +73,7 @@ public sealed class BakedContent
         foreach (var row in File.ReadLines(rowsFile).Select(ManifestRow.Parse))
         {
             if (!sprites.TryAdd(row.Name, row))
-                throw new BakeException(
-                    row.Name,
-                    $"Two sprites have this name, on {sprites[row.Name].Page} and {row.Page}."
-                );
+                throw new BakeException(row.Name, "Two sprites have this name.");
         }
     }
 

@@ -99,9 +99,16 @@ public sealed class ContactSheet(BakedContent content)
                 pages[sprite.Page] = page = SKImage.FromEncodedData(content.PageFile(sprite.Page)).ToRasterImage(true);
             var size = Shown(sprite);
             using var texels = page.Subset(SKRectI.Create(sprite.X, sprite.Y, sprite.W, sprite.H));
+            var trim = sprite.Trim;
+            var texel = size / new Vector2(trim.X + sprite.W + trim.Z, trim.Y + sprite.H + trim.W);
             canvas.DrawImage(
                 texels,
-                SKRect.Create(x, floor - size.Y, size.X, size.Y),
+                SKRect.Create(
+                    x + trim.X * texel.X,
+                    floor - size.Y + trim.W * texel.Y,
+                    sprite.W * texel.X,
+                    sprite.H * texel.Y
+                ),
                 new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
             );
             x += size.X;

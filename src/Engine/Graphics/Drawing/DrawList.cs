@@ -24,6 +24,10 @@ public sealed class DrawList
     /// <summary>Takes world units to the cube from -1 to 1, with z growing away from the camera.</summary>
     public Matrix4x4 WorldToClip { get; set; }
 
+    /// <summary>How many calls the renderer needs for the picture.</summary>
+    public int DrawCalls =>
+        Solid.Batches.Length + Sky.Batches.Length + Translucent.Batches.Length + Overlay.Batches.Length;
+
     public void Begin(int width, int height)
     {
         (Width, Height) = (width, height);

@@ -5,11 +5,11 @@ using LumarOrrivane.Engine.Audio;
 namespace LumarOrrivane.Engine.Graphics.Drawing;
 
 /// <summary>A run of quads that one draw call can take.</summary>
-/// <param name="Glyphs">The texture; null for the atlas.</param>
+/// <param name="Glyphs">The texture of its letters, which mix freely with sprites; null if there are none.</param>
 /// <param name="Clip">In device pixels from the bottom left; null for the whole screen.</param>
 public readonly record struct QuadBatch(int FirstQuad, int QuadCount, GlyphPage? Glyphs, Rect? Clip);
 
-/// <summary>The quads of one pass, in drawing order, split into batches where the texture or the clip changes.</summary>
+/// <summary>The quads of one pass, in drawing order, split into batches where the glyph page or the clip changes.</summary>
 public sealed class QuadBuffer
 {
     private readonly List<QuadBatch> batches = [];
@@ -39,7 +39,7 @@ public sealed class QuadBuffer
         set
         {
             CloseBatch();
-            clip = value;
+            (clip, glyphs) = (value, null);
         }
     }
 
@@ -50,9 +50,9 @@ public sealed class QuadBuffer
     }
 
     /// <summary>Adds any quad, its corners going round. A triangle repeats its last corner.</summary>
-    public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d, GlyphPage? glyphPage = null)
+    public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        Span<Vertex> quad = Next(glyphPage);
+        Span<Vertex> quad = Next();
         quad[3] = d;
         quad[2] = c;
         quad[1] = b;
@@ -61,9 +61,9 @@ public sealed class QuadBuffer
 
     /// <summary>Adds a parallelogram from its bottom left corner and its two sides.</summary>
     /// <param name="texels">From the top left of the page.</param>
-    public void Add(Vector3 corner, Vector3 right, Vector3 up, in Rect texels, Ink ink, GlyphPage? glyphPage = null)
+    public void Add(Vector3 corner, Vector3 right, Vector3 up, in Rect texels, Ink ink)
     {
-        Span<Vertex> quad = Next(glyphPage);
+        Span<Vertex> quad = Next();
         quad[3] = new Vertex(corner + up, new Vector2(texels.X, texels.Y), ink);
         quad[2] = new Vertex(corner + right + up, new Vector2(texels.XMax, texels.Y), ink);
         quad[1] = new Vertex(corner + right, new Vector2(texels.XMax, texels.YMax), ink);
@@ -72,11 +72,46 @@ public sealed class QuadBuffer
 
     /// <summary>Adds a rectangle of the x-y plane of <paramref name="space"/>.</summary>
     /// <param name="texels">From the top left of the page.</param>
-    public void Add(in Matrix4x4 space, in Rect area, in Rect texels, Ink ink, GlyphPage? glyphPage = null)
+    public void Add(in Matrix4x4 space, in Rect area, in Rect texels, Ink ink)
     {
         Vector3 x = space.X.AsVector3();
         Vector3 y = space.Y.AsVector3();
-        Add(space.Translation + x * area.X + y * area.Y, x * area.Width, y * area.Height, texels, ink, glyphPage);
+        Add(space.Translation + x * area.X + y * area.Y, x * area.Width, y * area.Height, texels, ink);
+    }
+
+    /// <summary>Stretches a sprite over a rectangle.</summary>
+    public void Add(in Matrix4x4 space, in Rect area, Sprite sprite, Ink ink) =>
+        Add(
+            space,
+            new Rect(area.Min + sprite.Inked.Min * area.Size, sprite.Inked.Size * area.Size),
+            sprite.Texels,
+            ink
+        );
+
+    /// <summary>Stretches a part of a sprite, in fractions of its size from the bottom left, over a rectangle.</summary>
+    public void AddPart(in Matrix4x4 space, in Rect area, Sprite sprite, in Rect part, Ink ink)
+    {
+        Rect shown = part.Intersect(sprite.Inked);
+        if (shown.IsEmpty)
+            return;
+        Vector2 scale = area.Size / part.Size;
+        Add(
+            space,
+            new Rect(area.Min + (shown.Min - part.Min) * scale, shown.Size * scale),
+            sprite.TexelsOf(shown),
+            ink
+        );
+    }
+
+    /// <summary>Adds a rectangle that shows part of a glyph page.</summary>
+    public void AddGlyph(in Matrix4x4 space, in Rect area, in Rect texels, Ink ink, GlyphPage page)
+    {
+        if (page != glyphs)
+        {
+            CloseBatch();
+            glyphs = page;
+        }
+        Add(space, area, texels, ink.ForGlyph);
     }
 
     /// <summary>Fills a rectangle with copies of a sprite, cutting those at the edges.</summary>
@@ -98,18 +133,20 @@ public sealed class QuadBuffer
             {
                 Rect part = covered.Intersect(new Rect(column, row, 1, 1));
                 var place = new Rect(area.Min + (part.Min - start) * tile, part.Size * tile);
-                Add(space, place, sprite.TexelsOf(part with { X = part.X - column, Y = part.Y - row }), ink);
+                AddPart(space, place, sprite, part with { X = part.X - column, Y = part.Y - row }, ink);
             }
         }
     }
 
-    private Span<Vertex> Next(GlyphPage? glyphPage)
+    /// <summary>Adds quads of another buffer. None of them may be a glyph.</summary>
+    internal void Copy(QuadBuffer source, int firstQuad, int quadCount)
     {
-        if (glyphPage != glyphs)
-        {
-            CloseBatch();
-            glyphs = glyphPage;
-        }
+        for (int quad = firstQuad; quad < firstQuad + quadCount; quad++)
+            source.vertices.AsSpan(quad * 4, 4).CopyTo(Next());
+    }
+
+    private Span<Vertex> Next()
+    {
         if (QuadCount * 4 == vertices.Length)
             Array.Resize(ref vertices, vertices.Length * 2);
         return vertices.AsSpan(QuadCount++ * 4, 4);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using LumarOrrivane.Engine.Scene;
 
 namespace LumarOrrivane.Engine.Graphics.Drawing;
@@ -12,6 +13,8 @@ internal static class WorldPainter
     private static readonly SlotList<Entry> Entries = new();
     private static readonly DrawOrder SolidOrder = new();
     private static readonly DrawOrder TranslucentOrder = new();
+    private static readonly List<Sighting> Seen = [];
+    private static readonly QuadBuffer Unsorted = new();
 
     public static void Add(Entry entry) => Entries.Add(entry);
 
@@ -37,6 +40,8 @@ internal static class WorldPainter
     {
         SolidOrder.Clear();
         TranslucentOrder.Clear();
+        Seen.Clear();
+        Unsorted.Clear();
         for (int slot = 0; slot < Entries.Count; slot++)
         {
             if (Entries[slot] is not { } entry)
@@ -47,34 +52,55 @@ internal static class WorldPainter
             if (!drawable.IsVisible(view, position))
                 continue;
 
-            entry.Position = position - view.Forward * drawable.DepthBias;
-            float farness = float.ClampNative(view.DepthOf(entry.Position) / (2 * WorldView.DepthRange) + 0.5f, 0, 1);
+            position -= view.Forward * drawable.DepthBias;
+            float farness = float.ClampNative(view.DepthOf(position) / (2 * WorldView.DepthRange) + 0.5f, 0, 1);
             uint depth = (uint)(int)(farness * DepthSteps);
             uint layer = (uint)(Math.Clamp(drawable.SortOrder, -128, 127) + 128) << DepthBits;
             // Solids go near to far, so that the depth test spares the work of shading what they hide.
             if (drawable.IsSolid)
-                SolidOrder.Add(layer | depth, slot);
+                SolidOrder.Add(layer | depth, Seen.Count);
             else
-                TranslucentOrder.Add(layer | ((uint)DepthSteps - depth), slot);
+                TranslucentOrder.Add(layer | ((uint)DepthSteps - depth), Seen.Count);
+            Seen.Add(Sight(drawable, position, view));
         }
+    }
+
+    // For speed, a sprite's quads are made at once, while it is in the processor's cache, and only copied once sorted.
+    private static Sighting Sight(WorldDrawable drawable, Vector3 position, in WorldView view)
+    {
+        if (drawable is not SpriteRenderer sprite)
+            return new Sighting(drawable, position, 0, 0);
+        int first = Unsorted.QuadCount;
+        sprite.Draw(Unsorted, SpaceOf(sprite, position), view);
+        return new Sighting(null, position, first, Unsorted.QuadCount - first);
     }
 
     private static void Draw(DrawOrder order, QuadBuffer quads, in WorldView view)
     {
+        ReadOnlySpan<Sighting> seen = CollectionsMarshal.AsSpan(Seen);
         foreach (DrawOrder.Item item in order.Sort())
         {
-            Entry entry = Entries[item.Slot]!;
-            Matrix4x4 space = entry.Drawable.Node.WorldMatrix;
-            space.W = new Vector4(entry.Position, 1);
-            entry.Drawable.Draw(quads, space, view);
+            ref readonly Sighting sighting = ref seen[item.Slot];
+            if (sighting.Undrawn is { } drawable)
+                drawable.Draw(quads, SpaceOf(drawable, sighting.Position), view);
+            else
+                quads.Copy(Unsorted, sighting.FirstQuad, sighting.QuadCount);
         }
     }
 
-    /// <summary>A drawable's place in the painter's list, and where it is drawn in the current picture.</summary>
+    private static Matrix4x4 SpaceOf(WorldDrawable drawable, Vector3 position) =>
+        drawable.Node.WorldMatrix with
+        {
+            W = new Vector4(position, 1),
+        };
+
+    /// <summary>A drawable's place in the painter's list.</summary>
     internal sealed class Entry(WorldDrawable drawable) : ISlotted
     {
         public WorldDrawable Drawable { get; } = drawable;
-        public Vector3 Position { get; set; }
         public int Slot { get; set; }
     }
+
+    /// <summary>Something in the current picture: either a drawable yet to be drawn, or quads that are ready.</summary>
+    private readonly record struct Sighting(WorldDrawable? Undrawn, Vector3 Position, int FirstQuad, int QuadCount);
 }

@@ -42,15 +42,10 @@ public sealed class Image : Graphic
         switch (Mode)
         {
             case ImageMode.Fitted:
-                quads.Add(space, Around(area.Center, sprite.Size * MathF.Min(ratio.X, ratio.Y)), sprite.Texels, ink);
+                quads.Add(space, Around(area.Center, sprite.Size * MathF.Min(ratio.X, ratio.Y)), sprite, ink);
                 break;
             case ImageMode.Cropped:
-                quads.Add(
-                    space,
-                    area,
-                    sprite.TexelsOf(Around(Anchor.Center, ratio / MathF.Max(ratio.X, ratio.Y))),
-                    ink
-                );
+                quads.AddPart(space, area, sprite, Around(Anchor.Center, ratio / MathF.Max(ratio.X, ratio.Y)), ink);
                 break;
             case ImageMode.Tiled:
                 quads.AddTiled(space, area, sprite, sprite.Size * PatternScale, Scroll, ink);
@@ -59,7 +54,7 @@ public sealed class Image : Graphic
                 DrawSliced(quads, area, sprite, ink);
                 break;
             default:
-                quads.Add(space, area, sprite.Texels, ink);
+                quads.Add(space, area, sprite, ink);
                 break;
         }
     }
@@ -82,7 +77,7 @@ public sealed class Image : Graphic
         {
             var place = Cell(places, slice);
             if (!place.IsEmpty)
-                quads.Add(Node.WorldMatrix, place, sprite.TexelsOf(Cell(parts, slice)), ink);
+                quads.AddPart(Node.WorldMatrix, place, sprite, Cell(parts, slice), ink);
         }
     }
 

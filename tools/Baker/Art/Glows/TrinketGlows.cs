@@ -19,7 +19,7 @@ public sealed class TrinketGlows : SpriteFamily
         select icon with
         {
             Name = "Glow" + icon.Name,
-            Texels = 3,
+            Texels = 2,
             Paint = canvas => Paint(canvas, icon),
         };
 
