@@ -8,7 +8,6 @@ namespace LumarOrrivane.Tests.Phone;
 /// <summary>Points are canvas pixels from the middle of the screen. A knob reaches 200 of them.</summary>
 public sealed class JoystickTests : IDisposable
 {
-    private const int Floating = 0;
     private readonly HeadlessGame game = HeadlessGame.Start(phone: true);
 
     public JoystickTests()
@@ -22,8 +21,8 @@ public sealed class JoystickTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(Floating, false)]
-    [InlineData(Floating, true)]
+    [InlineData(OptionChoices.FloatingJoysticks, false)]
+    [InlineData(OptionChoices.FloatingJoysticks, true)]
     [InlineData(OptionChoices.FixedJoysticks, false)]
     [InlineData(OptionChoices.FixedJoysticks, true)]
     [InlineData(OptionChoices.FollowTouch, false)]
@@ -84,7 +83,7 @@ public sealed class JoystickTests : IDisposable
     [InlineData(false, 0)]
     public void A_floating_base_drifts_after_the_finger_and_can_remember_its_direction(bool drifts, float baseY)
     {
-        game.UseControlStyle(Floating);
+        game.UseControlStyle(OptionChoices.FloatingJoysticks);
         HudManager.DragJoystick = drifts;
         Down(0, 0);
         Move(0, 600);

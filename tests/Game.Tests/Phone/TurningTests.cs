@@ -4,6 +4,7 @@ using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Hud;
 using LumarOrrivane.Hud.Windows;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.State.Saves;
 
 namespace LumarOrrivane.Tests.Phone;
 
@@ -63,6 +64,22 @@ public sealed class TurningTests : IDisposable
     }
 
     [Fact]
+    public void A_new_root_takes_over_the_hidden_hotbar_too()
+    {
+        game.Turn();
+        var before = game.J;
+        game.Run(SaveTransfer.Export);
+        game.ImportSave(game.Host.Clipboard);
+        game.Wait(2);
+        game.StartRun();
+
+        game.Turn();
+
+        Assert.NotSame(before, game.J);
+        Assert.All(game.B.hotbarItemsl, slot => Assert.Same(game.J, slot.hotbarItem.ui.j));
+    }
+
+    [Fact]
     public void Open_cards_are_dealt_onto_the_turned_screen()
     {
         game.StartRun();
@@ -92,6 +109,21 @@ public sealed class TurningTests : IDisposable
         Assert.False(game.B.pEmbarkScreenMB.Node.Active);
         game.Click("return");
         Assert.False(game.B.mainMenu.Active);
+    }
+
+    [Fact]
+    public void The_details_of_a_run_change_twins_and_pay_nothing_twice()
+    {
+        game.StartRun();
+        game.Run(() => game.J.miscValues.lumar = 37);
+        game.Run(game.J.runManager.AbandonRun);
+        game.StepUntil(() => game.J.navBarManager is { currentScreenText: "LAST", fadeState: "off" });
+        double banked = game.J.miscValues.totalLumarSave.value;
+
+        game.Turn();
+
+        Assert.Same(game.B.lRunOver.Node, Assert.Single(game.B.navScreens.Children, screen => screen.Active));
+        Assert.Equal(banked, game.J.miscValues.totalLumarSave.value);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Hud;
 using LumarOrrivane.Run.Tutorial;
 using LumarOrrivane.Scenes;
 using LumarOrrivane.Text;
@@ -119,7 +120,11 @@ public sealed class Newcomer(HeadlessGame game, InputMode mode)
                 Equip();
                 break;
             default:
-                Use(Key.Escape, PadButton.East, () => game.Click(Display.Size * new Vector2(0.02f, 0.8f)));
+                Use(
+                    Key.Escape,
+                    PadButton.East,
+                    () => game.Click(Display.Size * new Vector2(0.02f, Compatibility.portrait ? 0.8f : 0.05f))
+                );
                 game.Wait(0.5f);
                 break;
         }
@@ -239,9 +244,15 @@ public sealed class Newcomer(HeadlessGame game, InputMode mode)
         }
     }
 
+    /// <summary>Where a finger holds the wizard still, in the control style in use.</summary>
+    private Vector2 PointOfRest =>
+        HudManager.FollowFingerMode ? OnScreen(Wizard)
+        : game.B.joystick.Active ? game.B.joystick.ScreenArea.Center
+        : Display.Size * 0.4f;
+
     private void DragFinger(Vector2 heading)
     {
-        var origin = game.B.joystick.ScreenArea.Center;
+        var origin = PointOfRest;
         bool down = Devices.Touchscreen[0].Press.IsDown;
         if (heading == Vector2.Zero)
         {

@@ -4,6 +4,7 @@ using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Presses;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Scenes.Holder;
@@ -87,7 +88,15 @@ public static class OptionChoiceLayout
     {
         int count = cards.Count;
         bool threeRows = Compatibility.portrait && count == MostCards;
-        b.optionChoiceTransform.At(0, threeRows ? -290 : 0);
+        // Four at full size would hide the gold that a shop's cards are bought with.
+        bool hidesGold = Compatibility.portrait && count == 4 && !ScreenInfo.IsTall;
+        b.optionChoiceTransform.Scaled(hidesGold ? CrowdedScale : 1)
+            .At(
+                0,
+                threeRows ? -290
+                    : hidesGold ? 190
+                    : 0
+            );
         for (int index = 0; index < count; index++)
         {
             var card = cards[index];

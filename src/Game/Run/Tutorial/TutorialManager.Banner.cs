@@ -12,6 +12,7 @@ public sealed partial class TutorialManager
 {
     private const float SlideSeconds = 0.5f;
     private const float BannerY = -225;
+    private const float EdgeShift = 30;
 
     /// <summary>The depth of a notch that the banner clears as it is.</summary>
     private const float NotchAllowance = 50;
@@ -47,16 +48,26 @@ public sealed partial class TutorialManager
 
     private void SlideOut() => (slideState, slideTimer) = (Slide.Out, 0);
 
+    /// <summary>A phone's windows fill the screen, so the banner makes way for them at its bottom or its top edge.</summary>
+    private float BannerHeight()
+    {
+        if (Compatibility.mobileUI && hudManager.uiWindows.Count > 0)
+            return Compatibility.portrait
+                ? ObjectiveBanner.Height + EdgeShift - 2 * ScreenInfo.halfScreen.Y
+                : EdgeShift;
+        return Compatibility.portrait ? BannerY - (ScreenInfo.topUnsafeDistance - NotchAllowance) : BannerY;
+    }
+
     private void UpdateSlide()
     {
+        ObjectiveBanner.SetAnchoredPosition(ObjectiveBanner.AnchoredPosition.X, BannerHeight());
         if (slideState == Slide.Hold || currentStage is null)
             return;
 
         slideTimer += MyTime.deltaTime;
         float t = Mathm.Clamp01(slideTimer / SlideSeconds);
         float hidden = slideState == Slide.In ? 1 - Ease.QuadOut(t) : t;
-        float y = Compatibility.portrait ? BannerY - (ScreenInfo.topUnsafeDistance - NotchAllowance) : BannerY;
-        ObjectiveBanner.SetAnchoredPosition(-hidden * ObjectiveBanner.Width, y);
+        ObjectiveBanner.SetAnchoredPosition(-hidden * ObjectiveBanner.Width, BannerHeight());
 
         if (t < 1)
             return;

@@ -13,7 +13,7 @@ public sealed class CoreShots : ShotScene
         var values = game.J.miscValues;
         game.OpenTab("CORE");
         game.Wait(1.5f);
-        shoot("fresh");
+        shoot("core-fresh");
 
         values.totalLumarSave.value = 180;
         values.maxDifficultyUnlocked.value = 9;
@@ -26,11 +26,11 @@ public sealed class CoreShots : ShotScene
         game.Run(game.J.hudManager.RefreshMenuResourceUIs);
         game.Run(() => core.SelectNode(ID.Wizard3));
         game.Wait(1.5f);
-        shoot("grown");
+        shoot("core-grown");
 
         game.Run(() => core.SelectNode(ID.CoreLoop));
         game.Run(() => core.Zoom(2));
         game.Wait(1);
-        shoot("whole");
+        shoot("core-whole");
     }
 }

@@ -12,21 +12,21 @@ public sealed class EmbarkShots : ShotScene
     {
         var embark = game.J.embarkScreenManager;
         game.OpenEmbark();
-        shoot("fresh");
+        shoot("embark-fresh");
 
         game.J.miscValues.maxDifficultyUnlocked.value = game.J.miscValues.currentDifficulty.value = 12;
         game.J.wizardDB.wizards[ID.Wizard1].highestStormWin = 11;
         game.OpenEmbark([.. Enum.GetValues<ID>().Where(IsEmbarkUnlock)]);
         game.Click(embark.wizardItems[0]);
         game.Click(embark.optionItems[5]);
-        shoot("spells");
+        shoot("embark-spells");
 
         foreach (var (index, name) in ((string[])["sigils", "archetypes", "fates", "lumar-sigils"]).Index())
         {
             game.Run(game.J.hudManager.DeSelect);
             game.Click(embark.configurationItems[index]);
             game.Click(embark.optionItems[1]);
-            shoot(name);
+            shoot("embark-" + name);
         }
 
         game.Run(game.J.hudManager.DeSelect);
@@ -35,7 +35,7 @@ public sealed class EmbarkShots : ShotScene
         else
             game.Press(PadButton.DpadDown, 2);
         game.Step(2);
-        shoot("storm");
+        shoot("embark-storm");
     }
 
     private static bool IsEmbarkUnlock(ID node) =>

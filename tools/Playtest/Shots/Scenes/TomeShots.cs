@@ -20,7 +20,7 @@ public sealed class TomeShots : ShotScene
         foreach (var tile in game.J.tomeManager.categoryItems)
         {
             game.Click(tile.Node);
-            shoot($"{tile.category}".ToLowerInvariant());
+            shoot($"tome-{tile.category}".ToLowerInvariant());
         }
     }
 }
