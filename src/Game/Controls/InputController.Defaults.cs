@@ -53,7 +53,8 @@ public sealed partial class InputController
         [InputAction.Confirm] = ButtonCode.South,
         [InputAction.Back] = ButtonCode.East,
         [InputAction.ScrapAll] = ButtonCode.RightTrigger,
-        [InputAction.DisableTrinket] = ButtonCode.LeftShoulder,
+        // Not Reroll's button: a selected trinket listens for both.
+        [InputAction.DisableTrinket] = ButtonCode.RightShoulder,
         [InputAction.Bell] = ButtonCode.East,
         [InputAction.MainMenu] = ButtonCode.Start,
         [InputAction.AutoCastToggle] = ButtonCode.RightTrigger,

@@ -111,6 +111,7 @@ public sealed partial class RunManager
     private void ShowPurse()
     {
         b.levelText.Text = S.sx("Level {x}", levelManager.level.ToString());
+        hudManager.RefreshXpBar();
         b.goldUI.Set(miscValues.gold);
         b.magicDiceUI.SetFractional(miscValues.magicDice);
         b.lumarUI.Set(miscValues.lumar);

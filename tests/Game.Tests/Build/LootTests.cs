@@ -5,6 +5,7 @@ using LumarOrrivane.Core;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Enemies;
 using LumarOrrivane.Hud.Art;
+using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
 
@@ -190,6 +191,18 @@ public sealed class LootTests : IDisposable
         Assert.Equal((25, 90f, 1), (Values.gold, Values.souls, J.levelManager.level));
         game.Run(() => Values.souls++);
         Assert.Equal((2, 1), (J.levelManager.level, Values.levelUpRewardsNeeded.value));
+    }
+
+    [Fact]
+    public void The_level_bar_shows_a_resumed_runs_souls_at_once()
+    {
+        game.StartRun();
+        game.Run(() => game.J.miscValues.souls = 40);
+        game.EnterZone(ID.MapCombatZone);
+
+        game.RestartAfterKill();
+
+        Assert.Equal(VitalsLayout.LevelFill.X / 2, game.B.levelBar.Size.X, 1);
     }
 
     [Fact]

@@ -58,6 +58,34 @@ public sealed class TrinketRowTests
         Assert.DoesNotContain("REROLL", game.ShownTexts());
     }
 
+    [Fact]
+    public void A_gamepad_disables_and_rerolls_with_a_shoulder_each_and_then_finds_its_way_back()
+    {
+        using var game = HeadlessGame.Start();
+        var trinket = Own(game, unlocked: true, dice: 2);
+        game.Run(() => game.J.miscValues.souls = 80);
+        game.Wait(1.5f);
+
+        Push(PadButton.DpadRight, PadButton.DpadUp, PadButton.RightShoulder);
+        Assert.False(trinket.traitEnabled);
+
+        Push(PadButton.LeftShoulder);
+        Assert.True(Assert.Single(game.J.miscValues.currentTrinkets).def.canRoll);
+        Assert.Equal(1, game.J.miscValues.magicDice);
+
+        Push(PadButton.DpadRight, PadButton.South);
+        Assert.Equal(2, game.J.miscValues.currentTrinkets.Count);
+
+        void Push(params PadButton[] buttons)
+        {
+            foreach (var button in buttons)
+            {
+                game.Press(button);
+                game.Step(3);
+            }
+        }
+    }
+
     private static Trinket Own(HeadlessGame game, bool unlocked, float dice)
     {
         game.StartSparring();

@@ -1,8 +1,11 @@
 using LumarOrrivane.Build.Bonuses;
 using LumarOrrivane.Build.Trinkets;
 using LumarOrrivane.Casting;
+using LumarOrrivane.Casting.Casts;
+using LumarOrrivane.Casting.Triggers;
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Diagnostics;
+using LumarOrrivane.State;
 using LumarOrrivane.Tests.Enemies;
 using LumarOrrivane.Wizards.Hotbar;
 using LumarOrrivane.World.Cells;
@@ -26,6 +29,8 @@ public abstract class TrinketFixture : SparringFixture
         return kind.traits.peek;
     }
 
+    protected Trinket Give(ID kind, int copies = 1) => Give(Kinds.trinketDefs[kind], copies);
+
     protected HotbarSpellCaster Slot(int index) => J.miscValues.equippedSpells[index].spellCaster!;
 
     /// <summary>Returns the bonuses that the cast had.</summary>
@@ -33,6 +38,19 @@ public abstract class TrinketFixture : SparringFixture
     {
         game.Run(Slot(slot).InstantCast);
         return Slot(slot).castProperties.dynamicTags;
+    }
+
+    /// <summary>Chains the second spell from the first one's latest cast, and returns the Chain Cast.</summary>
+    protected CastProperties Chain(TriggerType trigger = TriggerType.OnSpellExpire)
+    {
+        var link = new CastProperties(J)
+        {
+            spell = Slot(1).spell,
+            tags = { level = 1 },
+            castLocation = CastLocation.spellOriginNearby,
+        };
+        game.Run(() => link.ChainCast(new TriggeredFeature(J) { triggerType = trigger }, Slot(0).castProperties));
+        return link;
     }
 
     /// <summary>Puts a prop beside the wizard, and breaks it.</summary>
