@@ -1,6 +1,9 @@
 using LumarOrrivane.Build.Fates;
+using LumarOrrivane.Core;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Run.Shop;
+using LumarOrrivane.Run.Storms;
 using LumarOrrivane.State;
 
 namespace LumarOrrivane.Tests.Build;
@@ -74,5 +77,60 @@ public sealed class FateTests
         game.Run(game.J.runManager.WinRun);
 
         Assert.Equal(lumar, run.lumar);
+    }
+
+    [Fact]
+    public void A_fulfilled_fate_is_not_carried_into_the_next_run()
+    {
+        using var game = HeadlessGame.Start();
+        var (run, bar) = (game.J.miscValues, game.J.navBarManager);
+        run.purchasedCoreNodes.Add(ID.CoreFates1);
+        run.currentFateID.value = ID.F_ChestChancePathSpeed;
+        game.StartRun();
+
+        game.Run(game.J.runManager.WinRun);
+        game.StepUntil(() => bar is { currentScreenText: "LAST", fadeState: "off" });
+        game.Run(() => bar.NavBarElementClicked("EMBARK"));
+        game.StartRun();
+
+        Assert.True(game.J.fatesManager.GetFate(ID.F_ChestChancePathSpeed).completed);
+        Assert.Null(run.currentFate);
+        Assert.Equal(1, FatesManager.ChestChance);
+    }
+
+    [Fact]
+    public void A_fate_reaches_the_wizard_the_enemies_and_the_shop_and_outlasts_a_restart()
+    {
+        (ID Fate, Func<J, double> Read, double Factor)[] cases =
+        [
+            (ID.F_GlassCannon, j => j.wizardStatusManager.maxHp, 0.7),
+            (ID.F_ElixirOverload, j => j.miscValues.flaskCharges.value, 1.2),
+            (ID.F_FlaskFrenzy, j => j.miscValues.currentFlask.cooldown, 2),
+            (ID.F_Quickstep, j => j.miscValues.dashHotbar.dash.Cooldown(), 0.7),
+            (ID.F_LightningReflex, j => j.miscValues.equippedSpells[1].spellCaster!.cooldown, 1.2),
+            (ID.F_LegionOfTheWeak, j => j.balanceManager.MobDensity(1), 1.4),
+            (ID.F_GhostInTheMist, _ => BalanceManager.mobProjectileSpeedScale, 0.6),
+            (ID.F_BargainHunter, j => ((ShopOption)j.shopLocation.choices.peek).cost, 0.5),
+        ];
+        double[] neutral = [.. cases.Select(row => Measure(ID.Blank, row.Read))];
+
+        foreach (var (index, (fate, read, factor)) in cases.Index())
+            Assert.Equal(factor, Measure(fate, read) / neutral[index], 0.001);
+
+        static double Measure(ID fate, Func<J, double> read)
+        {
+            using var game = HeadlessGame.Start();
+            game.J.miscValues.currentFateID.value = fate;
+            game.StartRun();
+            game.EnterZone(ID.MapShop);
+            double value = read(game.J);
+
+            game.Restart();
+            game.Click("continue");
+            game.Wait(2);
+
+            Assert.Equal(value, read(game.J), 0.001);
+            return value;
+        }
     }
 }

@@ -43,7 +43,7 @@ public static class EquipLayout
         110,
         new(-800, 650),
         1136,
-        1400
+        1200
     );
     private static readonly Arrangement Sideways = new(
         1.5f,
