@@ -59,15 +59,15 @@ public static class GuideText
         ),
         new(
             "Chain Casts",
-            "Chain Casts are triggered via Equipment or Trinkets and by the Spells you have already cast: when a Spell is cast, hits an enemy, stays active, or expires. They aim themselves, and they do not use the Cooldowns of your hotbar.\n\nA Chain Cast can trigger further Chain Casts. For example, if your Wand casts Hail after Flame Lance, and your Hat casts Shockwave when Hail hits an enemy, then a single Flame Lance can set off all three Spells. Building long cast chains is one of the surest ways to outgrow the Storm."
+            "Chain Casts are triggered via Equipment or Trinkets and by the Spells you have already cast: when a Spell is cast, hits an enemy, stays active, or expires. They aim themselves, and they do not use the Cooldowns of your hotbar.\n\nA Chain Cast can trigger further Chain Casts. For example, if your Wand casts Torch after Flame Lance, and your Hat casts Shockwave when Torch hits an enemy, then a single Flame Lance can set off all three Spells. Building long cast chains is one of the surest ways to outgrow the Storm."
         ),
         new(
             "Chain Cast Restriction",
-            "A cast chain can only contain each spell once. For example, if Flame Lance triggers Hail, then that Hail cannot go on to trigger Flame Lance again."
+            "A cast chain can only contain each spell once. For example, if Flame Lance triggers Torch, then that Torch cannot go on to trigger Flame Lance again."
         ),
         new(
             "Constant Bonuses",
-            "If a bonus from Equipment or Trinkets does not specifify a cast type, it applies to both Direct Casts and Chain Casts. Likewise, a bonus that does not name a Spell applies to all of your Spells.\n\nEvery Cast gathers all of the bonuses that apply to it, and Mods of the same kind add together. For example, with +20% Damage for all Spells and +40% Damage for Chain Casts of Hail, a Chain Cast of Hail has +60% Damage, while a Direct Cast of Hail has +20%."
+            "If a bonus from Equipment or Trinkets does not specifify a cast type, it applies to both Direct Casts and Chain Casts. Likewise, a bonus that does not name a Spell applies to all of your Spells.\n\nEvery Cast gathers all of the bonuses that apply to it, and Mods of the same kind add together. For example, with +20% Damage for all Spells and +40% Damage for Chain Casts of Torch, a Chain Cast of Torch has +60% Damage, while a Direct Cast of Torch has +20%."
         ),
         new(
             "Embarking",
