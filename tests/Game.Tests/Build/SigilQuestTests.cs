@@ -29,7 +29,7 @@ public sealed class SigilQuestTests : IDisposable
     [InlineData(ID.ModSigil_SecondOption, 1)]
     public void A_quest_is_done_by_the_last_deed_that_it_asks_for(ID quest, int deeds)
     {
-        game.StartRun(storm: 10);
+        game.StartRun();
         J.wizardStatusManager.invincibleCounter++;
         var sigil = game.GiveSigil(quest, ID.RewardDice);
 
@@ -69,7 +69,7 @@ public sealed class SigilQuestTests : IDisposable
                 game.EnterZone(ID.MapShop);
                 break;
             case ID.ModSigil_SighSeer:
-                game.Run(J.mapManager.nodes.Find(node => node.zone == J.wildsLocation.zone + 1)!.TravelTo);
+                game.Run(J.mapManager.nodes.Find(node => node.zone > J.wildsLocation.zone)!.TravelTo);
                 break;
             case ID.ModSigil_ScrapGear:
                 game.Run(game.GiveGear(GearSlot.Hat).Scrap);
