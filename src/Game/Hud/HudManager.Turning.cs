@@ -37,7 +37,7 @@ public sealed partial class HudManager
     /// <summary>A screen that is already fading or sliding away does not count.</summary>
     private OpenScreens NoteOpenScreens() =>
         new(
-            MainMenu: b.mainMenu.Active && mainMenuManager.fadeState != "out",
+            MainMenu: b.creditsScreen.Active || (b.mainMenu.Active && mainMenuManager.fadeState != "out"),
             Tab: j.navBarManager.VisibleTab,
             Windows: [.. uiWindows],
             InputOrder:
@@ -123,7 +123,7 @@ public sealed partial class HudManager
         }
     }
 
-    /// <param name="MainMenu">Whether the main menu is open.</param>
+    /// <param name="MainMenu">Whether the main menu is open, or hidden only by the credits.</param>
     /// <param name="Tab">The navigation bar's screen, if the bar shows one.</param>
     /// <param name="Windows">The window stack, the top one last.</param>
     /// <param name="InputOrder">The screens that take input, the first to be asked last.</param>

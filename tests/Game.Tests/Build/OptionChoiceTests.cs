@@ -1,6 +1,7 @@
 using LumarOrrivane.Build.Choices;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Playtest.Headless;
 
 namespace LumarOrrivane.Tests.Build;
@@ -92,6 +93,28 @@ public sealed class OptionChoiceTests : IDisposable
         game.Hover(Choice.optionWindows[2].backing);
 
         Assert.Equal([false, false, true], Choice.optionWindows.Select(card => card.highlight.Node.Active));
+    }
+
+    [Fact]
+    public void A_later_choice_takes_the_pad_from_a_window_under_it_but_not_from_the_menu_over_it()
+    {
+        game.StartRun();
+        OfferAndPick();
+        game.ConnectPad();
+        game.Press(PadButton.West);
+        game.Step(2);
+        game.Press(PadButton.Start);
+        Assert.True(game.J.equipUIManager.isOpen && game.B.mainMenu.Active);
+
+        Offer(3);
+        game.Wait(1.1f);
+        game.Press(PadButton.South);
+        Assert.False(game.B.mainMenu.Active);
+        Assert.Single(master.Picks);
+
+        game.Step(2);
+        game.Press(PadButton.South);
+        Assert.Equal(2, master.Picks.Count);
     }
 
     private MyList<JCoreBase> Offer(int count)

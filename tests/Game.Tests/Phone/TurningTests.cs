@@ -35,6 +35,16 @@ public sealed class TurningTests : IDisposable
         Assert.Equal(1.7f, CameraManager.currentZoom);
     }
 
+    [Fact]
+    public void Turning_in_the_credits_leads_back_to_a_menu_with_its_entries()
+    {
+        game.Click("credits");
+
+        game.Turn();
+
+        Assert.All(game.J.mainMenuManager.activeElements, entry => Assert.True(HeadlessGame.CanClick(entry)));
+    }
+
     [Theory]
     [InlineData("equipment", "map")]
     [InlineData("map", "equipment")]

@@ -32,7 +32,10 @@ public sealed partial class ScriptedPlayer
             hands.Leave(B.menuConfirmationNo);
         else if (J.mainMenuManager.activeElements.Find(entry => WaysOn.Contains(entry.englishText)) is { } entry)
         {
-            if (J.inputController.inputUsers.peek is MainMenuManager && HeadlessGame.CanClick(entry))
+            if (
+                HeadlessGame.CanClick(entry)
+                && (plan.Input != InputDevice.Pad || J.inputController.inputUsers.peek is MainMenuManager)
+            )
                 hands.Choose(entry);
             else
                 hands.Leave(entry);

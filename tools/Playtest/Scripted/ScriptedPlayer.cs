@@ -5,6 +5,8 @@ using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Hud.Equipment;
+using LumarOrrivane.Hud.Messages;
+using LumarOrrivane.Hud.Windows;
 using LumarOrrivane.Meta.Menus;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Scripted.Hands;
@@ -64,7 +66,7 @@ public sealed partial class ScriptedPlayer(HeadlessGame game, RunPlan plan, Rand
     /// <summary>What deals with the screen or window on top; null in the open field.</summary>
     private Action? ScreenInFront()
     {
-        if (B.oneShotTutorialViewer.Node.Active && J.inputController.inputUsers.peek is not MainMenuManager)
+        if (J.inputController.inputUsers.FindLast(user => user is UIWindow or MainMenuManager) is OneShotTutorialViewer)
             return hands.DismissMessage;
         if (B.mainMenu.Active || B.creditsScreen.Active)
             return UseMainMenu;

@@ -147,12 +147,18 @@ public sealed class OptionChoiceManager : JCore, UIWindow
             hudManager.OpenDimmableWindow(this);
         inputController.dirHolding = null;
         b.optionChoiceTitle.Text = title;
-
-        // A choice that ended in a pick is still listed, perhaps under a window that has opened since.
-        inputController.inputUsers.Remove(this);
-        inputController.inputUsers.Add(this);
+        TakeInput();
         runManager.timeControllers.AddExclusive(this);
         b.optionChoiceUI.Active = true;
+    }
+
+    /// <summary>Souls fly on under any screen, so a level-up can open over another window, or under the main menu.</summary>
+    private void TakeInput()
+    {
+        var users = inputController.inputUsers;
+        users.Remove(this);
+        int menu = users.IndexOf(mainMenuManager);
+        users.Insert(menu < 0 ? users.Count : menu, this);
     }
 
     private void HideWindow()
