@@ -22,6 +22,30 @@ public sealed class FinalBossTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void A_boss_felled_as_it_appears_takes_its_bell_along_and_the_next_bell_has_ground()
+    {
+        game.EnterBossZone(ID.MobFinalBossEye);
+        int firstBell = 0;
+
+        for (int stage = 0; stage < BossLocation.LastStage - 1; stage++)
+        {
+            game.HurryUntil(() => Bell() is not null);
+            firstBell = stage == 0 ? Bell()!.m : firstBell;
+            Assert.Equal(firstBell + 16 * stage, Bell()!.m);
+
+            game.Run(J.wildsLocation.BeginBellFight);
+            game.Run(J.bossLocation.BeginBossFight);
+            game.HitBoss(1);
+            Assert.Null(Bell());
+        }
+
+        Cell? Bell() =>
+            J.pathManager.cellList.FirstOrDefault(cell =>
+                cell.aboveGround.Exists(tile => tile.baseType == J.tileDB.bell2x2)
+            );
+    }
+
     [Theory]
     [InlineData(ID.MobFinalBossEye)]
     [InlineData(ID.MobFinalBossJester)]

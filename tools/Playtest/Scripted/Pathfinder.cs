@@ -25,6 +25,9 @@ public sealed class Pathfinder
     private readonly Dictionary<Cell, float> dangers = [];
     private readonly PriorityQueue<Cell, float> frontier = new();
 
+    /// <summary>Added to the cost of an obstacle, for spells that turn out to be poor at breaking them.</summary>
+    public float Frustration { get; set; }
+
     /// <summary>Every cell that can be got to, or at least walked into.</summary>
     public IEnumerable<Cell> Reachable => ways.Keys;
 
@@ -73,7 +76,10 @@ public sealed class Pathfinder
                     continue;
 
                 float total =
-                    cost + (diagonal ? MathF.Sqrt(2) : 1) + DangerAt(to) + (to.walkable ? 0 : BreakingThrough);
+                    cost
+                    + (diagonal ? MathF.Sqrt(2) : 1)
+                    + DangerAt(to)
+                    + (to.walkable ? 0 : BreakingThrough + Frustration);
                 if (ways.TryGetValue(to, out var known) && known.Cost <= total)
                     continue;
                 ways[to] = (total, from);

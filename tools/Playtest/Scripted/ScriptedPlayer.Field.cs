@@ -29,6 +29,7 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>How many cells it walks out of its way for loot.</summary>
     private const float LootWorth = 9;
+    private const float FrustrationPerThought = 0.1f;
     private const double DrinkingHealth = 0.6;
 
     // The steps of the tutorial that ordinary play would not complete.
@@ -126,7 +127,7 @@ public sealed partial class ScriptedPlayer
         Cell next = paths.FirstStepTo(goal);
         waypoint = Pathfinder.Centre(next);
         if (next is { walkable: false, indestructible: false })
-            obstacle = waypoint;
+            (obstacle, paths.Frustration) = (waypoint, paths.Frustration + FrustrationPerThought);
         else if (
             next == goal
             && J.pickupManager.activePickups.FirstOrDefault(pickup => CellOf(pickup) == goal) is { } pickup

@@ -73,7 +73,7 @@ public sealed partial class ScriptedPlayer
         game.Wait(0.5f);
         if (!map.nodes.Exists(node => node.available))
             throw new StallException($"The map offers no way on from zone {J.wildsLocation.zone}.");
-        (picksAtStation, triesToDress) = (0, 0);
+        (picksAtStation, triesToDress, paths.Frustration) = (0, 0, 0);
         hands.TravelTo(
             map.selectedNode is { available: true } picked ? picked : Any(map.nodes.Where(node => node.available))
         );

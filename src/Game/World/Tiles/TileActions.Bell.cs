@@ -26,6 +26,16 @@ public sealed partial class TileActions
     private static float animationTimer;
     private static float collapseTimer;
 
+    /// <summary>Takes down a bell that is still ringing, so that it cannot be rung a second time.</summary>
+    public void CollapseBell()
+    {
+        foreach (Cell cell in pathManager.cellList)
+        {
+            if (cell.aboveGround is [var tile, ..] && tile.baseType == tileDB.bell2x2)
+                Collapse(cell);
+        }
+    }
+
     private static void ShowBellFrame(Tile tile, int index)
     {
         frame = index;

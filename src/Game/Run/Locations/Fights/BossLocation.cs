@@ -46,7 +46,7 @@ public sealed partial class BossLocation : FightLocation
     /// <summary>1 to 3, and 4 during the victory.</summary>
     public static int stage = 1;
 
-    /// <summary>The lines that have come in this stage.</summary>
+    /// <summary>The lines that have come in this stage; below 0 while the last stage's are still coming.</summary>
     public static int linesSummoned;
 
     public BossPhase phase;
@@ -67,7 +67,7 @@ public sealed partial class BossLocation : FightLocation
     {
         summonRowTimer = 0;
         summonTimer = GroupHeadStart;
-        stage = 1;
+        (stage, linesSummoned) = (1, 0);
         BeginApproach();
         inputController.inputUsers.AddExclusive(this);
         mobDB.mobDefs[bossType].spriteStacks = artDB.spriteStacks[ArtID.MobLostViking];
@@ -148,13 +148,15 @@ public sealed partial class BossLocation : FightLocation
             return;
         }
 
+        // A boss that fell at once leaves lines owing. Without them the next bell could come down over a pit.
+        linesSummoned -= LinesPerStage;
+        j.tileActions.CollapseBell();
         BeginApproach();
         OpenTheWayAhead();
     }
 
     private void BeginApproach()
     {
-        linesSummoned = 0;
         Bell.pathMode = PathMode.travel;
         Bell.nearBell = false;
     }
