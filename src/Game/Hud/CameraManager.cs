@@ -16,8 +16,8 @@ namespace LumarOrrivane.Hud;
 public sealed class CameraManager : JCore
 {
     public const float defaultZoom = 2.5f;
+    public const float WidestZoom = 0.25f;
 
-    private const float WidestZoom = 0.25f;
     private const float ZoomStepSeconds = 0.5f;
     private const float HalfHeightAtZoomOne = 9.6f;
     private const float Distance = 20;

@@ -1,4 +1,3 @@
-using LumarOrrivane.Build.Mods;
 using LumarOrrivane.Build.Mods.Modifiers;
 using LumarOrrivane.Build.Mods.TriggerKinds;
 using LumarOrrivane.Build.Sigils.Quests;
@@ -26,6 +25,7 @@ using LumarOrrivane.Enemies.Bosses;
 using LumarOrrivane.Enemies.Kinds.Melee;
 using LumarOrrivane.Enemies.Kinds.Ranged;
 using LumarOrrivane.Enemies.Kinds.Special;
+using LumarOrrivane.Run.Events;
 using LumarOrrivane.Spells.Companions;
 using LumarOrrivane.Spells.GroundBursts;
 using LumarOrrivane.Spells.Sentinels;

@@ -8,6 +8,13 @@ namespace LumarOrrivane.State;
 
 public sealed partial class MiscValues
 {
+    /// <summary>The one core node that every profile owns from the start.</summary>
+    private const ID FirstWizard = ID.Wizard4;
+
+    // Far beyond what play reaches. The map grows with both, so a wild number would hang the game as it is built.
+    private const int HighestLoadedStorm = 999;
+    private const int MostLoadedExtensions = 99;
+
     /// <summary>In seconds; 0 until there is a record. As the only saved long it keeps that map from being empty.</summary>
     public long fastestS20;
 
@@ -45,6 +52,15 @@ public sealed partial class MiscValues
     public MyList<int> musicTrackOrder = new();
     public MyList<int> menuMusicTrackOrder = new();
     public MyList<ID> biomeHistory = new();
+
+    /// <summary>Mends the damage that would load without complaint and then stop every run from starting.</summary>
+    public override void OnLoad()
+    {
+        purchasedCoreNodes.AddExclusive(FirstWizard);
+        maxDifficultyUnlocked.value = Math.Clamp(maxDifficultyUnlocked, 1, HighestLoadedStorm);
+        currentDifficulty.value = Math.Clamp(currentDifficulty, 1, HighestLoadedStorm);
+        extensionCount.value = Math.Clamp(extensionCount, 0, MostLoadedExtensions);
+    }
 
     private void RegisterFields()
     {
@@ -120,7 +136,7 @@ public sealed partial class MiscValues
 
     private void LoadZoom(double stored)
     {
-        zoomLevelL = (float)stored;
+        zoomLevelL = Math.Max((float)stored, CameraManager.WidestZoom);
         if (Compatibility.landscape)
             CameraManager.targetZoom = zoomLevelL;
     }

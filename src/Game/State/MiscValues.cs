@@ -117,8 +117,7 @@ public sealed partial class MiscValues : JCore
     {
         TraitCastSpeed_LastingRenewal.nextTriggerAt = 0;
 
-        // The one core node that every profile owns from the start.
-        purchasedCoreNodes.Add(ID.Wizard4);
+        purchasedCoreNodes.Add(FirstWizard);
         currentDifficulty.value = 1;
         maxDifficultyUnlocked.value = 1;
         autoCast = Compatibility.mobileUI;
@@ -126,6 +125,7 @@ public sealed partial class MiscValues : JCore
         RegisterFields();
         RegisterLists();
         RegisterDefinitions();
+        saveManager.saveUsers.Add(this);
     }
 
     /// <summary>The loadout's spell in slot 0, 1 or 2.</summary>

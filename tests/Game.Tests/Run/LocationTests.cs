@@ -116,7 +116,7 @@ public sealed class LocationTests
         }
 
         game.Wait(11.5f);
-        Assert.Contains("Victory!", game.ShownTexts());
+        Assert.Contains("~~~STORM QUELLED~~~", game.ShownTexts());
         Assert.True(game.J.miscValues.runActive);
         game.Wait(1);
         Assert.Equal(RunManager.VictoryZone, game.J.miscValues.runMaxZone.value);

@@ -163,6 +163,25 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_reset_or_an_import_holds_although_the_game_is_closed_in_a_fight()
+    {
+        using var game = Profiles.Start(Profiles.WithLumar(77));
+        game.StartRun();
+        game.Run(SaveTransfer.Export);
+        var exported = game.Host.Clipboard;
+
+        game.Run(SaveResolution.ResetGame);
+        game.Click("new game");
+        game.Wait(1);
+        game.Restart();
+        Assert.Equal(0, game.Banked());
+
+        game.ImportSave(exported);
+        game.Restart();
+        Assert.Equal((77, true), (game.Banked(), game.J.miscValues.runActive));
+    }
+
+    [Fact]
     public void The_cloud_copy_can_be_recovered_until_it_is_deleted()
     {
         using var game = Profiles.Start(Profiles.WithLumar(77));

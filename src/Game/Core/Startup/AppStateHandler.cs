@@ -98,7 +98,11 @@ public sealed class AppStateHandler : Component
 
     private static void SaveIfAtSavePoint()
     {
-        if (IsReady && AtSavePoint)
+        if (!IsReady)
+            return;
+        if (AtSavePoint)
             j.saveManager.SaveLocal();
+        else
+            j.saveManager.SaveReplacement();
     }
 }

@@ -27,6 +27,7 @@ public static class SaveResolution
         OpenMainMenu(j);
         j.miscValues.musicTrackOrder.Clear();
         j.achievementManager.RegisterAchievements();
+        j.saveManager.unsavedReplacement = j.saveManager.GetFreshSaveString();
         SaveManager.saveResolved = true;
     }
 
@@ -67,11 +68,16 @@ public static class SaveResolution
         Log.Info("---Importing Save---");
         var running = J.staticJ.saveManager.GetFreshSaveString();
         var wasResolved = SaveManager.saveResolved;
+        var unsaved = J.staticJ.saveManager.unsavedReplacement;
         if (StartFrom(json) is { } imported)
+        {
+            imported.saveManager.unsavedReplacement = json;
             return imported;
+        }
 
         var restored = StartFrom(running);
         SaveManager.saveResolved &= wasResolved;
+        restored?.saveManager.unsavedReplacement = unsaved;
         restored ??= LoadLocal();
         SaveTransfer.ReportRefusal();
         return restored;

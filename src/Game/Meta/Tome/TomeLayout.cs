@@ -8,6 +8,7 @@ using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Scenes.Holder;
+using LumarOrrivane.Text;
 using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.Meta.Tome;
@@ -29,6 +30,10 @@ public static class TomeLayout
         b.tomeItemMB = new(Tile);
         return Ui.Layer(
                 "Tome",
+                Theme
+                    .Body()
+                    .Translated("At the Tome you can browse unlocked content and view information and statistics")
+                    .Into(out b.tomeTipText),
                 ListPage(b).IntoRect(out b.tomeListTransform),
                 DetailPage(b).IntoRect(out b.tomeInfoTransform),
                 Ui.Box("LinkMarker", new(60)).IntoRect(out b.tomeLinkMarker)
@@ -40,6 +45,7 @@ public static class TomeLayout
     public static void Orient(B b)
     {
         bool portrait = Compatibility.portrait;
+        b.tomeTipText.Sized(portrait ? 1220 : 2200, 140).At(portrait ? -250 : 0, portrait ? -1590 : -855);
         b.tomeListTransform.Scaled(portrait ? 1.1f : 1).At(portrait ? 0 : -810, portrait ? 660 : -10);
         b.tomeInfoTransform.Sized(portrait ? new(1716, 1290) : PageSize).At(portrait ? 0 : 810, portrait ? -835 : -10);
         b.tomeItemInfo.FontSize = b.tomeItemInfo2.FontSize = portrait ? 56 : 52;

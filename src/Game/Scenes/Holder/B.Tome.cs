@@ -15,6 +15,7 @@ public sealed partial class B
     public UiRect tomeCategoryTransform = null!;
     public Label tomeShoulderButton1 = null!;
     public Label tomeShoulderButton2 = null!;
+    public Label tomeTipText = null!;
     public Label tomeCategoryTitle = null!;
     public Label tomeTotals = null!;
     public ScrollView tomeScrollRect = null!;

@@ -24,6 +24,9 @@ public sealed class SaveManager : JCore
 
     public ProfileSaveData currentProfile = new() { version = App.Version };
 
+    /// <summary>The JSON of the profile that an import or a reset started this root with, until a save has followed.</summary>
+    public string? unsavedReplacement;
+
     public static string SaveLocation => Path.Combine(App.DataFolder, "saves");
 
     public static string SavePath => Path.Combine(SaveLocation, saveFilename);
@@ -51,6 +54,14 @@ public sealed class SaveManager : JCore
         D.d("---Saving Local Save---");
         CollectValues();
         SaveGame();
+        unsavedReplacement = null;
+    }
+
+    /// <summary>For when the game as it stands may not be saved: the replaced profile must still not come back.</summary>
+    public void SaveReplacement()
+    {
+        if (unsavedReplacement is not null && saveResolved)
+            SaveString(unsavedReplacement);
     }
 
     /// <summary>The JSON that a save at this moment would hold. No file is written.</summary>

@@ -98,5 +98,10 @@ public sealed class SaveMap : JCore
         }
     }
 
-    private void LoadNumber(int key, double value) => loadActions.GetValueOrDefault((ID)key)?.Invoke(value);
+    // A NaN would outlive every later sum and save, so its owner keeps the default.
+    private void LoadNumber(int key, double value)
+    {
+        if (double.IsFinite(value))
+            loadActions.GetValueOrDefault((ID)key)?.Invoke(value);
+    }
 }

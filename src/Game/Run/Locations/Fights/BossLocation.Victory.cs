@@ -31,7 +31,6 @@ public sealed partial class BossLocation
         finalTimer = 0;
         startingZoom = CameraManager.currentZoom;
         b.finalVictoryText.Color = VictoryGold.WithAlpha(0);
-        b.finalVictoryText.Text = S.s("Victory!");
         b.finalVictoryText.Node.Active = true;
     }
 
