@@ -1,5 +1,5 @@
 # shellcheck shell=bash
-# What ./play, ./test and ./playtest share: checking for the SDK, installing missing packages, and building.
+# What ./play, ./test, ./playtest and ./publish share: checking for the SDK, installing missing packages, and building.
 
 ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1

@@ -4,22 +4,17 @@ using SkiaSharp;
 
 namespace LumarOrrivane.Desktop.Rendering;
 
-/// <summary>An atlas page, premultiplied, with its mip levels. The work is done on another thread.</summary>
-internal sealed class PageImage
+/// <summary>An atlas page whose size is known, and which can paint itself and its mip levels, premultiplied.</summary>
+internal sealed class PageImage(int width, int height, Action<SKPixmap> paint)
 {
     /// <summary>The padding round each sprite keeps its neighbours out down to a quarter of the size.</summary>
     public const int SmallestLevel = 2;
 
-    private readonly Task<SKBitmap[]> levels;
+    /// <summary>Rounded up so that each level is exactly half the one before.</summary>
+    public (int Width, int Height) Size { get; } = (RoundUp(width), RoundUp(height));
 
-    private PageImage(int width, int height, Action<SKBitmap> paint)
-    {
-        Size = (RoundUp(width), RoundUp(height));
-        levels = Task.Run(() => MakeLevels(paint));
-    }
-
-    /// <summary>Known at once, and rounded up so that each level is exactly half the one before.</summary>
-    public (int Width, int Height) Size { get; }
+    /// <summary>The bytes that all its levels take.</summary>
+    public int Length => OffsetOf(SmallestLevel + 1);
 
     public static PageImage BuiltIn() =>
         new(BuiltInPage.Width, BuiltInPage.Height, page => BuiltInPage.Paint().CopyTo(page.GetPixelSpan()));
@@ -27,49 +22,48 @@ internal sealed class PageImage
     /// <summary>A file that cannot be read makes a blank page.</summary>
     public static PageImage Open(string file)
     {
-        if (SKCodec.Create(file) is { } codec)
-            return new PageImage(codec.Info.Width, codec.Info.Height, page => Decode(codec, page));
+        if (SKBitmap.DecodeBounds(file) is { IsEmpty: false } bounds)
+            return new PageImage(bounds.Width, bounds.Height, page => Decode(file, page));
         Log.Warning($"The atlas page {file} cannot be read.");
         return new PageImage(1, 1, _ => { });
     }
 
-    /// <summary>Waits for the levels, copies them into the texture and frees them.</summary>
-    public void MoveInto(ArrayTexture texture, PagePlace place)
+    /// <summary>Fills a buffer of at least <see cref="Length"/> bytes. Any thread may call this.</summary>
+    public void Paint(SKData buffer)
     {
-        foreach ((int level, SKBitmap image) in levels.Result.Index())
+        using SKPixmap full = Level(buffer, 0);
+        full.GetPixelSpan().Clear();
+        paint(full);
+        for (int level = 1; level <= SmallestLevel; level++)
         {
+            using SKPixmap larger = Level(buffer, level - 1);
+            using SKPixmap smaller = Level(buffer, level);
+            larger.ScalePixels(smaller, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+    }
+
+    /// <summary>Copies a buffer that it has painted into the texture.</summary>
+    public void Upload(SKData buffer, ArrayTexture texture, PagePlace place)
+    {
+        for (int level = 0; level <= SmallestLevel; level++)
+        {
+            using SKPixmap image = Level(buffer, level);
             texture.Write(place, image.Width, image.Height, image.GetPixelSpan(), level);
-            image.Dispose();
         }
     }
 
     private static int RoundUp(int length) => (length + (1 << SmallestLevel) - 1) >> SmallestLevel << SmallestLevel;
 
-    private static SKImageInfo Format(int width, int height) =>
-        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-
-    private static void Decode(SKCodec codec, SKBitmap page)
+    private static void Decode(string file, SKPixmap page)
     {
-        using (codec)
-            codec.GetPixels(
-                Format(codec.Info.Width, codec.Info.Height),
-                page.GetPixels(),
-                page.RowBytes,
-                SKCodecOptions.Default
-            );
+        using SKCodec? codec = SKCodec.Create(file);
+        codec?.GetPixels(page.Info.WithSize(codec.Info.Size), page.GetPixels(), page.RowBytes, SKCodecOptions.Default);
     }
 
-    private SKBitmap[] MakeLevels(Action<SKBitmap> paint)
-    {
-        var images = new SKBitmap[SmallestLevel + 1];
-        images[0] = new SKBitmap(Format(Size.Width, Size.Height), SKBitmapAllocFlags.ZeroPixels);
-        paint(images[0]);
-        for (int level = 1; level <= SmallestLevel; level++)
-        {
-            SKImageInfo half = Format(Size.Width >> level, Size.Height >> level);
-            images[level - 1].SetImmutable();
-            images[level] = images[level - 1].Resize(half, new SKSamplingOptions(SKFilterMode.Linear));
-        }
-        return images;
-    }
+    private SKImageInfo Format(int level) =>
+        new(Size.Width >> level, Size.Height >> level, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private int OffsetOf(int level) => Enumerable.Range(0, level).Sum(larger => Format(larger).BytesSize);
+
+    private SKPixmap Level(SKData buffer, int level) => new(Format(level), buffer.Data + OffsetOf(level));
 }

@@ -61,6 +61,7 @@ public sealed class Renderer : IDisposable
         if (list.Width <= 0 || list.Height <= 0)
             return;
         DrawCalls = 0;
+        atlas.Prepare(list);
         multisampled?.Bind(list.Width, list.Height);
         Clear(list);
 

@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly MouseCursor cursor = new();
+    private Task<nint>? pendingIcon;
     private WindowRequest? appliedRequest;
     private string? appliedTitle;
     private bool? appliedVSync;
@@ -37,7 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
         window = Create(width, height, out context);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_SetWindowMinimumSize(window, 320, 320);
-        SetIcon();
+        pendingIcon = offscreen ? null : SpriteSurface.Load(IconSprite, width: 128);
         ReportDisplay();
     }
 
@@ -85,6 +86,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Carries out whatever the game has asked of the display since the last frame.</summary>
     public void ApplyRequests()
     {
+        SetIcon();
         if (appliedTitle != Display.Title)
             SDL_SetWindowTitle(window, appliedTitle = Display.Title);
         if (appliedVSync != Display.VSync)
@@ -174,7 +176,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void SetIcon()
     {
-        SDL_Surface* icon = SpriteSurface.Create(IconSprite, width: 128);
+        if (pendingIcon is null)
+            return;
+        var icon = (SDL_Surface*)pendingIcon.Result;
+        pendingIcon = null;
         if (icon is null)
             return;
         SDL_SetWindowIcon(window, icon);

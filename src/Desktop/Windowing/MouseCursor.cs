@@ -14,6 +14,7 @@ internal sealed unsafe class MouseCursor : IDisposable
 
     private SDL_Cursor* cursor;
     private (CursorImage? Image, int Size) applied;
+    private Task<nint>? pendingPicture;
 
     public void Apply(Mouse mouse, float monitorHeight)
     {
@@ -21,12 +22,19 @@ internal sealed unsafe class MouseCursor : IDisposable
             _ = mouse.CursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
 
         int size = Math.Clamp((int)(monitorHeight * ShareOfMonitorHeight), SmallestSize, LargestSize);
-        if (applied == (mouse.Cursor, size))
+        if (pendingPicture is null && applied != (mouse.Cursor, size))
+        {
+            applied = (mouse.Cursor, size);
+            pendingPicture = mouse.Cursor is { } image
+                ? SpriteSurface.Load(image.SpriteName, size)
+                : Task.FromResult<nint>(0);
+        }
+        if (pendingPicture is not { IsCompleted: true })
             return;
-        applied = (mouse.Cursor, size);
 
         Dispose();
-        cursor = mouse.Cursor is null ? null : Create(mouse.Cursor, size);
+        cursor = applied.Image is null ? null : Create(applied.Image, (SDL_Surface*)pendingPicture.Result);
+        pendingPicture = null;
         SDL_SetCursor(cursor is null ? SDL_GetDefaultCursor() : cursor);
     }
 
@@ -37,9 +45,8 @@ internal sealed unsafe class MouseCursor : IDisposable
         cursor = null;
     }
 
-    private static SDL_Cursor* Create(CursorImage image, int size)
+    private static SDL_Cursor* Create(CursorImage image, SDL_Surface* surface)
     {
-        SDL_Surface* surface = SpriteSurface.Create(image.SpriteName, size);
         if (surface is null)
             return null;
         SDL_Cursor* created = SDL_CreateColorCursor(

@@ -10,13 +10,22 @@ namespace LumarOrrivane.Desktop.Windowing;
 /// <summary>Cuts a baked sprite out of its atlas page for the system to show, as the cursor or the window's icon.</summary>
 internal static unsafe class SpriteSurface
 {
-    /// <summary>The sprite scaled to a width, for the caller to destroy; null when the content lacks it.</summary>
-    public static SDL_Surface* Create(string spriteName, int width)
+    /// <summary>
+    /// The sprite scaled to a width, as a surface for the caller to destroy; 0 when the content lacks it. A whole page
+    /// is decoded for it, so this is done on another thread.
+    /// </summary>
+    public static Task<nint> Load(string spriteName, int width)
     {
-        if (Sprite.Named(spriteName) is not { Page: > 0, Texels: var area } entry)
-            return null;
+        if (Sprite.Named(spriteName) is not { Page: > 0 } entry)
+            return Task.FromResult<nint>(0);
+        string pageFile = Atlas.Main.PageFiles[entry.Page - 1];
+        return Task.Run(() => (nint)Cut(entry, pageFile, width));
+    }
 
-        using SKImage? page = SKImage.FromEncodedData(Atlas.Main.PageFiles[entry.Page - 1]);
+    private static SDL_Surface* Cut(Sprite entry, string pageFile, int width)
+    {
+        Rect area = entry.Texels;
+        using SKImage? page = SKImage.FromEncodedData(pageFile);
         using SKImage? sprite = page?.Subset(SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height)));
         if (sprite is null)
             return null;

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 using LumarOrrivane.Core.Time;
+using LumarOrrivane.Desktop.Hosting;
 using LumarOrrivane.Engine.Graphics.Drawing;
 using LumarOrrivane.Playtest.Headless;
 
@@ -20,23 +21,42 @@ public static class BenchCommand
         only.AcceptOnlyFromAmong([.. scenes.Select(scene => scene.Name)]);
         var frames = new Option<int>("--frames") { Description = "How many to time.", DefaultValueFactory = _ => 1800 };
 
+        var window = new Option<bool>("--window")
+        {
+            Description = "Draw in a real window, and give frame rate and memory.",
+        };
+
         var command = new Command("bench", "Time the frames of four scenes, and print a line of JSON for each.")
         {
             only,
             frames,
+            window,
         };
         command.SetAction(line =>
         {
             string[] names = line.GetValue(only) ?? [];
-            foreach (BenchScene scene in scenes.Where(scene => names.Length == 0 || names.Contains(scene.Name)))
-                Console.WriteLine(
-                    JsonSerializer.Serialize(
-                        Measure(scene, Math.Max(line.GetValue(frames), 1)),
-                        JsonSerializerOptions.Web
-                    )
-                );
+            int count = Math.Max(line.GetValue(frames), 1);
+            return Print(
+                scenes.Where(scene => names.Length == 0 || names.Contains(scene.Name)),
+                scene => line.GetValue(window) ? WindowBench.Measure(scene, count) : Measure(scene, count)
+            );
         });
         return command;
+    }
+
+    private static int Print(IEnumerable<BenchScene> scenes, Func<BenchScene, object> measure)
+    {
+        try
+        {
+            foreach (BenchScene scene in scenes)
+                Console.WriteLine(JsonSerializer.Serialize(measure(scene), JsonSerializerOptions.Web));
+            return 0;
+        }
+        catch (Exception failure) when (failure is LaunchException or PlaytestException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
     }
 
     private static Result Measure(BenchScene scene, int frameCount)

@@ -16,8 +16,8 @@ public sealed class HordeBench() : FightBench("horde", mobs: 250)
     private const int Chunks = 2000;
     private const int ChunksPerMob = 8;
 
-    /// <summary>Some fifty hits each, so that mobs die all the time but not as soon as they land.</summary>
-    private const double MobHp = 5000;
+    /// <summary>Hundreds of hits each, so that mobs die every second but not as soon as they land.</summary>
+    private const double MobHp = 50_000;
 
     private static readonly ID[] Spells = [ID.FlameLance, ID.Shardspitter, ID.PoisonDaggers];
 

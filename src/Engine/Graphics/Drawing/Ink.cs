@@ -14,6 +14,8 @@ public readonly struct Ink(Color tint, int page = 0, bool additive = false, bool
     /// <summary>From the lowest byte: the page, then 0 or 1 each for additive, silhouette and glyph.</summary>
     public uint Style { get; private init; } = (uint)page | (additive ? 1u << 8 : 0) | (silhouette ? 1u << 16 : 0);
 
+    public int Page => (byte)Style;
+
     /// <summary>The same ink, sampling the batch's glyph page instead of the atlas.</summary>
     internal Ink ForGlyph => this with { Style = Style | 1u << 24 };
 }

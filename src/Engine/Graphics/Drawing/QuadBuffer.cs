@@ -12,8 +12,10 @@ public readonly record struct QuadBatch(int FirstQuad, int QuadCount, GlyphPage?
 /// <summary>The quads of one pass, in drawing order, split into batches where the glyph page or the clip changes.</summary>
 public sealed class QuadBuffer
 {
+    private const int UsualQuads = 2048;
+
     private readonly List<QuadBatch> batches = [];
-    private Vertex[] vertices = new Vertex[1024];
+    private Vertex[] vertices = new Vertex[4 * UsualQuads];
     private GlyphPage? glyphs;
     private Rect? clip;
     private int batchedQuads;

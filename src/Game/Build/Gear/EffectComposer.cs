@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using LumarOrrivane.Build.Mods;
 using LumarOrrivane.Casting;
 using LumarOrrivane.Core;
@@ -36,6 +37,13 @@ public sealed class EffectComposer(J j, GearSlot slot)
         new(ID.CastTypeAll, ID.AllSpells, 9, 3000),
     ];
 
+    // Gear drops in the thick of a fight, so the lists that it is drawn from are reused.
+    private static readonly WeightedList<ModDef> KindsLeft = new();
+    private static readonly WeightedList<int> CountsLeft = new();
+    private static readonly WeightedList<CastTargetOption> TargetsLeft = new();
+    private static readonly List<ModDef> Picks = [];
+    private static readonly MyList<SpellDef> OtherSpells = [];
+
     /// <summary>
     /// One component of each kind within the budget, or null if there is none such. The first kind gets the highest
     /// level that leaves room for the others, then the second, and so on.
@@ -53,8 +61,10 @@ public sealed class EffectComposer(J j, GearSlot slot)
         for (int i = levels.Length - 1; i >= 0; i--)
         {
             float total = spent + levels[i].value;
-            if (total <= budget && TryComputeModCombination(picks[1..], budget, total) is { } rest)
-                return [levels[i], .. rest];
+            if (total > budget || TryComputeModCombination(picks[1..], budget, total) is not { } mods)
+                continue;
+            mods.Insert(0, levels[i]);
+            return mods;
         }
         return null;
     }
@@ -77,36 +87,39 @@ public sealed class EffectComposer(J j, GearSlot slot)
             ? candidate < best
             : candidate < potential && (best >= potential || (candidate > best && Rand.Bool(BetterCandidateChance)));
 
-    private static WeightedList<T> Weighted<T>(IEnumerable<T> items, Func<T, int> weight)
+    private static float ValueOf(MyList<ModComponent> mods)
     {
-        var list = new WeightedList<T>();
-        foreach (var item in items)
-            list.Add(item, weight(item));
-        return list;
-    }
-
-    /// <summary>Every item once, the heavier ones likely to come sooner.</summary>
-    private static IEnumerable<T> Shuffled<T>(IEnumerable<T> items, Func<T, int> weight)
-    {
-        var left = Weighted(items, weight);
-        while (left.Count > 0)
-            yield return left.getAndRemove;
+        double total = 0;
+        foreach (var mod in mods)
+            total += mod.value;
+        return (float)total;
     }
 
     private GameEffectDesc ConstructCandidateGed(float potential)
     {
-        var head = Weighted(
-            j.modDB.triggerTypesBySlot[slot],
-            kind => kind.amDirectCastTrigger ? DirectCastTriggerWeight : KindWeight
-        ).get;
+        KindsLeft.Clear();
+        foreach (var kind in j.modDB.triggerTypesBySlot[slot])
+            KindsLeft.Add(kind, kind.amDirectCastTrigger ? DirectCastTriggerWeight : KindWeight);
+        var head = KindsLeft.get;
         var effect = head.constantEffect ? ConstantEffect(head, potential) : TriggeredEffect(head, potential);
 
         var spells = j.miscValues.equippedSpells;
         if (effect.triggerSpell == ID.LoadoutSpell1)
             effect.triggerSpell = spells.random.id;
         if (effect.bonusSpell == ID.LoadoutSpell1)
-            effect.bonusSpell = new MyList<SpellDef>(spells.Where(spell => spell.id != effect.triggerSpell)).random.id;
+            effect.bonusSpell = AnySpellBut(effect.triggerSpell);
         return effect;
+    }
+
+    private ID AnySpellBut(ID excluded)
+    {
+        OtherSpells.Clear();
+        foreach (var spell in j.miscValues.equippedSpells)
+        {
+            if (spell.id != excluded)
+                OtherSpells.Add(spell);
+        }
+        return OtherSpells.random.id;
     }
 
     /// <summary>A budget that nothing fits into grows until something does.</summary>
@@ -115,15 +128,19 @@ public sealed class EffectComposer(J j, GearSlot slot)
         var allowed = j.modDB.castTargetsBySlot[slot];
         for (float budget = potential; ; budget++)
         {
-            foreach (var option in Shuffled(CastTargets, target => target.CombinedWeight))
+            TargetsLeft.Clear();
+            foreach (var target in CastTargets)
+                TargetsLeft.Add(target, target.CombinedWeight);
+            while (TargetsLeft.Count > 0)
             {
+                var option = TargetsLeft.getAndRemove;
                 if (!allowed.Contains(option.CastType) || !allowed.Contains(option.TargetSpell))
                     continue;
                 if (FitMods(head, ConstantExtras, budget, budget / option.EffectiveMultiplier) is not { } mods)
                     continue;
                 return new()
                 {
-                    level = mods.Sum(mod => mod.value) * option.EffectiveMultiplier,
+                    level = ValueOf(mods) * option.EffectiveMultiplier,
                     triggerSpell = option.TargetSpell,
                     triggerCastType = option.CastType,
                     mods = mods,
@@ -140,7 +157,7 @@ public sealed class EffectComposer(J j, GearSlot slot)
                 continue;
             return new()
             {
-                level = mods.Sum(mod => mod.value),
+                level = ValueOf(mods),
                 triggerSpell = head.amDirectCastTrigger ? ID.Blank : ID.LoadoutSpell1,
                 triggerCastType = head.amDirectCastTrigger ? head.id : ID.CastTypeAll,
                 bonusSpell = ID.LoadoutSpell1,
@@ -157,14 +174,35 @@ public sealed class EffectComposer(J j, GearSlot slot)
         float budget
     )
     {
-        var others = j.modDB.constantEffectsBySlot[slot].Where(kind => kind != head);
-        var affordable = extras.Where(extra => extra.Count == 0 || potential >= extra.Budget);
-        foreach (var (count, _, _) in Shuffled(affordable, extra => extra.Weight))
+        CountsLeft.Clear();
+        foreach (var extra in extras)
         {
-            if (TryComputeModCombination([head, .. Shuffled(others, _ => KindWeight).Take(count)], budget) is { } mods)
+            if (extra.Count == 0 || potential >= extra.Budget)
+                CountsLeft.Add(extra.Count, extra.Weight);
+        }
+        while (CountsLeft.Count > 0)
+        {
+            if (TryComputeModCombination(PickKinds(head, CountsLeft.getAndRemove), budget) is { } mods)
                 return mods;
         }
         return null;
+    }
+
+    /// <summary>The head and so many other kinds, if the slot has that many. Good until the next call.</summary>
+    private ReadOnlySpan<ModDef> PickKinds(ModDef head, int others)
+    {
+        KindsLeft.Clear();
+        foreach (var kind in j.modDB.constantEffectsBySlot[slot])
+        {
+            if (kind != head)
+                KindsLeft.Add(kind, KindWeight);
+        }
+
+        Picks.Clear();
+        Picks.Add(head);
+        while (Picks.Count <= others && KindsLeft.Count > 0)
+            Picks.Add(KindsLeft.getAndRemove);
+        return CollectionsMarshal.AsSpan(Picks);
     }
 
     /// <summary>Which casts a constant effect reaches, and by how much that multiplies its value.</summary>

@@ -16,6 +16,12 @@ internal static class OneTimeSetup
     private const int WarmConnectorDots = 200;
     private const int WarmMapNodes = 60;
 
+    // Enough for a busy fight, so that it builds nothing while it lasts.
+    private const int WarmSpellObjects = 150;
+    private const int WarmChunks = 300;
+    private const int WarmPickups = 250;
+    private const int WarmGearIcons = 30;
+
     public static void Start()
     {
         if (Compatibility.mobile)
@@ -27,6 +33,10 @@ internal static class OneTimeSetup
         SpriteCache.Initialize();
         B.instance.connectorNob.Warm(WarmConnectorDots);
         B.instance.mapNode.Warm(WarmMapNodes);
+        B.instance.spellObject.Warm(WarmSpellObjects);
+        B.instance.mobChunk.Warm(WarmChunks);
+        B.instance.pickup.Warm(WarmPickups);
+        B.instance.gearUI.Warm(WarmGearIcons);
     }
 
     /// <summary>Nothing waits for this, and a failure is no loss: the cloud operations sign in for themselves.</summary>
