@@ -2,6 +2,7 @@ using LumarOrrivane.Build.Choices;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Playtest.Headless;
 
 namespace LumarOrrivane.Tests.Build;
@@ -81,6 +82,23 @@ public sealed class OptionChoiceTests : IDisposable
 
         Assert.Equal(left, game.J.miscValues.magicDice);
         Assert.Equal(rerolls, game.J.miscValues.rerolledThisRun.value);
+    }
+
+    [Fact]
+    public void An_achievement_banner_makes_way_for_the_reroll_button_and_comes_back()
+    {
+        game.Run(() => SlidingNotification.Create(game.J, "Title", "Text", null));
+        var banner = game.B.uiCanvas.Node.Find("Achievement")!;
+        Offer(3);
+        game.Wait(1);
+        Assert.True(HeadlessGame.CanClick(game.B.optionChoiceMagicDice));
+
+        game.Run(Choice.LeaveOptions);
+        game.Wait(1);
+        game.Click(banner);
+        game.Wait(1);
+
+        Assert.Null(game.B.uiCanvas.Node.Find("Achievement"));
     }
 
     [Fact]

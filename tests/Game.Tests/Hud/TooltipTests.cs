@@ -1,3 +1,4 @@
+using System.Numerics;
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Ui;
@@ -62,6 +63,18 @@ public sealed class TooltipTests
         game.Step(2);
 
         Assert.Equal([3], ((Owner)launcher.owner!).Buttons);
+    }
+
+    [Fact]
+    public void A_tap_on_the_backdrop_between_runs_closes_a_tooltip()
+    {
+        using var game = HeadlessGame.Start(phone: true);
+        game.OpenEmbark();
+        game.Run(Launcher(game).Open);
+
+        game.Click(new Vector2(2, 2));
+
+        Assert.Empty(game.J.hudManager.tooltipWindows);
     }
 
     [Fact]

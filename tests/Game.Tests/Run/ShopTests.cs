@@ -1,3 +1,4 @@
+using LumarOrrivane.Build.Choices;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Shop;
 using LumarOrrivane.Run.Storms;
@@ -27,7 +28,11 @@ public sealed class ShopTests : IDisposable
         Assert.NotEqual(first, Offers[2].id);
 
         game.PickCard(2);
-        game.PickCard(2);
+        Assert.Equal(
+            OptionChoiceWindow.WindowTransitionstate.selected,
+            game.J.optionChoiceManager.optionWindows[2].state
+        );
+        game.Run(() => game.J.shopLocation.OptionPicked(Offers[2]));
         game.Run(game.J.optionChoiceManager.AttemptReroll);
 
         Assert.Equal((900, 1f), (Purse.gold, Purse.magicDice));

@@ -15,7 +15,8 @@ public sealed class CrashPanel
 {
     private const float TextWidth = 1700;
 
-    private static readonly Color Backdrop = new(0.05f, 0.03f, 0.07f, 0.96f);
+    private static readonly Color Backdrop = new(0.05f, 0.03f, 0.13f, 0.9f);
+    private static readonly Color Plate = new(0.13f, 0.09f, 0.29f);
     private static readonly Color Heading = new(1, 0.8f, 0.42f);
     private static readonly Color Body = new(0.95f, 0.91f, 0.84f);
     private static readonly Color Detail = new(0.7f, 0.66f, 0.74f);
@@ -32,13 +33,15 @@ public sealed class CrashPanel
                 Ui.Image().Tinted(Backdrop).Fill(),
                 Ui.Column(
                         spacing: 44,
+                        Ui.Image().Tinted(Heading).Fill().Floating().Holding(Ui.Image().Tinted(Plate).Fill(6)),
                         Line("Something went wrong", 110, Heading),
                         Line("The game has stopped. Please close it and start it again.", 56, Body),
                         Line("", 44, Body).Into(out reportText),
                         Ui.Image().Tinted(Heading).Sized(TextWidth, 4),
                         Line("", 36, Detail).Into(out crashText)
                     )
-                    .At(Anchor.Top, 0, -180)
+                    .Padded(80)
+                    .At(Anchor.Top, 0, -240)
             )
             .Hidden();
     }

@@ -7,13 +7,8 @@ namespace LumarOrrivane.Hud.Layout;
 /// <summary>The desktop's one arrangement of the widgets that it shares with the phone. Applying it again changes nothing.</summary>
 public static class DesktopArrangement
 {
-    public static void Apply(B b)
-    {
-        ArrangeHud(b);
-    }
-
     /// <summary>The HUD is built as the desktop shows it, but for the flask and the dash, which change places.</summary>
-    private static void ArrangeHud(B b)
+    public static void Apply(B b)
     {
         (b.hotbarItems[0], b.hotbarItems[^1]) = (b.hotbarItemsl[^1], b.hotbarItemsl[0]);
 

@@ -13,7 +13,10 @@ using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Hud.Messages;
 
-/// <summary>An achievement's banner. It slides in from the left and waits, with play going on, until it is dismissed.</summary>
+/// <summary>
+/// An achievement's banner. It slides in from the left and waits, with play going on, until it is dismissed. It
+/// withdraws while a choice is open, whose reroll button it would cover.
+/// </summary>
 public sealed class SlidingNotification : JCoreMB, IPointerDown
 {
     private const float SlideSeconds = 0.5f;
@@ -33,6 +36,9 @@ public sealed class SlidingNotification : JCoreMB, IPointerDown
 
     private float slideTimer;
 
+    /// <summary>How far it has made way for a choice, from 0 to 1.</summary>
+    private float withdrawn;
+
     public static void Create(J jin, string title, string desc, Sprite? sprite) =>
         jin.b.slidingNotification.Build().MyCreate(jin, title, desc, sprite);
 
@@ -51,12 +57,13 @@ public sealed class SlidingNotification : JCoreMB, IPointerDown
         else if (inputController.inputMode == InputMode.gp)
             continueText.Text = S.s("{button} to continue", inputController.PadGlyph(ButtonCode.Select));
         (slideState, slideTimer) = ("in", 0);
+        withdrawn = b.optionChoiceUI.Active ? 1 : 0;
         Slide();
     }
 
     public void Close()
     {
-        if (slideState != "hold")
+        if (slideState != "hold" || withdrawn > 0)
             return;
         inputController.inputUsers.Remove(this);
         (slideState, slideTimer) = ("out", 0);
@@ -69,24 +76,33 @@ public sealed class SlidingNotification : JCoreMB, IPointerDown
             Close();
     }
 
-    public void OnPointerDown(PointerEvent pointer) => Close();
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        inputController.UIElementPressed(pointer);
+        Close();
+    }
 
     protected override void OnStep() => Slide();
 
     private void Slide()
     {
-        if (slideState == "hold")
-            return;
+        float step = MyTime.deltaTime / SlideSeconds;
+        withdrawn = Math.Clamp(withdrawn + (b.optionChoiceUI.Active ? step : -step), 0, 1);
         slideTimer += MyTime.deltaTime;
         float progress = Math.Clamp(slideTimer / SlideSeconds, 0, 1);
-        float hidden = slideState == "in" ? 1 - Ease.QuadOut(progress) : progress;
-        ((UiRect)Node).SetAnchoredPosition(hidden * HiddenX, Y);
+        float hidden = slideState switch
+        {
+            "in" => 1 - Ease.QuadOut(progress),
+            "out" => progress,
+            _ => 0,
+        };
+        ((UiRect)Node).SetAnchoredPosition(MathF.Max(hidden, Ease.QuadIn(withdrawn)) * HiddenX, Y);
         if (progress < 1)
             return;
 
         if (slideState == "in")
             slideState = "hold";
-        else
+        else if (slideState == "out")
             Node.Destroy();
     }
 }

@@ -4,6 +4,7 @@ using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Layouts;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Layout;
+using LumarOrrivane.Hud.Presses;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Scenes.Holder;
 using LumarOrrivane.Text;
@@ -34,6 +35,7 @@ public static class NavBarLayout
                 tabs.Tall(BarHeight).Across(Anchor.Top).IntoRect(out b.navBarTransform),
                 CountersLayout.Bank(b).IntoRect(out b.navBank)
             )
+            .With(out FTC _)
             .Into(out b.navBarGroup)
             .Inactive()
             .IntoRect(out b.navBar)

@@ -87,7 +87,7 @@ public sealed class ShopLocation : LocationStationSummon
 
         optionChoiceManager.RefreshOptions();
         b.optionChoiceMagicDice.Active = false;
-        optionChoiceManager.optionWindows.Find(card => card.owner == picked)?.Select();
+        optionChoiceManager.optionWindows.Find(card => card.owner == picked)?.SetSelected();
     }
 
     public override bool CanReroll() => canRerollFlag;

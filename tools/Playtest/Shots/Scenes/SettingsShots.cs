@@ -24,7 +24,16 @@ public sealed class SettingsShots : ShotScene
             if (group == "gamepad controls")
                 game.ConnectPad();
             game.OpenSettings(group);
+            LightEntry(game, group);
             shoot("settings-" + group.Split(' ')[0]);
         }
+    }
+
+    private static void LightEntry(HeadlessGame game, string group)
+    {
+        var menu = game.J.mainMenuManager;
+        int index = menu.activeElements.FindIndex(entry => entry.englishText == group);
+        if (index >= 0)
+            game.Run(() => menu.Highlight(index, sfx: false));
     }
 }
