@@ -145,12 +145,15 @@ public sealed partial class ScriptedPlayer
             return paths.Reachable.Contains(box) ? box : null;
 
         bool stationWaits = stationUsedIn != J.wildsLocation.zone;
+        bool bellWaits = J.wildsLocation.pathMode == PathMode.travel;
         return Nearest(tiles.stationRest, J.miscValues.locationState != Location.Completed)
             ?? Nearest(tiles.stationShop, stationWaits)
             ?? Nearest(tiles.stationEvent, stationWaits)
             ?? Nearest(tiles.stationEventMini, stationWaits)
             ?? Nearest(tiles.stationMap, J.mapManager.canOpenMap)
-            ?? Nearest(tiles.bell2x2, J.wildsLocation.pathMode == PathMode.travel);
+            ?? new[] { Nearest(tiles.bell2x2, bellWaits), Nearest(tiles.fakeWall, bellWaits) }
+                .OfType<Cell>()
+                .MinBy(paths.CostTo);
 
         Cell? Nearest(TileBaseType kind, bool wanted) =>
             wanted

@@ -26,6 +26,11 @@ public sealed class TouchHands(HeadlessGame game) : PointingHands(game)
     /// <summary>In canvas pixels: far enough from the wizard to draw him at full speed.</summary>
     private const float FollowDistance = 220;
 
+    /// <summary>Upright, the fixed joystick cannot aim: after so many tries at an obstacle the phone is turned.</summary>
+    private const int MostVainAttacks = 100;
+
+    private int vainAttacks;
+
     private static Touch Steering => Devices.Touchscreen[0];
 
     private static Touch Other => Devices.Touchscreen[1];
@@ -44,8 +49,11 @@ public sealed class TouchHands(HeadlessGame game) : PointingHands(game)
     /// <summary>Spells cast themselves and find mobs by themselves, so the second finger aims only at terrain.</summary>
     public override void Attack(Vector2 point, bool atMob)
     {
+        vainAttacks = atMob ? 0 : vainAttacks + 1;
         if (atMob && OptionsManager.autoAim)
             Lift(Other);
+        else if (vainAttacks > MostVainAttacks && Compatibility.portrait)
+            Game.Resize(Display.Height, Display.Width);
         else
             Push(Other, B.joystick2, ToScreen(FromWizard(point)), new Vector2(0.6f, 0.5f));
     }
