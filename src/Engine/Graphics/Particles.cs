@@ -15,7 +15,7 @@ public sealed class Particles : WorldDrawable
 
     private static uint noise = 0x9e3779b9;
 
-    private Particle[] particles = new Particle[8];
+    private Particle[] particles = [];
     private float owed;
 
     /// <summary>Drawn by the canvas, in its place in the hierarchy, instead of in the world.</summary>
@@ -74,6 +74,9 @@ public sealed class Particles : WorldDrawable
 
     private bool IsLocal => InUi || FollowsNode;
 
+    /// <summary>Room for this many is made at once, so that a steady emitter never allocates later by chance.</summary>
+    private int MostAlive => Burst + (int)(Rate * (Life.Max + GameLoop.StepSeconds)) + 2;
+
     public void Play()
     {
         if (IsPlaying && Rate > 0)
@@ -92,7 +95,7 @@ public sealed class Particles : WorldDrawable
         for (; count > 0 && Count < MostParticles; count--)
         {
             if (Count == particles.Length)
-                Array.Resize(ref particles, Count * 2);
+                Array.Resize(ref particles, Math.Min(Math.Max(Count * 2, MostAlive), MostParticles));
             particles[Count++] = NewParticle();
         }
     }

@@ -21,7 +21,7 @@ public sealed partial class SpellObject : PhysEntity
     private const float MissAcceleration = 0.01f;
 
     /// <summary>Room that the hit list starts with, so that a pooled object does not allocate at its first hit.</summary>
-    private const int UsualHits = 32;
+    private const int UsualHits = 64;
 
     public readonly SpriteRenderer spriteRenderer = new();
 

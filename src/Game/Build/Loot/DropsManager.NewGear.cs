@@ -32,6 +32,8 @@ public sealed partial class DropsManager
     /// <summary>The slots of the next drops, last first. Each filling holds every slot at least once.</summary>
     public readonly MyList<GearSlot> slotTypeTable = new();
 
+    private readonly WeightedList<Rarity> rarities = new();
+
     /// <summary>Makes an item that nobody owns yet.</summary>
     /// <param name="potential">How strong it should be: about one point a zone.</param>
     /// <param name="minRarity">Its rarity, or None to draw one.</param>
@@ -91,9 +93,9 @@ public sealed partial class DropsManager
             _ => 0,
         };
 
-    private static Rarity DrawRarity()
+    private Rarity DrawRarity()
     {
-        var rarities = new WeightedList<Rarity>();
+        rarities.Clear();
         foreach (var (rarity, weight, node1, node2) in RarityNodes)
         {
             int bought = (node1.CorePurchased() ? 1 : 0) + (node2.CorePurchased() ? 1 : 0);

@@ -53,8 +53,17 @@ public sealed partial class ModDB : JCore
     }
 
     /// <summary>Sorts stably, so that a trigger kind stays at the head of its effect.</summary>
-    public void Sort(GameEffectDesc effect) =>
-        effect.mods = new(effect.mods.OrderBy(mod => modSortOrder.IndexOf(mod.modDef.id)));
+    public void Sort(GameEffectDesc effect)
+    {
+        var mods = effect.mods;
+        for (int next = 1; next < mods.Count; next++)
+        {
+            for (int i = next; i > 0 && Rank(mods[i - 1]) > Rank(mods[i]); i--)
+                (mods[i - 1], mods[i]) = (mods[i], mods[i - 1]);
+        }
+
+        int Rank(ModComponent mod) => modSortOrder.IndexOf(mod.modDef.id);
+    }
 
     private void BuildQuestsAndRewards()
     {
