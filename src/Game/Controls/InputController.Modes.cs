@@ -69,8 +69,10 @@ public sealed partial class InputController
     private bool CheckInputMode()
     {
         var pad = PresentPad;
+
+        // The title menu stays one: a pause menu could be backed out of, onto an empty screen.
         if (pad is null && inputMode == InputMode.gp)
-            mainMenuManager.Open(false);
+            mainMenuManager.Open(showSplash: !miscValues.worldActive && !b.navBar.Active);
 
         var next = NextMode(pad);
         if (next != inputMode)

@@ -9,6 +9,18 @@ namespace LumarOrrivane.Tests.Meta;
 public sealed class MenuTests
 {
     [Fact]
+    public void Unplugging_the_pad_at_the_title_leaves_a_menu_that_cannot_be_backed_out_of()
+    {
+        using var game = HeadlessGame.Start();
+        game.Press(PadButton.DpadDown);
+
+        game.DisconnectPad();
+        game.Press(Key.Escape);
+
+        Assert.True(game.B.mainMenu.Active);
+    }
+
+    [Fact]
     public void Escape_at_the_title_asks_before_quitting_and_answers_no()
     {
         using var game = HeadlessGame.Start();

@@ -1,10 +1,12 @@
 using System.Numerics;
+using LumarOrrivane.Core.Startup;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Pointing;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.State.Settings;
 
 namespace LumarOrrivane.Playtest.Scripted;
 
@@ -48,11 +50,25 @@ public sealed class Monkey(HeadlessGame game, InputDevice device, Random dice)
             Misbehave();
             game.Step(dice.Next(12));
         }
+        UndoRebinding();
         return true;
     }
 
     /// <summary>It seldom answers a question, or few runs would escape being abandoned.</summary>
     private bool LosesNerve() => game.B.menuConfirmation.ActiveInScene && dice.Next(8) > 0;
+
+    /// <summary>The settings let two actions share a key, which would leave the player unable to play.</summary>
+    private void UndoRebinding()
+    {
+        var (input, options) = (game.J.inputController, OptionsManager.optionsData);
+        if (
+            options.keyboardMapping.Except(input.keyboardMappingDefault).Any()
+            || options.mouseMapping.Except(input.mouseMappingDefault).Any()
+        )
+            game.Run(game.J.optionsManager.SetDefaultKMControls);
+        if (options.gamepadMapping.Except(input.gamepadMappingDefault).Any())
+            game.Run(game.J.optionsManager.SetDefaultGPControls);
+    }
 
     private void Misbehave()
     {

@@ -1,4 +1,5 @@
 using LumarOrrivane.Core;
+using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Meta.Embark;
 using LumarOrrivane.Meta.Embark.Items;
 using LumarOrrivane.Meta.Menus;
@@ -25,7 +26,7 @@ public sealed partial class ScriptedPlayer
     private void UseMainMenu()
     {
         if (J.inputController.waitingForInput)
-            hands.Leave(B.mainMenuOptions);
+            game.Press(Key.Escape);
         else if (B.creditsScreen.Active)
             hands.Leave(B.creditsScreen);
         else if (B.menuConfirmation.Active)
