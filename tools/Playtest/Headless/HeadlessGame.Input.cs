@@ -1,5 +1,7 @@
 using System.Numerics;
+using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Pointing;
@@ -119,13 +121,19 @@ public sealed partial class HeadlessGame
     /// <summary>Everything that would take a press just now.</summary>
     public UiRect[] ClickableWidgets()
     {
+        var screen = new Rect(0, 0, Display.Width, Display.Height);
         List<UiRect> found = [];
         Collect(B.uiCanvas.Node);
         return [.. found];
 
         void Collect(Node node)
         {
-            if (node is UiRect rect && node.Get<IPointerDown>() is not null && CanClick(rect))
+            if (
+                node is UiRect rect
+                && node.Get<IPointerDown>() is not null
+                && screen.Contains(rect.ScreenArea.Center)
+                && CanClick(rect)
+            )
                 found.Add(rect);
             foreach (Node child in node.Children.Where(child => child.Active))
                 Collect(child);

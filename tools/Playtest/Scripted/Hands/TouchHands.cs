@@ -96,11 +96,11 @@ public sealed class TouchHands(HeadlessGame game) : PointingHands(game)
             PressTooltipButton(slot);
     }
 
-    private static void Place(Touch finger, Vector2 point)
+    private void Place(Touch finger, Vector2 point)
     {
         if (finger.Press.IsDown)
             finger.ReportPosition(point);
-        else if (HitTest.At(point) is null)
+        else if (HitTest.At(point) is null || J.hudManager.tooltipWindows.Count > 0)
             finger.ReportDown(point);
     }
 
