@@ -22,6 +22,7 @@ public sealed class TutorialTests
             player.PlayStage();
 
         Assert.False(game.B.tutorialObjective.Node.ActiveInScene);
+        Assert.True(game.B.hotbarBottom.ActiveInScene);
         game.RestartAfterKill();
         Assert.True(game.J.tutorialManager.tutorialComplete);
         Assert.True(game.J.miscValues.runActive);

@@ -15,7 +15,10 @@ namespace LumarOrrivane.Build.Choices;
 public static class OptionChoiceLayout
 {
     private const int MostCards = 5;
-    private const float CrowdedScale = 5f / 6;
+
+    // Upright, two rows of cards must fit between the title and Reroll, and leave the gold in view.
+    private const float TwoRowScale = 5f / 6;
+    private const float TwoRowLift = 190;
 
     private static readonly Vector2 CardSize = new(612, 830);
 
@@ -26,7 +29,7 @@ public static class OptionChoiceLayout
         [new(-316, 300), new(316, 300)],
         [new(-316, 300), new(316, 300), new(0, -550)],
         [new(-316, 300), new(316, 300), new(-316, -550), new(316, -550)],
-        [new(-316, 200f / 3), new(316, 200f / 3), new(-316, -1900f / 3), new(316, -1900f / 3), new(0, 2300f / 3)],
+        [new(-632, 300), new(0, 300), new(632, 300), new(-316, -550), new(316, -550)],
     ];
 
     public static UiRect Build(B b)
@@ -69,7 +72,8 @@ public static class OptionChoiceLayout
         if (Compatibility.portrait)
         {
             b.optionChoiceTitle.WithFontSize(175).Sized(1900, 160).At(0, 1250);
-            b.optionChoiceMagicDice.At(0, 1425);
+            // Below the cards, since the trinkets lie above the title.
+            b.optionChoiceMagicDice.At(0, -1090);
         }
         else
         {
@@ -87,23 +91,13 @@ public static class OptionChoiceLayout
     public static void Deal(B b, List<OptionChoiceWindow> cards)
     {
         int count = cards.Count;
-        bool threeRows = Compatibility.portrait && count == MostCards;
-        // Four at full size would hide the gold that a shop's cards are bought with.
-        bool hidesGold = Compatibility.portrait && count == 4 && !ScreenInfo.IsTall;
-        b.optionChoiceTransform.Scaled(hidesGold ? CrowdedScale : 1)
-            .At(
-                0,
-                threeRows ? -290
-                    : hidesGold ? 190
-                    : 0
-            );
+        bool twoRows = Compatibility.portrait && count > 2;
+        b.optionChoiceTransform.Scaled(twoRows ? TwoRowScale : 1).At(0, twoRows ? TwoRowLift : 0);
         for (int index = 0; index < count; index++)
         {
             var card = cards[index];
             var place = Compatibility.portrait ? PortraitPlaces[count - 1][index] : LandscapePlace(index, count);
             card._transform.LocalScale = new(ScaleOf(count));
-            // The places scale with the card, so three rows only clear each other when the face shrinks as well.
-            card.backing.Rect.LocalScale = new(threeRows ? CrowdedScale : 1);
             card.BeginEntering(place.X, place.Y);
         }
     }
@@ -155,7 +149,7 @@ public static class OptionChoiceLayout
     private static float ScaleOf(int count)
     {
         if (Compatibility.portrait)
-            return count == MostCards ? 1.5f * CrowdedScale : 1.5f;
+            return count == MostCards ? 1.17f : 1.5f;
         if (Compatibility.mobileUI)
             return count == MostCards ? 1.1f : 1.25f;
         // Five at full size would reach past the edges of a 16:9 screen.

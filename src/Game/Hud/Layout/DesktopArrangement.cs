@@ -1,5 +1,6 @@
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Run.Tutorial;
 using LumarOrrivane.Scenes.Holder;
 
 namespace LumarOrrivane.Hud.Layout;
@@ -13,6 +14,6 @@ public static class DesktopArrangement
         (b.hotbarItems[0], b.hotbarItems[^1]) = (b.hotbarItemsl[^1], b.hotbarItemsl[0]);
 
         // The pivot lifts the banner clear of the map's close button and the equipment summary.
-        b.tutorialObjective.WithFontSize(42).OuterFrame.Sized(830, 230).Pivoted(new(0, 0.36f));
+        b.tutorialObjective.WithFontSize(42).OuterFrame.Sized(TutorialLayout.Width, 230).Pivoted(new(0, 0.36f));
     }
 }

@@ -13,7 +13,10 @@ public static class HotbarLayout
 {
     private const float Rim = 12;
 
-    /// <summary>An upright phone scales it up from the screen's bottom, and needs no room for key hints.</summary>
+    /// <summary>A phone has no room under its slots, so there a key hint lies within its slot.</summary>
+    private static float HintHeight => Compatibility.mobileUI ? 24 : -10;
+
+    /// <summary>An upright phone scales it up from the screen's bottom.</summary>
     public static UiRect Bottom(B b)
     {
         var row = Ui.Row(16, Slots(b.hotbarItemsl, HotbarItemUI.RowSize));
@@ -61,7 +64,7 @@ public static class HotbarLayout
                         Theme.HudText("", TypeSize.Caption).Fill(new Edges(8, 0)).Into(out ui.bottomText)
                     )
                     .Anchored(Anchor.Bottom)
-                    .At(0, -10)
+                    .At(0, HintHeight)
             );
     }
 }

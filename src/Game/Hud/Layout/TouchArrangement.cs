@@ -3,6 +3,7 @@ using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Presses;
+using LumarOrrivane.Run.Tutorial;
 using LumarOrrivane.Scenes.Holder;
 
 namespace LumarOrrivane.Hud.Layout;
@@ -37,7 +38,7 @@ public static class TouchArrangement
     private static void ArrangeHud(B b)
     {
         b.resouceUIsBacking.Frame.Scaled(1.3f).At(0, 475);
-        b.tutorialObjective.OuterFrame.Sized(1050, 300);
+        b.tutorialObjective.OuterFrame.Sized(TutorialLayout.Width, 300);
 
         // The zoom buttons' references are named for the extent of the view, not for the magnification.
         OnTap(HudManager.ZoomIn, b.zoomOutButtonL, b.zoomOutButtonP);

@@ -15,6 +15,8 @@ public static class TutorialLayout
     /// <summary>Keeps the step counter clear of the location's name on an upright phone.</summary>
     private const float TouchHeadroom = 80;
 
+    public static float Width => Compatibility.mobileUI ? 1050 : 830;
+
     public static UiRect Banner(B b) =>
         Ui.Box(
                 "TutorialBanner",

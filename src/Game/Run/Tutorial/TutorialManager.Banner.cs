@@ -13,6 +13,8 @@ public sealed partial class TutorialManager
     private const float SlideSeconds = 0.5f;
     private const float BannerY = -225;
     private const float EdgeShift = 30;
+    private const float MapGap = 24;
+    private const float TrinketRowHeight = 150;
 
     /// <summary>The depth of a notch that the banner clears as it is.</summary>
     private const float NotchAllowance = 50;
@@ -29,10 +31,19 @@ public sealed partial class TutorialManager
 
     private UiRect ObjectiveBanner => b.tutorialObjective.OuterFrame;
 
+    /// <summary>A phone's windows fill the screen, so the banner makes way for them at its bottom or its top edge.</summary>
+    private bool MakesWay => Compatibility.mobileUI && hudManager.uiWindows.Count > 0;
+
+    private bool ReplacesHotbar => ObjectiveBanner.Active && Compatibility.portrait && MakesWay;
+
     public void ShowBanner() => ObjectiveBanner.Active = true;
 
     /// <summary>Hides the banner.</summary>
-    public override void Close() => ObjectiveBanner.Active = false;
+    public override void Close()
+    {
+        ObjectiveBanner.Active = false;
+        RefreshUprightHotbar();
+    }
 
     private void SetObjective(string s)
     {
@@ -48,29 +59,50 @@ public sealed partial class TutorialManager
 
     private void SlideOut() => (slideState, slideTimer) = (Slide.Out, 0);
 
-    /// <summary>A phone's windows fill the screen, so the banner makes way for them at its bottom or its top edge.</summary>
     private float BannerHeight()
     {
-        if (Compatibility.mobileUI && hudManager.uiWindows.Count > 0)
+        if (MakesWay)
             return Compatibility.portrait
                 ? ObjectiveBanner.Height + EdgeShift - 2 * ScreenInfo.halfScreen.Y
                 : EdgeShift;
-        return Compatibility.portrait ? BannerY - (ScreenInfo.topUnsafeDistance - NotchAllowance) : BannerY;
+
+        float y = Compatibility.portrait ? BannerY - (ScreenInfo.topUnsafeDistance - NotchAllowance) : BannerY;
+        return miscValues.currentTrinkets.Count > 0 && hudManager.uiWindows.Count == 0 ? y - TrinketRowHeight : y;
+    }
+
+    private float BannerWidth()
+    {
+        if (ReplacesHotbar)
+            return 2 * ScreenInfo.halfScreen.X - HudLayout.Margin;
+
+        float besideMap = ScreenInfo.halfScreen.X - b.mapTransform.Width / 2 - MapGap;
+        return Compatibility.landscape && mapManager.isOpen
+            ? MathF.Min(TutorialLayout.Width, besideMap)
+            : TutorialLayout.Width;
+    }
+
+    private void RefreshUprightHotbar()
+    {
+        if (Compatibility.portrait)
+            b.hotbarBottom.Active = !ReplacesHotbar;
     }
 
     private void UpdateSlide()
     {
-        ObjectiveBanner.SetAnchoredPosition(ObjectiveBanner.AnchoredPosition.X, BannerHeight());
-        if (slideState == Slide.Hold || currentStage is null)
-            return;
-
         slideTimer += MyTime.deltaTime;
         float t = Mathm.Clamp01(slideTimer / SlideSeconds);
-        float hidden = slideState == Slide.In ? 1 - Ease.QuadOut(t) : t;
+        float hidden = slideState switch
+        {
+            Slide.In => 1 - Ease.QuadOut(t),
+            Slide.Out => t,
+            _ => 0,
+        };
+        RefreshUprightHotbar();
+        ObjectiveBanner.Width = BannerWidth();
         ObjectiveBanner.SetAnchoredPosition(-hidden * ObjectiveBanner.Width, BannerHeight());
-
-        if (t < 1)
+        if (t < 1 || currentStage is null)
             return;
+
         if (slideState == Slide.Out)
             SlideIn();
         else

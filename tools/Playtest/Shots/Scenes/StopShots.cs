@@ -1,3 +1,4 @@
+using LumarOrrivane.Build.Fates;
 using LumarOrrivane.Core;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
@@ -23,6 +24,12 @@ public sealed class StopShots : ShotScene
         game.Run(() => j.eventLocation.OpenEvent(j.pathManager.cells.peek.middle));
         game.Wait(1.5f);
         shoot("forge");
+        game.Run(j.optionChoiceManager.LeaveOptions);
+
+        game.Run(() => FatesManager.EventOptions = 2);
+        game.Run(() => j.eventLocation.OpenEvent(j.pathManager.cells.peek1.middle));
+        game.Wait(1.5f);
+        shoot("forge-of-five");
         game.Run(j.optionChoiceManager.LeaveOptions);
 
         game.EnterZone(ID.MapBoss1);
