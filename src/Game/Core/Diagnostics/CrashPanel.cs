@@ -1,4 +1,6 @@
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui;
@@ -25,6 +27,8 @@ public sealed class CrashPanel
     public readonly Label crashText;
     public readonly Label reportText;
 
+    private readonly Label padHint;
+
     public CrashPanel()
     {
         metaCanvas = Ui.Canvas(
@@ -36,6 +40,7 @@ public sealed class CrashPanel
                         Ui.Image().Tinted(Heading).Fill().Floating().Holding(Ui.Image().Tinted(Plate).Fill(6)),
                         Line("Something went wrong", 110, Heading),
                         Line("The game has stopped. Please close it and start it again.", 56, Body),
+                        Line("On a gamepad, Start closes it.", 44, Body).Into(out padHint),
                         Line("", 44, Body).Into(out reportText),
                         Ui.Image().Tinted(Heading).Sized(TextWidth, 4),
                         Line("", 36, Detail).Into(out crashText)
@@ -44,11 +49,13 @@ public sealed class CrashPanel
                     .At(Anchor.Top, 0, -240)
             )
             .Hidden();
+        metaCanvas.Node.With(new QuitOnStart());
     }
 
     public void Show(string info)
     {
         metaCanvas.Node.Active = true;
+        padHint.Node.Active = Devices.Gamepad is not null;
         crashText.Text = Plain(info);
     }
 
@@ -59,4 +66,14 @@ public sealed class CrashPanel
 
     /// <summary>Stack traces are full of angle brackets, which a label would read as markup.</summary>
     private static string Plain(string text) => text.Replace('<', '‹').Replace('>', '›');
+
+    /// <summary>A player who holds only a gamepad cannot reach the window's close button.</summary>
+    private sealed class QuitOnStart : Component
+    {
+        protected override void OnStep()
+        {
+            if (Devices.Gamepad?[PadButton.Start].WentDown == true)
+                App.Quit();
+        }
+    }
 }

@@ -29,8 +29,12 @@ public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
     public long openTimestamp;
 
     private Action? action;
+    private string buttonCaption = "";
+    private InputMode promptedMode;
 
     public Label buttonText => button.Label;
+
+    private bool GuardIsOver => MyTime.currentTime >= openTimestamp + CloseGuardMs;
 
     /// <summary>Opens the panel, or gives the open one new texts.</summary>
     /// <param name="requireDelay">True lets it be closed after one second, false after three.</param>
@@ -46,22 +50,17 @@ public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
 
         descText.Text = desc;
         titleText.Text = title;
-        continueText.Text = inputController.inputMode switch
-        {
-            InputMode.km => S.s("Press {button} to Continue", "[<color=green>F</color>]"),
-            InputMode.gp => S.s("{button} to Continue", inputController.InputString(InputAction.Confirm, true, true)),
-            InputMode.touch => S.s("Tap to Continue"),
-            _ => continueText.Text,
-        };
         button.Node.Active = false;
+        ShowPrompts();
     }
 
     /// <summary>Adds the action button to the panel that was just launched.</summary>
     public void ShowButton(string caption, Action onTap)
     {
         button.Node.Active = true;
-        buttonText.Text = caption;
+        buttonCaption = caption;
         action = onTap;
+        ShowPrompts();
     }
 
     /// <summary>Closes the panel first, since the action may launch it again or replace the root.</summary>
@@ -75,7 +74,7 @@ public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
     /// <summary>Refused while the guard runs, and while another window lies on top.</summary>
     public void Close()
     {
-        if (Node.Active && MyTime.currentTime >= openTimestamp + CloseGuardMs)
+        if (Node.Active && GuardIsOver)
             CloseIfOnTop();
     }
 
@@ -92,6 +91,9 @@ public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
     public override void CheckInputs()
     {
         var input = inputController;
+        if (input.inputMode != promptedMode)
+            ShowPrompts();
+
         bool asked = input.inputMode switch
         {
             InputMode.km => Devices.Keyboard[Key.F].WentDown || input.backButton,
@@ -99,9 +101,13 @@ public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
             InputMode.touch => Compatibility.TouchCount() >= 1,
             _ => false,
         };
-        if (asked)
-            Close();
+        // Not the pad's Confirm: that opened the panel, and a second press of it must not wipe a profile.
+        bool proceeds = input.topButton && button.Node.Active && GuardIsOver;
         input.ConsumeAllInputs();
+        if (proceeds)
+            OnButtonPressed();
+        else if (asked)
+            Close();
     }
 
     public override void ControlTime() => MyTime.worldMultiplier = 0;
@@ -116,6 +122,22 @@ public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
     {
         if (inputController.inputMode == InputMode.km && Devices.Mouse.Left.WentDown)
             Close();
+    }
+
+    private void ShowPrompts()
+    {
+        promptedMode = inputController.inputMode;
+        continueText.Text = promptedMode switch
+        {
+            InputMode.km => S.s("Press {button} to Continue", "[<color=green>F</color>]"),
+            InputMode.gp => S.s("{button} to Continue", inputController.InputString(InputAction.Confirm, true, true)),
+            InputMode.touch => S.s("Tap to Continue"),
+            _ => continueText.Text,
+        };
+        buttonText.Text =
+            promptedMode == InputMode.gp
+                ? $"{buttonCaption} {inputController.InputString(InputAction.TopButton)}"
+                : buttonCaption;
     }
 
     private void JoinWindowStack()

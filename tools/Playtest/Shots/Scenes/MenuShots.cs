@@ -1,5 +1,6 @@
 using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Playtest.Headless;
@@ -73,6 +74,9 @@ public sealed class MenuShots : ShotScene
         game.Run(DebugHelper.LaunchReset);
         game.Wait(1);
         shoot("message");
+        game.Press(PadButton.DpadUp);
+        shoot("message-pad");
+        game.Press(Key.W);
         game.Run(game.B.oneShotTutorialViewer.Close);
     }
 }

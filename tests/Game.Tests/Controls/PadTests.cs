@@ -1,0 +1,61 @@
+using LumarOrrivane.Core.Diagnostics;
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Hud.Formatting;
+using LumarOrrivane.Playtest.Headless;
+
+namespace LumarOrrivane.Tests.Controls;
+
+public sealed class PadTests
+{
+    [Theory]
+    [InlineData(PadButton.North, true)]
+    [InlineData(PadButton.South, false)]
+    [InlineData(PadButton.East, false)]
+    public void A_pad_answers_the_question_before_a_reset(PadButton answer, bool resets)
+    {
+        using var game = HeadlessGame.Start();
+        var root = game.J;
+        game.OpenSettings("other");
+        game.Run(DebugHelper.LaunchReset);
+        var panel = game.B.oneShotTutorialViewer;
+
+        game.Press(answer);
+        Assert.True(panel.Node.Active);
+        Assert.EndsWith(Inline.yColored, panel.buttonText.Text);
+
+        game.Wait(3);
+        game.Press(answer);
+        game.Wait(2);
+        Assert.False(panel.Node.Active);
+        Assert.Equal(resets, game.J != root);
+    }
+
+    [Fact]
+    public void Start_closes_the_game_only_after_a_crash()
+    {
+        using var game = HeadlessGame.Start();
+        game.Press(PadButton.Start);
+        Assert.False(App.QuitRequested);
+
+        game.Run(() => CrashHandler.HandleException("Broken", ""));
+        game.Press(PadButton.Start);
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
+    public void A_wound_rumbles_briefly_and_at_most_once_a_second()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartSparring();
+        game.Press(PadButton.DpadUp);
+
+        game.Run(() => game.J.wizardStatusManager.TakeDamage(1));
+        game.Wait(0.1f);
+        Assert.Equal((0.2f, 0.6f), game.Pad.Motors);
+
+        game.Wait(0.1f);
+        game.Run(() => game.J.wizardStatusManager.TakeDamage(1));
+        Assert.Equal((0f, 0f), game.Pad.Motors);
+    }
+}
