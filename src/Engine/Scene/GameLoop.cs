@@ -4,6 +4,7 @@ using LumarOrrivane.Engine.Graphics.Drawing;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Text;
+using LumarOrrivane.Engine.Text.Glyphs;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Pointing;
 

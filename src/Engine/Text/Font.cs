@@ -1,3 +1,4 @@
+using LumarOrrivane.Engine.Text.Glyphs;
 using SkiaSharp;
 
 namespace LumarOrrivane.Engine.Text;

@@ -1,4 +1,5 @@
 using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Text.Glyphs;
 using SkiaSharp;
 
 namespace LumarOrrivane.Engine.Text;

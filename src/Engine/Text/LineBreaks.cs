@@ -1,3 +1,5 @@
+using LumarOrrivane.Engine.Text.Glyphs;
+
 namespace LumarOrrivane.Engine.Text;
 
 /// <summary>Says between which two characters a line may end.</summary>

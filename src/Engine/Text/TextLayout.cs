@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Text.Glyphs;
 
 namespace LumarOrrivane.Engine.Text;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Graphics.Drawing;
+using LumarOrrivane.Engine.Text.Glyphs;
 
 namespace LumarOrrivane.Engine.Text;
 

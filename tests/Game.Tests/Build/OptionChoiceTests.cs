@@ -4,6 +4,7 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Headless.Staging;
 
 namespace LumarOrrivane.Tests.Build;
 

@@ -3,6 +3,7 @@ using LumarOrrivane.Core.Startup;
 using LumarOrrivane.Hud.Windows;
 using LumarOrrivane.Meta.Menus;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Headless.Staging;
 
 namespace LumarOrrivane.Tests.Hud;
 

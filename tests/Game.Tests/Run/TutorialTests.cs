@@ -1,5 +1,6 @@
 using LumarOrrivane.Controls;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Scripted;
 using LumarOrrivane.Run.Locations;
 using LumarOrrivane.State;
 

@@ -1,5 +1,6 @@
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Headless.Staging;
 using LumarOrrivane.Run.Locations;
 using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.State;

@@ -1,6 +1,7 @@
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Headless.Staging;
 using LumarOrrivane.Run.Storms;
 using LumarOrrivane.State;
 using LumarOrrivane.World.Layouts;

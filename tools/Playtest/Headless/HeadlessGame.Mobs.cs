@@ -1,6 +1,7 @@
 using LumarOrrivane.Core;
 using LumarOrrivane.Enemies;
 using LumarOrrivane.Enemies.Spawning;
+using LumarOrrivane.Playtest.Headless.Staging;
 using LumarOrrivane.State;
 
 namespace LumarOrrivane.Playtest.Headless;

@@ -4,6 +4,7 @@ using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Graphics.Drawing;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
+using LumarOrrivane.Engine.Text.Glyphs;
 using LumarOrrivane.Engine.Ui.Layouts;
 
 namespace LumarOrrivane.Engine.Ui.Widgets;

@@ -1,6 +1,7 @@
 using LumarOrrivane.Controls;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Meta.Embark;
+using LumarOrrivane.Meta.Tree.Nodes;
 using LumarOrrivane.Meta.Wizards;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;

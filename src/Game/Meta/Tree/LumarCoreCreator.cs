@@ -1,6 +1,7 @@
 using System.Numerics;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Meta.Tree.Nodes;
 using LumarOrrivane.State;
 
 namespace LumarOrrivane.Meta.Tree;

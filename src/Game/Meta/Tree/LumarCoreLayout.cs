@@ -8,6 +8,7 @@ using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Presses;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Meta.Menus;
+using LumarOrrivane.Meta.Tree.Nodes;
 using LumarOrrivane.Scenes.Holder;
 using LumarOrrivane.Text;
 

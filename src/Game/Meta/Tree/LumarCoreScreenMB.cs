@@ -1,6 +1,7 @@
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Meta.Tree.Nodes;
 
 namespace LumarOrrivane.Meta.Tree;
 

@@ -2,6 +2,7 @@ using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Theming;
+using LumarOrrivane.Meta.Tree.Nodes;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
 

@@ -1,6 +1,10 @@
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Run.Events.Kinds;
+using LumarOrrivane.Run.Events.Kinds.Gear;
+using LumarOrrivane.Run.Events.Kinds.Loadout;
+using LumarOrrivane.Run.Events.Kinds.Trinkets;
+using LumarOrrivane.Run.Events.Kinds.Windfalls;
 using LumarOrrivane.State;
 using static LumarOrrivane.Run.Events.EventOptionFeatureType;
 

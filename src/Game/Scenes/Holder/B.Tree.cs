@@ -3,6 +3,7 @@ using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Presses;
 using LumarOrrivane.Meta.Tree;
+using LumarOrrivane.Meta.Tree.Nodes;
 
 namespace LumarOrrivane.Scenes.Holder;
 

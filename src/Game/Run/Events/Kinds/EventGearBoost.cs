@@ -1,7 +1,0 @@
-using LumarOrrivane.State;
-
-namespace LumarOrrivane.Run.Events.Kinds;
-
-/// <summary>Gives the trinket that improves the gear found.</summary>
-public sealed class EventGearBoost()
-    : TrinketGiftEvent("Appraiser", "Gain an Appraiser Trinket that says:", ID.TrinketGearBoost);

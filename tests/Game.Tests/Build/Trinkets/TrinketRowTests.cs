@@ -1,0 +1,102 @@
+using LumarOrrivane.Build.Trinkets;
+using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.State;
+
+namespace LumarOrrivane.Tests.Build.Trinkets;
+
+public sealed class TrinketRowTests
+{
+    [Theory]
+    [InlineData(true, 1f, false, true)]
+    [InlineData(false, 1f, false, false)]
+    [InlineData(true, 0.5f, false, false)]
+    [InlineData(true, 1f, true, false)]
+    public void A_reroll_needs_the_node_a_whole_die_and_a_copy_that_the_boss_does_not_hold(
+        bool unlocked,
+        float dice,
+        bool nuked,
+        bool rerolls
+    )
+    {
+        using var game = HeadlessGame.Start();
+        var values = game.J.miscValues;
+        var trinket = Own(game, unlocked, dice);
+        game.Hover(trinket.ui.icon);
+        game.Press(Key.Y);
+        game.Step(2);
+        Assert.False(trinket.traitEnabled);
+        trinket.nuked = nuked;
+
+        game.Press(Key.R);
+
+        var owned = Assert.Single(values.currentTrinkets);
+        Assert.Equal(rerolls ? 0 : dice, values.magicDice);
+        Assert.Equal(rerolls, owned.def.canRoll);
+        Assert.Equal(rerolls, owned.ui.icon.Color == Color.White);
+        Assert.Equal(rerolls, game.J.hudManager.selectedItem is null);
+        Assert.Equal(0, game.J.trinketDB.TrinketSmallMove.count);
+    }
+
+    [Fact]
+    public void On_a_phone_the_tooltips_buttons_disable_and_reroll()
+    {
+        using var game = HeadlessGame.Start(phone: true);
+        var trinket = Own(game, unlocked: true, dice: 1);
+
+        game.Click(trinket.ui.icon);
+        game.Click("DISABLE");
+        game.Step(2);
+        Assert.Contains("ENABLE", game.ShownTexts());
+        game.Click("REROLL");
+        game.Step(2);
+
+        var owned = Assert.Single(game.J.miscValues.currentTrinkets);
+        Assert.True(owned.def.canRoll);
+        Assert.Same(owned.ui, game.J.hudManager.selectedItem);
+        Assert.DoesNotContain("REROLL", game.ShownTexts());
+    }
+
+    [Fact]
+    public void A_gamepad_disables_and_rerolls_with_a_shoulder_each_and_then_finds_its_way_back()
+    {
+        using var game = HeadlessGame.Start();
+        var trinket = Own(game, unlocked: true, dice: 2);
+        game.Run(() => game.J.miscValues.souls = 80);
+        game.Wait(1.5f);
+
+        Push(PadButton.DpadRight, PadButton.DpadUp, PadButton.RightShoulder);
+        Assert.False(trinket.traitEnabled);
+
+        Push(PadButton.LeftShoulder);
+        Assert.True(Assert.Single(game.J.miscValues.currentTrinkets).def.canRoll);
+        Assert.Equal(1, game.J.miscValues.magicDice);
+
+        Push(PadButton.DpadRight, PadButton.South);
+        Assert.Equal(2, game.J.miscValues.currentTrinkets.Count);
+
+        void Push(params PadButton[] buttons)
+        {
+            foreach (var button in buttons)
+            {
+                game.Press(button);
+                game.Step(3);
+            }
+        }
+    }
+
+    private static Trinket Own(HeadlessGame game, bool unlocked, float dice)
+    {
+        game.StartSparring();
+        game.Run(() =>
+        {
+            if (unlocked)
+                game.J.miscValues.purchasedCoreNodes.Add(ID.CoreDiceTrinkets);
+            game.J.miscValues.magicDice = dice;
+            game.J.trinketDB.TrinketSmallMove.FirstGain();
+        });
+        game.Step();
+        return game.J.miscValues.currentTrinkets.first;
+    }
+}

@@ -1,0 +1,173 @@
+using LumarOrrivane.Build.Gear;
+using LumarOrrivane.Core.Time;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Hud;
+using LumarOrrivane.Hud.Windows;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Headless.Staging;
+using LumarOrrivane.State.Saves;
+
+namespace LumarOrrivane.Tests.Hud;
+
+public sealed class TurningTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Start(phone: true);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_run_moves_onto_the_other_twins()
+    {
+        game.StartRun();
+        game.GiveGear(GearSlot.Hat);
+        game.J.miscValues.gold = 321;
+        var (b, slots) = (game.B, game.B.hotbarItems);
+        var items = slots.Select(slot => slot.hotbarItem).ToArray();
+        game.J.miscValues.zoomLevelL = 1.7f;
+
+        game.Turn();
+
+        Assert.Equal(b.mobileHotbarItems, slots);
+        Assert.Equal(items, slots.Select(slot => slot.hotbarItem));
+        Assert.All(slots, slot => Assert.Same(slot, slot.hotbarItem.ui));
+        Assert.Contains("321", game.ShownTexts());
+        Assert.Contains("Zone 1", game.ShownTexts());
+        Assert.True(b.equipIndicatorTransform.ActiveInScene);
+        Assert.Equal(1.7f, CameraManager.currentZoom);
+    }
+
+    [Fact]
+    public void Turning_in_the_credits_leads_back_to_a_menu_with_its_entries()
+    {
+        game.Click("credits");
+
+        game.Turn();
+
+        Assert.All(game.J.mainMenuManager.activeElements, entry => Assert.True(HeadlessGame.CanClick(entry)));
+    }
+
+    [Theory]
+    [InlineData("equipment", "map")]
+    [InlineData("map", "equipment")]
+    [InlineData("choice", "map")]
+    [InlineData("equipment", "message")]
+    [InlineData("map", "choice")]
+    public void Stacked_windows_keep_their_order_and_still_close(string lower, string upper)
+    {
+        game.StartRun();
+        var hud = game.J.hudManager;
+        var (first, second) = (Open(lower), Open(upper));
+
+        game.Turn();
+
+        Assert.Equal([first.Window, second.Window], hud.uiWindows);
+        Assert.Same(second.Window, game.J.inputController.inputUsers.Last(user => user is UIWindow));
+        Assert.Same(game.B.uiStack, second.Window.GetTransform().Parent);
+        Assert.Equal(0, MyTime.worldMultiplier);
+        Assert.False(game.B.joystick.Active);
+
+        game.Run(second.Close);
+        game.Run(first.Close);
+        game.Wait(1);
+        Assert.Empty(hud.dimmers);
+        Assert.True(game.B.joystick2.Active);
+        Assert.NotEqual(0, MyTime.worldMultiplier);
+    }
+
+    [Fact]
+    public void A_new_root_takes_over_the_hidden_hotbar_too()
+    {
+        game.Turn();
+        var before = game.J;
+        game.Run(SaveTransfer.Export);
+        game.ImportSave(game.Host.Clipboard);
+        game.Wait(2);
+        game.StartRun();
+
+        game.Turn();
+
+        Assert.NotSame(before, game.J);
+        Assert.All(game.B.hotbarItemsl, slot => Assert.Same(game.J, slot.hotbarItem.ui.j));
+    }
+
+    [Fact]
+    public void Open_cards_are_dealt_onto_the_turned_screen()
+    {
+        game.StartRun();
+        Open("choice");
+
+        game.Turn();
+
+        var cards = game.J.optionChoiceManager.optionWindows;
+        Assert.Equal(5, cards.Count);
+        Assert.All(cards, card => Assert.InRange(card.backing.Rect.ScreenArea.Min.Y, 0, Display.Height / 2f));
+    }
+
+    [Theory]
+    [InlineData("EMBARK")]
+    [InlineData("CORE")]
+    [InlineData("TOME")]
+    public void A_tab_stays_open_even_behind_the_menu(string tab)
+    {
+        game.OpenTab(tab);
+        game.Click("MENU");
+
+        game.Turn();
+
+        Assert.True(game.B.lMainMenu.Node.ActiveInScene);
+        Assert.Equal(tab, game.J.navBarManager.currentScreenText);
+        Assert.Single(game.B.navScreens.Children, screen => screen.Active);
+        Assert.False(game.B.pEmbarkScreenMB.Node.Active);
+        game.Click("return");
+        Assert.False(game.B.mainMenu.Active);
+    }
+
+    [Fact]
+    public void The_details_of_a_run_change_twins_and_pay_nothing_twice()
+    {
+        game.StartRun();
+        game.Run(() => game.J.miscValues.lumar = 37);
+        game.Run(game.J.runManager.AbandonRun);
+        game.StepUntil(() => game.J.navBarManager is { currentScreenText: "LAST", fadeState: "off" });
+        double banked = game.J.miscValues.totalLumarSave.value;
+
+        game.Turn();
+
+        Assert.Same(game.B.lRunOver.Node, Assert.Single(game.B.navScreens.Children, screen => screen.Active));
+        Assert.Equal(banked, game.J.miscValues.totalLumarSave.value);
+    }
+
+    [Fact]
+    public void The_settings_close_only_once_a_resize_has_ended()
+    {
+        game.Click("settings");
+        game.Click("audio");
+
+        for (int width = 700; width > 660; width--)
+            game.Resize(width, 1280);
+        Assert.True(game.B.pSettings.Active);
+
+        game.Wait(0.5f);
+        Assert.False(game.B.pSettings.Active);
+        Assert.Contains("new game", game.ShownTexts());
+    }
+
+    private (UIWindow Window, Action Close) Open(string name)
+    {
+        var (j, message) = (game.J, game.B.oneShotTutorialViewer);
+        (UIWindow Window, Action Open, Action Close) screen = name switch
+        {
+            "map" => (j.mapManager, j.mapManager.OpenMap, () => j.mapManager.CloseMap(false)),
+            "equipment" => (j.equipUIManager, j.equipUIManager.Open, j.equipUIManager.Close),
+            "message" => (message, () => message.Launch(j, "Title", "Text", true), message.Close),
+            _ => (
+                j.optionChoiceManager,
+                () => j.optionChoiceManager.CreateOptionChoice(new SampleMaster(), SampleMaster.Options(5), "", true),
+                j.optionChoiceManager.LeaveOptions
+            ),
+        };
+        game.Run(screen.Open);
+        game.Wait(0.5f);
+        return (screen.Window, screen.Close);
+    }
+}

@@ -1,6 +1,0 @@
-using LumarOrrivane.State;
-
-namespace LumarOrrivane.Playtest.Shots.Scenes;
-
-/// <summary>The fight against the Eye.</summary>
-public sealed class EyeShots() : BossShots(ID.MobFinalBossEye);

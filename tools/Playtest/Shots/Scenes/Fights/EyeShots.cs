@@ -1,0 +1,6 @@
+using LumarOrrivane.State;
+
+namespace LumarOrrivane.Playtest.Shots.Scenes.Fights;
+
+/// <summary>The fight against the Eye.</summary>
+public sealed class EyeShots() : BossShots(ID.MobFinalBossEye);

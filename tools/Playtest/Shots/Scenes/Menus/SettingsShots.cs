@@ -1,0 +1,39 @@
+using LumarOrrivane.Playtest.Headless;
+
+namespace LumarOrrivane.Playtest.Shots.Scenes.Menus;
+
+/// <summary>Every group of the settings that the edition offers.</summary>
+public sealed class SettingsShots : ShotScene
+{
+    private static readonly string[] DesktopGroups =
+    [
+        "gameplay",
+        "video",
+        "audio",
+        "keyboard controls",
+        "gamepad controls",
+        "other",
+    ];
+    private static readonly string[] PhoneGroups = ["gameplay", "audio", "controls", "gamepad controls", "other"];
+
+    public override void Play(HeadlessGame game, Action<string> shoot)
+    {
+        game.Run(() => game.J.mainMenuManager.ConfigureMenuOptions("settings"));
+        foreach (var group in game.Options.Phone ? PhoneGroups : DesktopGroups)
+        {
+            if (group == "gamepad controls")
+                game.ConnectPad();
+            game.OpenSettings(group);
+            LightEntry(game, group);
+            shoot("settings-" + group.Split(' ')[0]);
+        }
+    }
+
+    private static void LightEntry(HeadlessGame game, string group)
+    {
+        var menu = game.J.mainMenuManager;
+        int index = menu.activeElements.FindIndex(entry => entry.englishText == group);
+        if (index >= 0)
+            game.Run(() => menu.Highlight(index, sfx: false));
+    }
+}
