@@ -28,6 +28,9 @@ public sealed partial class AudioManager : JCore
     private readonly List<(SoundRequest Request, long DueAt)> delayedRequests = [];
     private float oldScale;
 
+    /// <summary>Told of every clip that is asked for while sound is on, whether or not it gets a voice.</summary>
+    public event Action<Clip>? Requested;
+
     public override void Init()
     {
         availableAudioSources.AddRange(Mixer.Voices);
@@ -62,8 +65,11 @@ public sealed partial class AudioManager : JCore
 
     public void RequestSound(ID id, Clip? clip, VParams vparams, float volume = 1)
     {
-        if (!MuteDueToNotInFocus && soundVolumeScale > 0 && clip != null)
-            Admit(new SoundRequest(id, clip, vparams, vparams.volumeScale * volume));
+        if (MuteDueToNotInFocus || soundVolumeScale <= 0 || clip is null)
+            return;
+
+        Requested?.Invoke(clip);
+        Admit(new SoundRequest(id, clip, vparams, vparams.volumeScale * volume));
     }
 
     /// <summary>Asks for the sound after <paramref name="delay"/> milliseconds of world time.</summary>

@@ -1,3 +1,4 @@
+using LumarOrrivane.Engine.Audio;
 using LumarOrrivane.Hud.Sound;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
@@ -40,6 +41,26 @@ public sealed class MusicTests : IDisposable
 
         game.Wait(1.1f);
         Assert.Equal((6, Audio.FullMusicVolume, true), (Track, Audio.music.Volume, Audio.music.IsSounding));
+    }
+
+    [Fact]
+    public void Music_starts_by_itself_and_follows_the_player_into_a_run_and_out_of_it()
+    {
+        int[] runTracks = [1, 2, 3, 4, 6, 8];
+        game.Wait(2);
+        Assert.True(Audio.music.IsSounding);
+
+        game.StartRun();
+        var first = Track;
+        Assert.Contains(first, runTracks);
+
+        Mixer.Step(Audio.music.Clip!.Length);
+        game.Wait(1.1f);
+        Assert.Contains(Track, runTracks.Except([first]));
+
+        game.Run(game.J.runManager.AbandonRun);
+        game.StepUntil(() => Track is 5 or 7 or 9);
+        Assert.Equal((Audio.FullMusicVolume, true), (Audio.music.Volume, Audio.music.IsSounding));
     }
 
     private int[] NextTracks(int count)
