@@ -30,6 +30,22 @@ public sealed class RunDetailsTests : IDisposable
             Assert.NotEmpty(item.DescText(false));
         }
         Assert.Equal(4, Details.grid![4][0].TitleText().Split('\n').Length);
+        Assert.Equal(
+            game.J.gearManager.sigils.Select(sigil => sigil.uiItem.icon.Sprite),
+            Details.grid![3].Select(item => item.icon.Sprite)
+        );
+    }
+
+    [Fact]
+    public void Long_durations_stay_clear_of_their_labels()
+    {
+        EndRunWith(trinkets: 0, gear: false);
+        game.J.miscValues.runTimer = 48 * 60 + 48;
+
+        game.Run(Details.Open);
+
+        var screen = game.B.runOverMB;
+        Assert.True(screen.detailsTextLeft.TextBounds.Max.X < screen.detailsTextRight.TextBounds.Min.X);
     }
 
     [Fact]

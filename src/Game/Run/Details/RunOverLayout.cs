@@ -15,6 +15,8 @@ public static class RunOverLayout
     private const float BuildWidth = 1760;
     private const float PanelHeight = 1420;
     private const float CaptionWidth = 290;
+    private const float ColumnGap = 40;
+    private const float TableHeightInEms = 14.5f;
 
     private static readonly string[] RowCaptions = ["Loadout", "Trinkets", "Gear", "Sigils", "Map"];
 
@@ -33,6 +35,15 @@ public static class RunOverLayout
         return layer.Holding(Figures(screen, 1260, PanelHeight).At(-920, -60), WizardsBuild(screen).At(670, -60));
     }
 
+    /// <summary>Gives both columns the largest type at which they clear each other. One size keeps their lines level.</summary>
+    public static void FitFigures(RunOverMB screen)
+    {
+        var (labels, values) = (screen.detailsTextLeft, screen.detailsTextRight);
+        float largest = labels.FontSize = values.FontSize = labels.Rect.Height / TableHeightInEms;
+        float share = (labels.Rect.Width - ColumnGap) / (labels.PreferredWidth + values.PreferredWidth);
+        labels.FontSize = values.FontSize = MathF.Floor(largest * MathF.Min(share, 1));
+    }
+
     private static Image Figures(RunOverMB screen, float width, float height)
     {
         const float GainsHeight = 300;
@@ -48,8 +59,8 @@ public static class RunOverLayout
                 .Inset(
                     "Table",
                     new(inner, tableHeight),
-                    Column(TextAlign.Left, tableHeight).Tinted(Palette.Muted).Into(out screen.detailsTextLeft),
-                    Column(TextAlign.Right, tableHeight).Into(out screen.detailsTextRight)
+                    Column(TextAlign.Left).Tinted(Palette.Muted).Into(out screen.detailsTextLeft),
+                    Column(TextAlign.Right).Into(out screen.detailsTextRight)
                 )
                 .At(Anchor.Top, 0, -Top),
             Ui.Box(
@@ -62,13 +73,8 @@ public static class RunOverLayout
         );
     }
 
-    /// <summary>The two columns must keep one size of type, or their lines would drift apart.</summary>
-    private static Label Column(TextAlign align, float height) =>
-        Ui.Label("", MathF.Floor(height / 14.5f))
-            .Tinted(Palette.Text)
-            .Unwrapped()
-            .Aligned(align)
-            .Fill(new(56, 0, 56, 0));
+    private static Label Column(TextAlign align) =>
+        Ui.Label("", TypeSize.Body).Tinted(Palette.Text).Unwrapped().Aligned(align).Fill(new(40, 0, 40, 0));
 
     private static Image WizardsBuild(RunOverMB screen) =>
         Theme.Panel(

@@ -124,6 +124,7 @@ public sealed class RunOverManager : JCore
         screen.detailsHeadingText.Text = S.s("Run Details");
         screen.detailsTextLeft.Text = string.Join('\n', figures.Select(figure => S.s(figure.Label)));
         screen.detailsTextRight.Text = string.Join('\n', figures.Select(figure => figure.Value));
+        RunOverLayout.FitFigures(screen);
     }
 
     private void FillGrid()
@@ -146,7 +147,7 @@ public sealed class RunOverManager : JCore
         new(trinket.ui, trinket.sprite, SpriteCache.itemBackingPlain, ID.Trinkets);
 
     private static Entry GearEntry(GearInfo gear) =>
-        new(gear.uiItem, gear.sprite, gear.BackingSprite(), gear.IsSigil ? ID.ClusterSigil : ID.Gear);
+        new(gear.uiItem, gear.uiItem.icon.Sprite, gear.uiItem.backing.Sprite, gear.IsSigil ? ID.ClusterSigil : ID.Gear);
 
     private static Entry RouteEntry(MapNode node) => new(node, node.icon.Sprite, node.backing.Sprite, node.type);
 

@@ -45,6 +45,7 @@ public sealed class StopShots : ShotScene
         j.miscValues.gold = 420;
         j.miscValues.magicDice = 2;
         j.miscValues.lumar = 37;
+        j.miscValues.runTimer = j.miscValues.totalTime = 23 * 60;
         for (int i = 0; i < 9; i++)
         {
             j.trinketDB.RandomClassWeightedTrait.FirstGain();
