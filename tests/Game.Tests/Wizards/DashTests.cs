@@ -25,6 +25,21 @@ public sealed class DashTests
     }
 
     [Fact]
+    public void A_new_layout_still_shows_the_spare_charge_and_the_empty_flask()
+    {
+        using var practice = new Practice(ID.DoubleDash);
+        var (dash, flask) = (practice.Values.dashHotbar, practice.Values.flaskHotbar);
+        practice.J.flaskDB.SetFlaskCharges(0);
+        var before = (dash.ui.topText.Text, flask.ui._transformBar.Size);
+
+        dash.RelinkUI();
+        flask.RelinkUI();
+        practice.Wait(0.1f);
+
+        Assert.Equal(before, (dash.ui.topText.Text, flask.ui._transformBar.Size));
+    }
+
+    [Fact]
     public void A_held_key_blinks_once_and_gives_no_speed()
     {
         using var practice = new Practice(ID.Blink) { DashHeld = true };

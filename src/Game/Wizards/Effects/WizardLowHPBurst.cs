@@ -35,7 +35,7 @@ public sealed class WizardLowHPBurst : EffectDef
     public override void Update(SpellObject so)
     {
         float spent = Age(so, Seconds);
-        so.spriteRenderer.Alpha = (1 - spent) * GhostAlpha;
+        so.spriteRenderer.Color = Color.Red.WithAlpha((1 - spent) * GhostAlpha);
         so.Node.LocalScale = (1 + spent) * wizardStatusManager.spriteRenderer.Node.LocalScale;
     }
 }

@@ -48,7 +48,11 @@ public sealed class HotbarFlask : HotbarItem
         flask.MyUpdate();
         cooldownTimer -= (InCombat() ? 1 : PeacefulRecoveryRate) * MyTime.worldDeltaTime;
         if (!hasCharge)
+        {
+            // A widget that has just been set up looks ready.
+            ui.SetCooldownState(0);
             return;
+        }
 
         ui.SetCooldownState(Readiness);
         if (Readiness >= 1)

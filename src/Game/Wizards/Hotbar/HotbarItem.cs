@@ -75,6 +75,7 @@ public class HotbarItem : JCore
     {
         Bind(b.hotbarItems[slot - 1]);
         ui.Setup(basicInfo.sprite);
+        RefreshText();
     }
 
     public override string TitleText() => basicInfo.Name;
