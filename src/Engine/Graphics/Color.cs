@@ -9,13 +9,11 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color White = new(1, 1, 1);
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
-    public static readonly Color Gray = new(0.5f, 0.5f, 0.5f);
     public static readonly Color Red = new(1, 0, 0);
     public static readonly Color Green = new(0, 1, 0);
     public static readonly Color Blue = new(0, 0, 1);
     public static readonly Color Yellow = new(1, 1, 0);
     public static readonly Color Cyan = new(0, 1, 1);
-    public static readonly Color Magenta = new(1, 0, 1);
 
     /// <summary>One byte a channel, red in the lowest.</summary>
     public readonly uint Packed
@@ -52,19 +50,6 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-    /// <summary>Hue, saturation and value each run from 0 to 1; the hue wraps round.</summary>
-    public static Color FromHsv(float hue, float saturation, float value)
-    {
-        float sector = (hue - MathF.Floor(hue)) * 6;
-        return new Color(Channel(5), Channel(3), Channel(1));
-
-        float Channel(int offset)
-        {
-            float k = (offset + sector) % 6;
-            return value * (1 - saturation * Math.Clamp(MathF.Min(k, 4 - k), 0, 1));
-        }
-    }
-
     /// <summary><paramref name="t"/> is clamped to 0..1.</summary>
     public static Color Lerp(Color from, Color to, float t)
     {
@@ -81,11 +66,4 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>The colour with its alpha multiplied.</summary>
     public readonly Color Faded(float opacity) => new(R, G, B, A * opacity);
-
-    /// <summary>"RRGGBB", without a "#".</summary>
-    public readonly string ToHex()
-    {
-        uint packed = Packed;
-        return $"{(byte)packed:X2}{(byte)(packed >> 8):X2}{(byte)(packed >> 16):X2}";
-    }
 }

@@ -128,9 +128,6 @@ public partial class Node
 
     public void Rotate(float x, float y, float z) => Rotate(new Vector3(x, y, z));
 
-    /// <summary>Turns the node so that <see cref="Forward"/> points at a place in the world.</summary>
-    public void LookAt(Vector3 target) => Rotation = Rotations.Looking(target - Position);
-
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>A world point in this node's space. An axis that is scaled to nothing reads as 0.</summary>

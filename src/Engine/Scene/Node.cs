@@ -19,8 +19,6 @@ public partial class Node(string name = "") : ISceneObject
     /// <summary>In order. Loop by index on the per-frame path: <c>foreach</c> allocates here.</summary>
     public IReadOnlyList<Node> Children => children;
 
-    public int ChildCount => children.Count;
-
     /// <summary>The place among the parent's children. Setting clamps, so a large number means last.</summary>
     public int ChildIndex
     {
@@ -97,8 +95,6 @@ public partial class Node(string name = "") : ISceneObject
         child.Node.SetParent(this);
         return child;
     }
-
-    public void MoveToFirst() => ChildIndex = 0;
 
     public void MoveToLast() => ChildIndex = int.MaxValue;
 

@@ -29,21 +29,5 @@ public static class Rotations
         );
     }
 
-    public static Quaternion AroundAxis(Vector3 axis, float degrees) =>
-        axis == Vector3.Zero
-            ? Quaternion.Identity
-            : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Radians);
-
-    /// <summary>The rotation without roll that points the z axis along <paramref name="direction"/>.</summary>
-    public static Quaternion Looking(Vector3 direction)
-    {
-        float level = float.Hypot(direction.X, direction.Z);
-        return Quaternion.CreateFromYawPitchRoll(
-            MathF.Atan2(direction.X, direction.Z),
-            MathF.Atan2(-direction.Y, level),
-            0
-        );
-    }
-
     private static float Degrees(float radians) => (radians / Radians + 360) % 360;
 }

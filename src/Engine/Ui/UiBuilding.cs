@@ -18,14 +18,6 @@ public static class UiBuilding
         return element;
     }
 
-    /// <summary>Hands out the element's rectangle as a plain node.</summary>
-    public static T IntoNode<T>(this T element, out Node node)
-        where T : IUiElement
-    {
-        node = element.Rect;
-        return element;
-    }
-
     /// <summary>Adds a component to the element's rectangle and hands it out.</summary>
     public static T With<T, TComponent>(this T element, out TComponent component)
         where T : IUiElement

@@ -34,15 +34,5 @@ public class SpellUser : PhysEntity
 
     /// <summary>A canvas position at the body, slightly different each time so that what starts there does not pile up.</summary>
     public Vector3 ScreenPosition() =>
-        CoordinateLogic.WorldToScreen3(new Vector3(x, z + ScreenLift, y) + PointInUnitSphere() * ScreenJitter);
-
-    private static Vector3 PointInUnitSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(Rand.Range(-1f, 1f), Rand.Range(-1f, 1f), Rand.Range(-1f, 1f));
-            if (point.LengthSquared() <= 1)
-                return point;
-        }
-    }
+        CoordinateLogic.WorldToScreen3(new Vector3(x, z + ScreenLift, y) + Rand.PointInBall() * ScreenJitter);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using LumarOrrivane.Casting;
+using LumarOrrivane.Casting.Animation;
 using LumarOrrivane.Casting.Casts;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Enemies;
@@ -156,6 +157,27 @@ public abstract class PlayerSpell : SpellDef
             HitWall(so);
         else
             so.RefreshTransformPosition();
+    }
+
+    /// <summary>One frame of a flight that follows the ground and hits each mob on its way once.</summary>
+    protected void FlyStraight(SpellObject so)
+    {
+        SpellAnimation.Animate(so);
+        so.Travel();
+        if (FloatZ(so))
+            return;
+
+        spellLogic.CheckHitExcluding(so);
+        StopAtObstacle(so);
+    }
+
+    /// <summary>Hurts a mob and flies on through it.</summary>
+    protected void Pierce(SpellObject so, Mob mob)
+    {
+        StandardHitSFX();
+        spellLogic.DealDamage(mob, so);
+        ShowHitBurst(so);
+        so.hitMobs.Add(mob);
     }
 
     /// <summary>Deals the object's damage to every mob in reach, without going through <see cref="SpellDef.HitMob"/>.</summary>

@@ -53,7 +53,7 @@ public sealed partial class MiscValues
     public MyList<int> menuMusicTrackOrder = new();
     public MyList<ID> biomeHistory = new();
 
-    /// <summary>Mends the damage that would load without complaint and then stop every run from starting.</summary>
+    /// <summary>Repairs the damage that would load without complaint and then stop every run from starting.</summary>
     public override void OnLoad()
     {
         purchasedCoreNodes.AddExclusive(FirstWizard);

@@ -9,8 +9,6 @@ public static class Signal
 
     public static float FromDecibels(float decibels) => MathF.Pow(10, decibels / 20);
 
-    public static float ToDecibels(float amplitude) => 20 * MathF.Log10(MathF.Max(amplitude, 1e-6f));
-
     public static float Hertz(int midiNote) => 440 * MathF.Pow(2, (midiNote - 69) / 12f);
 
     public static float Peak(ReadOnlySpan<float> samples)

@@ -8,9 +8,6 @@ public static class Pointers
 {
     private static Pointer[] all = Create();
 
-    /// <summary>Whether any pointer is over something that blocks it.</summary>
-    public static bool OverUi => Array.Exists(all, static pointer => pointer.Hit is not null);
-
     /// <summary>Whether a pointer is over a node, or one below it.</summary>
     public static bool IsOver(Node node)
     {

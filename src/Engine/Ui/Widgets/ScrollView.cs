@@ -44,18 +44,6 @@ public class ScrollView : UiComponent, IPointerDrag, IPointerWheel, ILaidOut
     /// <summary>How far the content can slide.</summary>
     public float Range => MathF.Max(0, Content.Height - Viewport.Height);
 
-    /// <summary>Scrolls just far enough to show a rectangle of the content.</summary>
-    public void Reveal(UiRect item)
-    {
-        var area = item.ScreenArea;
-        if (Viewport.ToLocal(area.Min) is not { } low || Viewport.ToLocal(area.Max) is not { } high)
-            return;
-        if (high.Y > Viewport.Area.Max.Y)
-            Offset -= high.Y - Viewport.Area.Max.Y;
-        else if (low.Y < Viewport.Area.Y)
-            Offset += Viewport.Area.Y - low.Y;
-    }
-
     public virtual void OnScroll(PointerEvent pointer) => Offset -= pointer.Wheel * WheelStep;
 
     /// <summary>Also called when the scrollbar is taken hold of.</summary>

@@ -55,6 +55,17 @@ public static partial class Rand
         return new(flat.X, 0, flat.Y);
     }
 
+    /// <summary>A uniformly chosen point no further than 1 from the origin.</summary>
+    public static Vector3 PointInBall()
+    {
+        while (true)
+        {
+            var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+            if (point.LengthSquared() <= 1)
+                return point;
+        }
+    }
+
     /// <summary>A standard normal value, by the polar method.</summary>
     public static float NextGaussian()
     {

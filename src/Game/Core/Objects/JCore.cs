@@ -1,5 +1,7 @@
+using LumarOrrivane.Build.Trinkets;
+using LumarOrrivane.Casting;
+using LumarOrrivane.Casting.Casts;
 using LumarOrrivane.Core.Events;
-using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.State;
 
 namespace LumarOrrivane.Core.Objects;
@@ -9,44 +11,41 @@ public partial class JCore : JCoreBase
 {
     private Action? perFrame;
 
-    public J j { get; set; } = null!;
-    public ID id { get; set; }
-    public List<EventListener> eventListeners { get; private set; } = [];
-
-    public virtual string Name => itemDB.basicInfos[id].Name;
-    public virtual string Desc => itemDB.basicInfos[id].Desc;
-    public virtual Sprite? sprite => itemDB.basicInfos[id].sprite;
-
-    public void MyInit()
-    {
-        eventListeners = [];
-        Init();
-    }
-
-    /// <summary>The object's own set-up.</summary>
-    public virtual void Init() { }
-
     /// <summary>Runs each frame, in whichever update phase the object registered for.</summary>
     public virtual void Update() { }
 
     public void Register(MasterEvent masterEvent) => EventBindings.Subscribe(this, masterEvent, perFrame ??= Update);
 
-    public void UnRegister(MasterEvent masterEvent) => EventManager.Cancel(this, masterEvent);
+    public virtual void Close() { }
 
-    public void UnRegister(EventListener eventListener) => EventManager.Cancel(eventListener);
+    public virtual string CostText(bool altText) => "";
 
-    public void ClearListeners() => EventManager.CancelAll(this);
+    public virtual bool Available() => true;
 
-    public void FreeMemoryOnEnterChronozone() =>
-        EventManager.Register(this, MasterEvent.EnteredChronozoneOld, FreeMemory);
+    public virtual bool Unlocked() => true;
 
-    public void RegisterPlayerCombatListener()
-    {
-        Register(MasterEvent.PausePlayerCombat);
-        Register(MasterEvent.ResumePlayerCombat);
-    }
+    public virtual string ModDesc(int level, ID triggerSpell, ID targetSpell) => "";
 
-    public virtual void PausePlayerCombat() => UnRegister(MasterEvent.Update);
+    // Called on the save manager's users.
+    public virtual void OnSave() { }
 
-    public virtual void ResumeCombat() => Register(MasterEvent.Update);
+    public virtual void OnLoad() { }
+
+    // Called on watchers by the spell, wizard or terrain that they watch.
+    public virtual void OnSpellCast(CastProperties castProperties) { }
+
+    public virtual void OnSpellUpdate(SpellObject spellObject) { }
+
+    public virtual void OnSpellHit(SpellObject spellObject) { }
+
+    public virtual void OnSpellExpire(SpellObject spellObject) { }
+
+    public virtual void DirectCastTrigger() { }
+
+    // Called on a trinket kind, for one owned copy.
+    public virtual void Trigger(Trinket trait) { }
+
+    public virtual void UpdateSecond(Trinket trait) { }
+
+    public virtual void OnDestroy(Trinket item) => item.UnRegister(MasterEvent.UpdateSecond);
 }

@@ -1,53 +1,20 @@
 using LumarOrrivane.Core.Events;
-using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
-using LumarOrrivane.State;
 
 namespace LumarOrrivane.Core.Objects;
 
-/// <summary>The base of game objects that live in the scene: widgets, tiles, spell objects and mobs.</summary>
+/// <summary>
+/// The base of game objects that live in the scene: widgets, tiles, spell objects and mobs. It also has every member
+/// in the <c>JCore.Shared</c> files.
+/// </summary>
 public partial class JCoreMB : Component, JCoreBase
 {
     private Action? perFrame;
-
-    public J j { get; set; } = null!;
-    public ID id { get; set; }
-    public List<EventListener> eventListeners { get; private set; } = [];
-
-    public virtual string Name => itemDB.basicInfos[id].Name;
-    public virtual string Desc => itemDB.basicInfos[id].Desc;
-    public virtual Sprite? sprite => itemDB.basicInfos[id].sprite;
-
-    public void MyInit()
-    {
-        eventListeners = [];
-        Init();
-    }
-
-    /// <summary>The object's own set-up.</summary>
-    public virtual void Init() { }
 
     /// <summary>Runs each frame, in whichever update phase the object registered for.</summary>
     public virtual void MyUpdate() { }
 
     public void Register(MasterEvent masterEvent) => EventBindings.Subscribe(this, masterEvent, perFrame ??= MyUpdate);
 
-    public void UnRegister(MasterEvent masterEvent) => EventManager.Cancel(this, masterEvent);
-
-    public void UnRegister(EventListener eventListener) => EventManager.Cancel(eventListener);
-
-    public void ClearListeners() => EventManager.CancelAll(this);
-
-    public void FreeMemoryOnEnterChronozone() =>
-        EventManager.Register(this, MasterEvent.EnteredChronozoneOld, FreeMemory);
-
-    public void RegisterPlayerCombatListener()
-    {
-        Register(MasterEvent.PausePlayerCombat);
-        Register(MasterEvent.ResumePlayerCombat);
-    }
-
-    public virtual void PausePlayerCombat() => UnRegister(MasterEvent.Update);
-
-    public virtual void ResumeCombat() => Register(MasterEvent.Update);
+    public virtual void Open() { }
 }

@@ -1,4 +1,5 @@
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Graphics.Drawing;
 
 namespace LumarOrrivane.Hud.Theming;
 
@@ -20,7 +21,6 @@ public static class Palette
     public static Color Gold => Color.Hex(0xffc94d);
     public static Color Health => Color.Hex(0xff4d7e);
     public static Color Danger => Color.Hex(0xff2d55);
-    public static Color Good => Color.Hex(0x5fe87a);
 
     public static Color Fire => Color.Hex(0xff5a2e);
     public static Color Ice => Color.Hex(0x4fd0ea);

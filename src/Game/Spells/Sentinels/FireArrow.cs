@@ -49,16 +49,7 @@ public sealed class FireArrow : PlayerSpell
             Loose(sentinel, angle + Rand.Range(-ExtraSpread, ExtraSpread), ExtraGap * i);
     }
 
-    public override void Update(SpellObject so)
-    {
-        SpellAnimation.Animate(so);
-        so.Travel();
-        if (FloatZ(so))
-            return;
-
-        spellLogic.CheckHitExcluding(so);
-        StopAtObstacle(so);
-    }
+    public override void Update(SpellObject so) => FlyStraight(so);
 
     public override void HitMob(SpellObject so, Mob mob)
     {

@@ -70,24 +70,9 @@ public sealed class PoisonDaggers : PlayerSpell
         return Finish(cp, lead);
     }
 
-    public override void Update(SpellObject so)
-    {
-        SpellAnimation.Animate(so);
-        so.Travel();
-        if (FloatZ(so))
-            return;
+    public override void Update(SpellObject so) => FlyStraight(so);
 
-        spellLogic.CheckHitExcluding(so);
-        StopAtObstacle(so);
-    }
-
-    public override void HitMob(SpellObject so, Mob mob)
-    {
-        StandardHitSFX();
-        spellLogic.DealDamage(mob, so);
-        ShowHitBurst(so);
-        so.hitMobs.Add(mob);
-    }
+    public override void HitMob(SpellObject so, Mob mob) => Pierce(so, mob);
 
     private SpellObject FireInFan(CastProperties cp, float offset, float distance) =>
         Fire(cp, cp.Origin + Rand.Vector(aimAngle + offset) * distance, aimAngle, 0, canChain: true);

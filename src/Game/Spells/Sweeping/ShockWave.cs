@@ -59,24 +59,9 @@ public sealed class ShockWave : PlayerSpell
         return Finish(cp, mainSo);
     }
 
-    public override void Update(SpellObject so)
-    {
-        SpellAnimation.Animate(so);
-        so.Travel();
-        if (FloatZ(so))
-            return;
+    public override void Update(SpellObject so) => FlyStraight(so);
 
-        spellLogic.CheckHitExcluding(so);
-        StopAtObstacle(so);
-    }
-
-    public override void HitMob(SpellObject so, Mob mob)
-    {
-        StandardHitSFX();
-        spellLogic.DealDamage(mob, so);
-        ShowHitBurst(so);
-        so.hitMobs.Add(mob);
-    }
+    public override void HitMob(SpellObject so, Mob mob) => Pierce(so, mob);
 
     /// <summary>Lays the wave flat along its path, flipped at random: one flip alone mirrors the art's slant.</summary>
     private static void LayAlongPath(SpellObject so)

@@ -177,17 +177,7 @@ public sealed partial class Cell : JCore
     {
         const float lift = 0.2f;
         const float scatter = 0.1f;
-        return CoordinateLogic.WorldToScreen3(new Vector3(centerX, z + lift, centerY) + InsideUnitSphere() * scatter);
-    }
-
-    private static Vector3 InsideUnitSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(Rand.Range(-1f, 1f), Rand.Range(-1f, 1f), Rand.Range(-1f, 1f));
-            if (point.LengthSquared() <= 1)
-                return point;
-        }
+        return CoordinateLogic.WorldToScreen3(new Vector3(centerX, z + lift, centerY) + Rand.PointInBall() * scatter);
     }
 
     private void ForgetLastUse()

@@ -2,7 +2,7 @@ using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.World.Layouts.Spare;
 
-/// <summary>What the generators in this folder share. No location plays them yet.</summary>
+/// <summary>What the generators in this folder share. No location plays them.</summary>
 public abstract class SparePattern : ZoneLayout
 {
     /// <summary>Rises from 0 at either end of the stretch to 1 in its middle.</summary>

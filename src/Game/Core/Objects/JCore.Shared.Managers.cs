@@ -43,6 +43,7 @@ using LumarOrrivane.World.Tiles;
 namespace LumarOrrivane.Core.Objects;
 
 // Shorthand for the managers that are used everywhere. The others are fields of j.
+// The build gives JCoreMB a copy of this file: see Game.csproj.
 public partial class JCore
 {
     public B b => j.b;

@@ -1,10 +1,10 @@
-using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 
 namespace LumarOrrivane.Core.Objects;
 
-// The hooks that scene objects override, with their neutral defaults.
-public partial class JCoreMB
+// The hooks that game objects override, with their neutral defaults.
+// The build gives JCoreMB a copy of this file: see Game.csproj.
+public partial class JCore
 {
     public virtual UiRect? rtransform => null;
     public virtual Direction TooltipLocation => Direction.top;
@@ -65,6 +65,4 @@ public partial class JCoreMB
     public virtual void MyDestroy() { }
 
     public virtual void Free() { }
-
-    public virtual void Open() { }
 }
