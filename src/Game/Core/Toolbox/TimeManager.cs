@@ -5,7 +5,7 @@ using LumarOrrivane.State;
 
 namespace LumarOrrivane.Core.Toolbox;
 
-/// <summary>Raises <see cref="MasterEvent.DayRollover"/> on a new day. Nothing in the game is daily, so the root builds none.</summary>
+/// <summary>Raises <see cref="MasterEvent.DayRollover"/> on a new day. Nothing is daily, so the root builds none.</summary>
 public sealed class TimeManager : JCore
 {
     private int lastSeenDay;
