@@ -9,6 +9,8 @@ namespace LumarOrrivane.Text;
 /// </summary>
 public static partial class S
 {
+    public const string MissingKeyWarning = "[Loc] Missing key:";
+
     /// <summary>The column that texts are shown in; 0 is English.</summary>
     public static int currentIndex;
 
@@ -54,7 +56,7 @@ public static partial class S
             return Detokenize(english);
 
         if (!TABLE.TryGetCell(english, currentIndex, out var cell))
-            Log.Warning($"[Loc] Missing key: \"{english}\"");
+            Log.Warning($"{MissingKeyWarning} \"{english}\"");
         return Detokenize(cell.Length > 0 ? cell : english);
     }
 

@@ -5,6 +5,7 @@ using LumarOrrivane.Meta.Tree;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Scripted.Judging;
 using LumarOrrivane.State;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Playtest.Scripted;
 
@@ -31,6 +32,7 @@ public static class Playthrough
         {
             report = report with { Outcome = PlayToTheEnd(game, plan, referee), Hash = referee.Hash() };
             Leftovers.Check(game, untouched);
+            CheckTexts(game);
         }
         catch (Exception fault) when (fault is StallException or PlaytestException)
         {
@@ -75,9 +77,28 @@ public static class Playthrough
         }
     }
 
+    private static void CheckTexts(HeadlessGame game)
+    {
+        string[] missing =
+        [
+            .. game
+                .Warnings.Where(warning => warning.StartsWith(S.MissingKeyWarning, StringComparison.Ordinal))
+                .Distinct(),
+        ];
+        if (missing.Length > 0)
+            throw new PlaytestException(string.Join('\n', missing));
+    }
+
     private static HeadlessGame Launch(RunPlan plan)
     {
-        var game = HeadlessGame.Start(plan.Seed, phone: plan.Input == InputDevice.Touch);
+        var game = HeadlessGame.Start(
+            new HeadlessOptions
+            {
+                Seed = plan.Seed,
+                Phone = plan.Input == InputDevice.Touch,
+                Language = plan.Language,
+            }
+        );
         if (plan.EmptyProfile)
             return game;
 

@@ -18,6 +18,7 @@ public static class RunCommand
         var storm = Number("--storm", "The storm level (1; for a veteran, one that goes with the seed).", least: 1);
         var runs = Number("--runs", "How many runs to play (1).", least: 1);
         var input = new Option<InputDevice>("--input") { Description = "What to play with. Touch is on the phone." };
+        var language = LanguageOption.Create();
         var assist = new Option<bool>("--assist") { Description = "Give the wizard the health and damage to win." };
         var monkey = new Option<bool>("--monkey")
         {
@@ -42,6 +43,7 @@ public static class RunCommand
             storm,
             runs,
             input,
+            language,
             assist,
             monkey,
             veteran,
@@ -56,6 +58,7 @@ public static class RunCommand
                         Seed = number,
                         Storm = line.GetValue(storm) ?? (line.GetValue(veteran) ? 1 + number % RunPlan.LastStorm : 1),
                         Input = line.GetValue(input),
+                        Language = line.GetValue(language),
                         Assist = line.GetValue(assist),
                         Monkey = line.GetValue(monkey),
                         Veteran = line.GetValue(veteran),

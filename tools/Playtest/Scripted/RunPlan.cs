@@ -1,4 +1,6 @@
 using LumarOrrivane.Desktop.Hosting;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Playtest.Scripted;
 
@@ -13,6 +15,8 @@ public sealed record RunPlan
 
     public InputDevice Input { get; init; }
 
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+
     public bool Assist { get; init; }
 
     public bool Monkey { get; init; }
@@ -25,6 +29,7 @@ public sealed record RunPlan
 
     public string CommandLine =>
         $"./playtest run --seed {Seed} --storm {Storm} --input {Input.ToString().ToLowerInvariant()}"
+        + (Language == SystemLanguage.English ? "" : $" --language {S.ColumnOf(Language)}")
         + (Assist ? " --assist" : "")
         + (Monkey ? " --monkey" : "")
         + (Veteran ? " --veteran" : "");

@@ -1,8 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Playtest.Headless;
-using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Playtest.Shots;
 
@@ -22,13 +20,7 @@ public static class ShotsCommand
             HelpName = "WxH",
             CustomParser = ParseSize,
         };
-        var language = new Option<SystemLanguage>("--language")
-        {
-            Description = "The language's column in the text table, from 0 (English).",
-            HelpName = "N",
-            CustomParser = ParseLanguage,
-            DefaultValueFactory = _ => SystemLanguage.English,
-        };
+        var language = LanguageOption.Create();
         var only = new Option<string[]>("--only") { Description = "Just this scene; may be repeated." };
         only.AcceptOnlyFromAmong([.. ShotScene.All.Select(scene => scene.Name)]);
 
@@ -68,14 +60,5 @@ public static class ShotsCommand
 
         result.AddError($"--size needs two sides from {SmallestSide} to {LargestSide}, such as 1920x1080.");
         return null;
-    }
-
-    private static SystemLanguage ParseLanguage(ArgumentResult result)
-    {
-        if (int.TryParse(result.Tokens[0].Value, out int column) && column is >= 0 and < TextTable.Columns)
-            return Enum.GetValues<SystemLanguage>().First(language => S.ColumnOf(language) == column);
-
-        result.AddError($"--language needs a number from 0 to {TextTable.Columns - 1}.");
-        return SystemLanguage.English;
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class GearInfo
         rarity == Rarity.Fate ? miscValues.currentFate?.Name ?? ""
         : empoweredSigil ? Quest.modDef.id.Name()
         : IsSigil ? S.s("Combat Sigil")
-        : $"{RarityWord} {SlotWord}";
+        : S.sx("{x} {name}", RarityWord).Replace("{name}", SlotWord);
 
     public override Sprite? sprite => GetSprite();
 

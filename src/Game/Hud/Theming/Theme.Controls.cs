@@ -17,7 +17,12 @@ public static partial class Theme
 
     /// <summary>440 x 120 until sized. Its first child is its face, which holds the label.</summary>
     public static Button Button(string name, string text = "", ButtonKind kind = ButtonKind.Plain) =>
-        ButtonWith(name, kind, HudText(text, TypeSize.Button).Fill(new(32, 10 + ButtonLip, 32, 10))).Sized(440, 120);
+        ButtonWith(
+                name,
+                kind,
+                HudText(text, TypeSize.Button).Do(label => label.Wrap = true).Fill(new(32, 10 + ButtonLip, 32, 10))
+            )
+            .Sized(440, 120);
 
     /// <summary>A square button with a picture.</summary>
     public static Button IconButton(string name, Sprite? icon, float size = 112, ButtonKind kind = ButtonKind.Plain)

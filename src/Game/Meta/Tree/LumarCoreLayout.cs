@@ -93,7 +93,7 @@ public static class LumarCoreLayout
     }
 
     private static Label RingCaption(int ring) =>
-        Theme.HudText(size: 54).Sized(280, 80).At(CoreGeometry.Apothem(ring), -190);
+        Theme.HudText(size: 54).Sized(250, 80).At(CoreGeometry.Apothem(ring), -190);
 
     private static Image Info(LumarCoreScreenMB screen) =>
         Theme

@@ -5,6 +5,7 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Hud.Art;
 using LumarOrrivane.Run.Locations;
+using LumarOrrivane.Text;
 using LumarOrrivane.World.Cells;
 using LumarOrrivane.World.Physics;
 
@@ -55,7 +56,7 @@ public sealed partial class TileActions
         bellTextTransform.Text =
             inputController.inputMode == InputMode.touch
                 ? ""
-                : "Press " + inputController.InputString(InputAction.Bell, true, true);
+                : S.s("Press {button}", inputController.InputString(InputAction.Bell, true, true));
         frame = NotRinging;
     }
 
