@@ -55,8 +55,7 @@ public sealed partial class RunManager
     {
         equipUIManager.ForceClose();
         mapManager.ForceClose();
-        hudManager.WithdrawWindow(optionChoiceManager);
-        optionChoiceManager.ForceClose();
+        optionChoiceManager.Withdraw();
     }
 
     /// <summary>Banks the run's Lumar and saves. The world stays active until the death sequence has played.</summary>

@@ -57,6 +57,20 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void Travelling_on_shuts_the_shop_so_that_no_sale_counts_against_the_next_stop()
+    {
+        game.EnterZone(ID.MapShop);
+        game.Run(game.J.shopLocation.OpenShop);
+        game.Run(game.J.mapManager.OpenMap);
+
+        game.EnterZone(ID.MapRest);
+
+        Assert.False(game.J.optionChoiceManager.isOptionsOpen);
+        Assert.Empty(game.J.hudManager.uiWindows);
+        Assert.Empty(game.J.runManager.timeControllers);
+    }
+
+    [Fact]
     public void Prices_round_halves_to_even()
     {
         Purse.purchasedCoreNodes.Add(ID.CoreDiceShop);

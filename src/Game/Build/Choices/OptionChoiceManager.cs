@@ -118,6 +118,13 @@ public sealed class OptionChoiceManager : JCore, UIWindow
         ForceClose();
     }
 
+    /// <summary>Leaves without a pick or a sound, whatever lies on top.</summary>
+    public void Withdraw()
+    {
+        hudManager.WithdrawWindow(this);
+        ForceClose();
+    }
+
     /// <summary>Closes without a sound, and without a word to the window stack.</summary>
     public void ForceClose()
     {

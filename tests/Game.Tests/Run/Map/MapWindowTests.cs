@@ -151,6 +151,22 @@ public sealed class MapWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_map_cannot_be_extended_as_it_slides_away_from_a_journey_to_the_boss()
+    {
+        game.StartRun(storm: 20);
+        Enter(game.J.inBetweenLocation);
+        game.J.miscValues.mapFreeMove = true;
+        game.J.miscValues.purchasedCoreNodes.Add(ID.CoreLoop);
+        Open();
+        game.Run(Map.nodes.peek.OnTap);
+
+        game.Click("Go!");
+        game.Click("Extend");
+
+        Assert.True(Map.currentNode!.IsBoss);
+    }
+
+    [Fact]
     public void The_wheel_glides_and_a_drag_stays_where_it_is_left()
     {
         game.StartRun();

@@ -41,6 +41,13 @@ public abstract class LocationStationSummon : Location
         pathManager.DismissNextRow(1);
     }
 
+    /// <summary>The map opens over a station's window. A pick made after travelling would mark the next stop as used.</summary>
+    public override void Leave()
+    {
+        if (optionChoiceManager.isOptionsOpen && optionChoiceManager.optionChoiceMaster == this)
+            optionChoiceManager.Withdraw();
+    }
+
     public override bool GeneratePath()
     {
         itemDB.PatternShort.Generate();

@@ -84,7 +84,12 @@ public sealed class MapNodePlaceholder : JCoreMB
             equipUIManager.Open();
     }
 
-    public void OnBottomButton2() => mapManager.CommenceExtendMap();
+    /// <summary>The button stays in reach while the map slides away, when the wizard may already be at the boss.</summary>
+    public void OnBottomButton2()
+    {
+        if (selectedNode is { } node && CanTravelTo(node))
+            mapManager.CommenceExtendMap();
+    }
 
     private static string Figure(string key, double share) => S.s(key, "{percent}", Formatter.PercentNoPlus(share));
 
