@@ -14,6 +14,9 @@ namespace LumarOrrivane.Build.Choices;
 /// <summary>The choice window, its card, and where the cards come to rest.</summary>
 public static class OptionChoiceLayout
 {
+    /// <summary>Below the theme's least: gear with nested mods must fit its card in the wordiest language.</summary>
+    private const float SmallestCardText = 24;
+
     private const int MostCards = 5;
 
     // Upright, two rows of cards must fit between the title and Reroll, and leave the gold in view.
@@ -113,7 +116,13 @@ public static class OptionChoiceLayout
             Theme.Caption().Unwrapped().Sized(540, 50).At(Anchor.Top, y: -288).Into(out card.subText),
             Theme.Rule(480).At(Anchor.Top, y: -336),
             // A little smaller than its box, to keep full lines off the frame.
-            Theme.Body().WithFontSize(44).At(Anchor.Top, y: -342).Scaled(0.93f).Into(out card.mainText),
+            Theme
+                .Body()
+                .WithFontSize(44)
+                .Do(text => text.MinFontSize = SmallestCardText)
+                .At(Anchor.Top, y: -342)
+                .Scaled(0.93f)
+                .Into(out card.mainText),
             Theme
                 .Pill("Cost", new(420, 84), Theme.HudText(size: 52).Fill(new Edges(24, 6)).Into(out card.costText))
                 .At(Anchor.Bottom, y: 30),
