@@ -108,6 +108,25 @@ public sealed class FinalBossTests : IDisposable
     }
 
     [Fact]
+    public void A_held_trinket_that_is_traded_away_does_not_come_back()
+    {
+        game.EnterBossZone(ID.MobFinalBossEye);
+        TrinketDef lost = J.trinketDB.TrinketSmallDamage;
+        TrinketDef gained = J.trinketDB.TrinketSmallMove;
+        game.Run(() => lost.FirstGain());
+        J.wizardStatusManager.invincibleCounter++;
+        game.SummonBoss();
+        game.HitBoss(1);
+
+        game.Run(lost.traits.first.MyDestroy);
+        game.Run(() => gained.FirstGain());
+        game.SummonBoss();
+        game.HitBoss(1);
+
+        Assert.Equal((0, 1), (lost.count, gained.count));
+    }
+
+    [Fact]
     public void Lumar_Coffin_cannot_kill_the_boss_and_Null_Crystal_ends_the_stage_properly()
     {
         game.EnterBossZone(ID.MobFinalBossEye);

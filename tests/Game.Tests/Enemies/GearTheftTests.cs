@@ -40,6 +40,21 @@ public sealed class GearTheftTests : GearFixture
     }
 
     [Fact]
+    public void Taken_gear_that_a_forge_changes_stays_taken()
+    {
+        var unslotted = game.J.itemDB.spellDefs.Values.First(spell =>
+            spell.GetType().Namespace == Spell(2).GetType().Namespace
+            && !game.J.miscValues.equippedSpells.Contains(spell)
+        );
+
+        game.Run(() => hat.RegenerateGameEffect(refreshBonusSummary: false, rememberIndicator: false));
+        game.Run(() => game.J.gearManager.ReplaceSpell(Spell(2), unslotted));
+
+        Assert.True(hat.uiItem.X.Node.Active);
+        Assert.All([hat, wand], item => Assert.Null(item.gameEffect));
+    }
+
+    [Fact]
     public void The_touch_tooltip_cannot_reroll_taken_gear_back_to_life()
     {
         const int rerollButton = 3;

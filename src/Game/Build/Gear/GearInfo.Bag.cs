@@ -86,12 +86,13 @@ public sealed partial class GearInfo
     /// <summary>Brings the live effect and the icon up to date with a changed <see cref="gameEffectDesc"/>.</summary>
     public void RegenerateGameEffect(bool refreshBonusSummary, bool rememberIndicator)
     {
-        if (equipped)
+        if (equipped && !nuked)
         {
             gameEffect?.Destroy();
             gameEffect = gameEffectDesc.ConstructGameEffect(j);
         }
         uiItem.Configure(this, newIndicator: !(rememberIndicator && examined));
+        uiItem.X.Node.Active = nuked;
         if (refreshBonusSummary)
             equipUIManager.RefreshBonusSummary();
     }

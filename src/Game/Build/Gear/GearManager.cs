@@ -103,7 +103,10 @@ public sealed partial class GearManager : JCore
             gear.uiItem.RefreshBonusIcons();
         }
         foreach (var gear in equippedGear.LastToFirst())
-            gear.gameEffect = gear.gameEffectDesc.ConstructGameEffect(j);
+        {
+            if (!gear.nuked)
+                gear.gameEffect = gear.gameEffectDesc.ConstructGameEffect(j);
+        }
         equipUIManager.RefreshBonusSummary();
     }
 

@@ -4,6 +4,7 @@ using LumarOrrivane.Casting.Casts;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
+using LumarOrrivane.Enemies.Bosses;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.State;
 
@@ -92,6 +93,8 @@ public sealed class Trinket : JCore
         def.traits.Remove(this);
         if (Applied)
             Undo();
+        if (nuked)
+            MobFinalBoss.Forget(this);
         ui.FreeMemory();
         Free();
     }

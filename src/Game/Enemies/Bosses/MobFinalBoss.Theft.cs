@@ -32,6 +32,13 @@ public abstract partial class MobFinalBoss
 
     private static int ItemsHeld => trinkets.Count + gear.Count;
 
+    /// <summary>Lets go of a held trinket that is lost for good, as at a forge pedestal.</summary>
+    public static void Forget(Trinket trinket)
+    {
+        trinkets.Remove(trinket);
+        anyNuked = ItemsHeld > 0;
+    }
+
     /// <summary>At the end of the first stage, takes everything but sigils.</summary>
     public void AdvancePhase()
     {
