@@ -104,7 +104,7 @@ public sealed class FirstGameTests(VirtualScreen screen) : IClassFixture<Virtual
             File.Delete(Save);
         screen.Do("key alt+F4");
         Assert.True(game!.WaitForExit(Patience));
-        Assert.Equal(0, game.ExitCode);
+        Assert.True(game.ExitCode == 0, $"It ended with {game.ExitCode}: {game.StandardError.ReadToEnd()}");
     }
 
     private int SavedCount(ID counter) =>
