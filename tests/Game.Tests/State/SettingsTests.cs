@@ -44,6 +44,20 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_change_is_stored_although_the_record_was_written_while_its_page_stayed_open()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenSettings("audio");
+        game.Run(game.J.optionsManager.SaveOptions);
+
+        game.Run(() => game.SettingsRow(ID.OptionMasterVolume).SetSliderValue(0.3f));
+        game.Run(game.J.optionsManager.CloseSettings);
+        game.RestartAfterKill();
+
+        Assert.Equal(30, OptionsManager.optionsData.intData[ID.OptionMasterVolume]);
+    }
+
+    [Fact]
     public void A_change_is_not_lost_when_the_root_is_replaced()
     {
         using var game = HeadlessGame.Start();

@@ -91,8 +91,10 @@ public sealed partial class OptionsManager : JCore
         D.d("Saving settings");
         optionsData.version = App.Version;
         Preferences.Set(RecordKey, GameJson.Write(OptionsDataMapper.ToSave(optionsData)));
-        shouldSave = !Preferences.Save();
-        if (shouldSave)
+        // A page that stays open can still be changed.
+        if (Preferences.Save())
+            shouldSave = b.settingsObject.Active;
+        else
             ToastManager.Toast(S.s("The settings could not be saved."));
     }
 
