@@ -84,6 +84,41 @@ public sealed class EverySpellTests : SparringFixture
         }
     }
 
+    [Fact]
+    public void No_spell_goes_on_hitting_while_the_world_is_stopped()
+    {
+        var dummy = game.SpawnDummies((2, 0))[0];
+        dummy.radius = 3;
+        var restless = new HashSet<ID>();
+        foreach (var kind in game.PlayerSpells)
+        {
+            game.Run(J.spellManager.FreeMemory);
+            game.CastSpell(kind);
+            for (int step = 0; step < 90; step++)
+            {
+                game.Step();
+                game.Run(() =>
+                {
+                    // What the last step set off may still land.
+                    DamageInAStoppedStep(dummy);
+                    if (DamageInAStoppedStep(dummy) > 0)
+                        restless.Add(kind);
+                });
+            }
+        }
+
+        Assert.Empty(restless);
+    }
+
+    private double DamageInAStoppedStep(Mob mob)
+    {
+        double before = mob.cachedDamage;
+        MyTime.worldMultiplier = 0;
+        MyTime.UpdateWorldTime();
+        J.spellManager.Update();
+        return mob.cachedDamage - before;
+    }
+
     private long BytesAllocatedBy(CastProperties cast)
     {
         J.spellManager.FreeMemory();

@@ -123,6 +123,10 @@ public sealed class ToxicCloud : PlayerSpell
 
     private void Fall(SpellObject drop)
     {
+        // A drop hits on every step, and steps go on behind an open window.
+        if (drop.Tick == 0)
+            return;
+
         SpellAnimation.Flicker(drop);
         drop.Place(drop.x, drop.y, drop.z - RainSpeed * drop.Tick);
         float height = drop.z - terrainUtility.TerrainHeight(drop.x, drop.y);

@@ -78,6 +78,10 @@ public sealed class Firebombs : PlayerSpell
 
     public override void Update(SpellObject so)
     {
+        // A ball that the world stops on the ground would spend all its bounces there.
+        if (MyTime.worldDeltaTime == 0)
+            return;
+
         SpellAnimation.Animate(so);
         so.Travel();
         so.z += so.zVel * MyTime.worldDeltaTime * so.speedFactor;
