@@ -2,6 +2,7 @@ using LumarOrrivane.Build.Choices;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Headless.Staging;
@@ -100,6 +101,25 @@ public sealed class OptionChoiceTests : IDisposable
         game.Wait(1);
 
         Assert.Null(game.B.uiCanvas.Node.Find("Achievement"));
+    }
+
+    [Fact]
+    public void An_achievement_banner_makes_way_for_the_map_and_the_equipment()
+    {
+        game.StartRun();
+        game.Run(() => SlidingNotification.Create(game.J, "Title", "Text", null));
+        var banner = (UiRect)game.B.uiCanvas.Node.Find("Achievement")!;
+
+        foreach (Key window in (Key[])[Key.M, Key.Tab])
+        {
+            game.Press(window);
+            game.Wait(1.5f);
+            Assert.True(banner.ScreenArea.Max.X <= 0);
+
+            game.Press(window);
+            game.Wait(2);
+            Assert.True(banner.ScreenArea.Min.X >= -1);
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using LumarOrrivane.Build.Trinkets;
 using LumarOrrivane.Casting;
 using LumarOrrivane.Core;
@@ -6,8 +7,11 @@ using LumarOrrivane.Enemies;
 using LumarOrrivane.Enemies.Bosses;
 using LumarOrrivane.Enemies.Shots;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Locations.Fights;
+using LumarOrrivane.Scenes;
 using LumarOrrivane.State;
 using LumarOrrivane.State.Settings;
 using LumarOrrivane.World.Cells;
@@ -21,6 +25,20 @@ public sealed class FinalBossTests : IDisposable
     private J J => game.J;
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_health_bar_stays_in_view_from_across_the_strip()
+    {
+        game.EnterBossZone(ID.MobFinalBossEye);
+        game.SummonBoss();
+
+        game.StandBackFromBoss();
+
+        var bar = J.spellManager.spells.Single(so => so.spriteRenderer.Sprite == Sprite.Named("BossBarFrame"));
+        var seen = MainCam.cam.WorldToScreen(bar.Node.Position).AsVector2() / Display.Size;
+        Assert.InRange(seen.X, 0.1f, 0.9f);
+        Assert.InRange(seen.Y, 0.2f, 0.9f);
+    }
 
     [Fact]
     public void A_boss_felled_as_it_appears_takes_its_bell_along_and_the_next_bell_has_ground()
@@ -165,7 +183,7 @@ public sealed class FinalBossTests : IDisposable
 
         var pictures = J.spellManager.spells.Where(so => so.spellDef is SimpleSpell).Select(so => so.spriteRenderer);
         Assert.All(pictures, picture => Assert.Equal(1, picture.Alpha));
-        Assert.Contains(pictures, picture => picture.Color == Color.Red);
+        Assert.Contains(pictures, picture => picture.Sprite == Sprite.Named("BossBarFill"));
     }
 
     [Fact]

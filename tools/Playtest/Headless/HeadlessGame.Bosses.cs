@@ -26,12 +26,15 @@ public sealed partial class HeadlessGame
     {
         RingBell();
         Mob boss = MobFinalBoss.bossMob;
-        Cell cell = J
-            .pathManager.cellList.Where(cell => cell.walkable)
-            .MinBy(cell => Phys.Dist(cell.centerX, cell.centerY, boss.x + 1, boss.y - 1))!;
-        PhysEntity wizard = J.wizardStatusManager.entity;
-        (wizard.x, wizard.y, wizard.m, wizard.n) = (cell.centerX, cell.centerY, cell.m, cell.n);
+        StandNear(boss.x + 1, boss.y - 1);
         return boss;
+    }
+
+    /// <summary>Stands the wizard on the far side of the strip from the boss, and lets the camera follow.</summary>
+    public void StandBackFromBoss()
+    {
+        StandNear(MobFinalBoss.bossMob.x + 1, MobFinalBoss.bossMob.y - 7);
+        Endure(1.5f);
     }
 
     /// <summary>Hits the boss on one of its hitboxes, for a share of its full health.</summary>
@@ -55,5 +58,14 @@ public sealed partial class HeadlessGame
                 wounds++;
         }
         return wounds;
+    }
+
+    private void StandNear(float x, float y)
+    {
+        Cell cell = J
+            .pathManager.cellList.Where(cell => cell.walkable)
+            .MinBy(cell => Phys.Dist(cell.centerX, cell.centerY, x, y))!;
+        PhysEntity wizard = J.wizardStatusManager.entity;
+        (wizard.x, wizard.y, wizard.m, wizard.n) = (cell.centerX, cell.centerY, cell.m, cell.n);
     }
 }

@@ -112,8 +112,8 @@ public static class OptionChoiceLayout
             "Face",
             CardSize,
             Emblem(card).At(Anchor.Top, y: -28),
-            Theme.Heading().WithFontSize(56).Sized(540, 76).At(Anchor.Top, y: -222).Into(out card.title),
-            Theme.Caption().Unwrapped().Sized(540, 50).At(Anchor.Top, y: -288).Into(out card.subText),
+            Theme.Heading().WithFontSize(56).Sized(510, 76).At(Anchor.Top, y: -222).Into(out card.title),
+            Theme.Caption().Unwrapped().Sized(510, 50).At(Anchor.Top, y: -288).Into(out card.subText),
             Theme.Rule(480).At(Anchor.Top, y: -336),
             // A little smaller than its box, to keep full lines off the frame.
             Theme

@@ -2,46 +2,56 @@ using System.Numerics;
 using LumarOrrivane.Casting;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Hud.Theming;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Scenes;
 
 namespace LumarOrrivane.Enemies.Bosses;
 
-/// <summary>The red bar that hangs over a final boss, and shrinks towards its middle.</summary>
-public sealed class BossHealthBar
+/// <summary>
+/// The red bar that hangs over a final boss, and shrinks towards its middle. When its place is out of view it waits
+/// at the nearest edge, clear of the HUD.
+/// </summary>
+/// <param name="home">In the scene: (x, height, y).</param>
+public sealed class BossHealthBar(Vector3 home)
 {
     // In world units.
-    private const float Width = 3;
-    private const float Height = 0.08f;
-    private const float Border = 0.025f;
+    private const float HalfWidth = 2;
+    private const float AheadOfTerrain = 30;
 
-    private readonly SpellObject rim;
-    private readonly SpellObject track;
-    private readonly SpellObject fill;
+    // In shares of the screen's height.
+    private const float Highest = 0.885f;
+    private const float Lowest = 0.26f;
 
-    /// <param name="position">In the scene: (x, height, y).</param>
-    public BossHealthBar(Vector3 position)
-    {
-        rim = Strip(position, Palette.PanelEdge, sortOrder: 1);
-        rim.Node.SetScale(Width + 4 * Border, Height + 4 * Border, 1);
-        track = Strip(position, Palette.Ink, sortOrder: 2);
-        track.Node.SetScale(Width + 2 * Border, Height + 2 * Border, 1);
-        fill = Strip(position, Color.Red, sortOrder: 3);
-    }
+    private readonly SpellObject frame = Picture("BossBarFrame", sortOrder: 1);
+    private readonly SpellObject fill = Picture("BossBarFill", sortOrder: 2);
 
     public void Show(double health, float alpha)
     {
-        fill.Node.SetScale(Width * Mathm.Clamp01((float)health), Height, 1);
-        fill.spriteRenderer.Alpha = track.spriteRenderer.Alpha = rim.spriteRenderer.Alpha = alpha;
+        frame.Node.Position = fill.Node.Position = InView(home);
+        fill.Node.SetScale(Mathm.Clamp01((float)health), 1, 1);
+        frame.spriteRenderer.Alpha = fill.spriteRenderer.Alpha = alpha;
     }
 
-    public void Remove() => fill.done = track.done = rim.done = true;
+    public void Remove() => frame.done = fill.done = true;
 
-    private static SpellObject Strip(Vector3 position, Color color, int sortOrder)
+    private static Vector3 InView(Vector3 place)
+    {
+        Vector2 screen = Display.Size;
+        float side = MathF.Min(HalfWidth * screen.Y / (2 * MainCam.cam.HalfHeight), screen.X / 2);
+        Vector3 seen = MainCam.cam.WorldToScreen(place);
+        var kept = Vector2.Clamp(
+            seen.AsVector2(),
+            new(side, Lowest * screen.Y),
+            new(screen.X - side, Highest * screen.Y)
+        );
+        return MainCam.cam.ScreenToWorld(kept, seen.Z - AheadOfTerrain);
+    }
+
+    private static SpellObject Picture(string sprite, int sortOrder)
     {
         SpellObject so = SpellDB.simpleSpell.Make();
-        so.SetPosition(position);
-        (so.spriteRenderer.Sprite, so.spriteRenderer.Color) = (Sprite.White, color);
-        so.spriteRenderer.SortOrder = sortOrder;
+        (so.spriteRenderer.Sprite, so.spriteRenderer.SortOrder) = (Sprite.Named(sprite), sortOrder);
         return so;
     }
 }

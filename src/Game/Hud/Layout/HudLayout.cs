@@ -47,7 +47,7 @@ public static class HudLayout
             Ui.Box(
                     "Lower",
                     new(Canvas.LongSide, 600),
-                    console.At(Anchor.Bottom).Scaled(DesktopScale),
+                    console.At(Anchor.Bottom).Scaled(DesktopScale).Add(new UnderMapFader(b)).Rect,
                     HotbarLayout.Side(b).Inactive(),
                     CountersLayout.Corner(b),
                     CountersLayout.Bottom(b).Inactive()

@@ -27,7 +27,9 @@ public static class TopBarLayout
         var layer = Ui.Layer(
             "TopBarLandscape",
             Location(out b.locationZoneL, out b.waveTextL)
-                .At(Anchor.TopRight, -Margin - 3 * (ButtonSize + Gap) - Gap, -Margin),
+                .At(Anchor.TopRight, -Margin - 3 * (ButtonSize + Gap) - Gap, -Margin)
+                .Rect.Add(new UnderMapFader(b))
+                .Rect,
             MenuButtons(out b.equipButtonL, out var map, out var menu, out b.equipIndicatorTransformL)
                 .IntoRect(out b.menuButtonsL),
             TouchButtons(out b.zoomInButtonL, out b.zoomOutButtonL, out b.autoCastButtonL, out b.autoCastButtonTextL)

@@ -3,9 +3,11 @@ using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Engine.Ui.Layouts;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Hud.Tooltips;
+using LumarOrrivane.Hud.Widgets;
 using LumarOrrivane.Scenes.Holder;
 
 namespace LumarOrrivane.Hud.Layout;
@@ -14,6 +16,8 @@ namespace LumarOrrivane.Hud.Layout;
 public static class VitalsLayout
 {
     private const float TrackRim = 10;
+    private const float ChargeSpacing = -10;
+    private const float LongestChargeRow = 660;
 
     public static Vector2 HealthFillLandscape => new(674, 28);
     public static Vector2 HealthFillPortrait => new(984, 42);
@@ -51,6 +55,13 @@ public static class VitalsLayout
         return Ui.Box("Level", default, bar).At(0, Compatibility.mobileUI ? 250 : 36);
     }
 
+    /// <summary>Many charges overlap, so that their row stays clear of the counters.</summary>
+    public static void FitCharges(UiRect row, int count) =>
+        row.Get<StackLayout>()!.Spacing = MathF.Min(
+            ChargeSpacing,
+            (LongestChargeRow - count * FlaskIcon.Size) / Math.Max(count - 1, 1)
+        );
+
     private static UiRect Health(
         Vector2 fillSize,
         out UiRect backing,
@@ -67,7 +78,7 @@ public static class VitalsLayout
                 Theme.HudText("", 50 * scale).At(0, 2).Into(out number),
                 Badge("HpBarHeart", 88 * scale).IntoRect(out heart)
             );
-        var charges = Ui.Row(-10).Named("FlaskCharges").Scaled(scale);
+        var charges = Ui.Row(ChargeSpacing).Named("FlaskCharges").Scaled(scale);
         if (fillSize == HealthFillPortrait)
             charges.At(Anchor.BottomRight, 0, backing.Height + 2);
         else

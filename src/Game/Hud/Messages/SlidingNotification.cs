@@ -15,7 +15,7 @@ namespace LumarOrrivane.Hud.Messages;
 
 /// <summary>
 /// An achievement's banner. It slides in from the left and waits, with play going on, until it is dismissed. It
-/// withdraws while a choice is open, whose reroll button it would cover.
+/// withdraws while a choice, the map or the equipment is open, whose buttons and text it would cover.
 /// </summary>
 public sealed class SlidingNotification : JCoreMB, IPointerDown
 {
@@ -36,8 +36,10 @@ public sealed class SlidingNotification : JCoreMB, IPointerDown
 
     private float slideTimer;
 
-    /// <summary>How far it has made way for a choice, from 0 to 1.</summary>
+    /// <summary>How far it has made way for a window, from 0 to 1.</summary>
     private float withdrawn;
+
+    private bool IsInTheWay => b.optionChoiceUI.Active || mapManager.isOpen || equipUIManager.isOpen;
 
     public static void Create(J jin, string title, string desc, Sprite? sprite) =>
         jin.b.slidingNotification.Build().MyCreate(jin, title, desc, sprite);
@@ -57,7 +59,7 @@ public sealed class SlidingNotification : JCoreMB, IPointerDown
         else if (inputController.inputMode == InputMode.gp)
             continueText.Text = S.s("{button} to continue", inputController.PadGlyph(ButtonCode.Select));
         (slideState, slideTimer) = ("in", 0);
-        withdrawn = b.optionChoiceUI.Active ? 1 : 0;
+        withdrawn = IsInTheWay ? 1 : 0;
         Slide();
     }
 
@@ -87,7 +89,7 @@ public sealed class SlidingNotification : JCoreMB, IPointerDown
     private void Slide()
     {
         float step = MyTime.deltaTime / SlideSeconds;
-        withdrawn = Math.Clamp(withdrawn + (b.optionChoiceUI.Active ? step : -step), 0, 1);
+        withdrawn = Math.Clamp(withdrawn + (IsInTheWay ? step : -step), 0, 1);
         slideTimer += MyTime.deltaTime;
         float progress = Math.Clamp(slideTimer / SlideSeconds, 0, 1);
         float hidden = slideState switch

@@ -44,7 +44,7 @@ public sealed class ToastManager : Component
 
         backdrop.Rect.Width = MaxWidth;
         var size = text.TextBounds.Size + new Vector2(Margins);
-        backdrop.Rect.SetSize(MathF.Max(size.X, MinWidth), size.Y);
+        backdrop.Rect.SetSize(Math.Clamp(size.X + Margins, MinWidth, MaxWidth + Margins), size.Y);
         backdrop.Alpha = text.Alpha = 0;
     }
 

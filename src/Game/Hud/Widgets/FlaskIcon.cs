@@ -8,7 +8,7 @@ namespace LumarOrrivane.Hud.Widgets;
 /// <summary>One charge of the flask, full or spent.</summary>
 public sealed class FlaskIcon : JCoreMB
 {
-    private const float Size = 64;
+    public const float Size = 64;
 
     public UiRect _transform = null!;
     public Image icon = null!;

@@ -96,7 +96,7 @@ public static class MainMenuLayout
 
         return Ui.Layer(
                 portrait ? "MainMenuP" : "MainMenuL",
-                Theme.Dimmer(alpha: 0.92f).IntoRect(out page.dimmer),
+                Theme.Dimmer(alpha: 0.96f).IntoRect(out page.dimmer),
                 Cover(Painting(portrait))
                     .Holding(Cover().Into(out page.splashImage), Cover().Into(out page.splashAnim), Motes(portrait))
                     .IntoRect(out page.splash),

@@ -30,7 +30,7 @@ public static class NavBarLayout
         return Ui.Group(
                 "NavBar",
                 MainMenuLayout.Cover().Into(out b.navSplash),
-                Theme.Dimmer(alpha: 0.9f),
+                Theme.Dimmer(alpha: 0.96f),
                 Ui.Layer("Screens", screens).IntoRect(out b.navScreens),
                 tabs.Tall(BarHeight).Across(Anchor.Top).IntoRect(out b.navBarTransform),
                 CountersLayout.Bank(b).IntoRect(out b.navBank)

@@ -1,5 +1,6 @@
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Widgets;
 using LumarOrrivane.State;
 
@@ -59,6 +60,7 @@ public sealed partial class FlaskDB : JCore
             icon.SetFilled(i < charges);
             flaskIcons.Add(icon);
         }
+        VitalsLayout.FitCharges(b.flaskContainer, maxCharges);
     }
 
     public void RefillFlaskFully() => SetFlaskCharges(maxCharges);

@@ -3,6 +3,7 @@ using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Scenes;
 using LumarOrrivane.World.Cells;
 using LumarOrrivane.World.Physics;
@@ -19,12 +20,16 @@ public sealed class Pickup : PhysEntity
     private const int TriesAnywhere = 9;
     private const float RescueScatter = 0.3f;
     private const float ShadowWidth = 0.2f;
+    private const float HaloScale = 0.5f;
 
     public PickupDef def = null!;
     public SpriteRenderer spriteRenderer = null!;
 
     /// <summary>Behind the picture, for gear's rarity.</summary>
     public SpriteRenderer backing = null!;
+
+    /// <summary>Lights gear up, whose dark backing would be lost on the ground.</summary>
+    public SpriteRenderer halo = null!;
     public FrameLoop animation;
 
     /// <summary>What the pickup is worth. Its creator sets it.</summary>
@@ -37,6 +42,11 @@ public sealed class Pickup : PhysEntity
             .OnNode("Pickup")
             .Turned(MainCam.Pitch, MainCam.Yaw, 0);
         return pickup.With(
+            new SpriteRenderer("UiGlow") { Color = Palette.Gold, Additive = true }
+                .OnNode("Halo")
+                .Placed(0, 0, 0.01f)
+                .Scaled(HaloScale)
+                .Into(out pickup.halo),
             new SpriteRenderer().OnNode("Backing").Placed(0, 0, 0.005f).Into(out pickup.backing),
             new SpriteRenderer { CastsShadow = true, ShadowWidth = ShadowWidth }
                 .OnNode("Picture")
@@ -60,6 +70,7 @@ public sealed class Pickup : PhysEntity
         gearInfo = gear;
         spriteRenderer.Sprite = gear.GetSprite();
         backing.Sprite = gear.BackingSprite();
+        halo.Enabled = true;
     }
 
     public override void MyUpdate()
@@ -104,7 +115,7 @@ public sealed class Pickup : PhysEntity
 
         animation = new(kind.sprites, Rand.Range(kind.sprites.Length), Rand.Range(FrameLoop.frameDuration));
         spriteRenderer.Sprite = animation.Current;
-        backing.Sprite = null;
+        (backing.Sprite, halo.Enabled) = (null, false);
         Node.SetScale(kind.sizeScale);
     }
 

@@ -23,6 +23,11 @@ public abstract class BossShots(ID kind) : ShotScene
             shoot($"{Name}-{stage}-cast");
             game.Endure(kind == ID.MobFinalBossEye ? 0.95f : 4.35f);
             shoot($"{Name}-{stage}-fall");
+            if (stage == 1)
+            {
+                game.StandBackFromBoss();
+                shoot($"{Name}-afar");
+            }
             game.HitBoss(1);
             game.Endure(0.7f);
             shoot($"{Name}-{stage}-beaten");
