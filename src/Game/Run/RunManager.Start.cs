@@ -21,6 +21,7 @@ public sealed partial class RunManager
         miscValues.runActive = true;
         ClearLastRun();
         ResetProgress();
+        achievementManager.BeginNewRun();
         miscValues.masterRunSeed = Rand.RandomSeed();
         Rand.ResetAllStreams(miscValues.masterRunSeed);
 

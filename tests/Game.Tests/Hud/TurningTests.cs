@@ -123,6 +123,21 @@ public sealed class TurningTests : IDisposable
     }
 
     [Fact]
+    public void The_details_of_a_run_stay_filled_behind_the_menu()
+    {
+        game.StartRun();
+        game.Run(game.J.runManager.AbandonRun);
+        game.StepUntil(() => game.J.navBarManager is { currentScreenText: "LAST", fadeState: "off" });
+
+        game.Click("MENU");
+        game.Click("return");
+        Assert.NotEmpty(game.J.runOverManager.itemList);
+
+        game.Click("CORE");
+        Assert.Empty(game.J.runOverManager.itemList);
+    }
+
+    [Fact]
     public void The_details_of_a_run_change_twins_and_pay_nothing_twice()
     {
         game.StartRun();

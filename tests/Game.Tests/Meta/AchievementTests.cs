@@ -48,6 +48,21 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void What_falls_after_a_run_has_ended_does_not_count_against_the_next()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        game.StepUntil(() => game.J.mobManager.aliveMobs.Count > 0);
+
+        game.Run(game.J.runManager.AbandonRun);
+        game.Run(game.J.mobManager.aliveMobs[0].FellOffPath);
+        game.StepUntil(() => game.J.navBarManager is { currentScreenText: "LAST", fadeState: "off" });
+        game.Embark();
+
+        Assert.True(game.J.achievementManager.AchieveNoEnemyFallDeathRun);
+    }
+
+    [Fact]
     public void A_flawless_win_at_storm_twenty_crowns_a_full_record_and_is_timed()
     {
         using var game = HeadlessGame.Start();

@@ -21,7 +21,7 @@ public sealed partial class AchievementManager
     public bool AchieveNoEnemyFallDeathRun;
     public bool AchieveNoRestEventShopRun;
 
-    /// <summary>Called as a run ends, so that the next one starts with every challenge open.</summary>
+    /// <summary>Opens every challenge: as a run ends, and again as the next starts, since things still fall in between.</summary>
     public override void BeginNewRun()
     {
         AchieveNoEquipmentRun = true;

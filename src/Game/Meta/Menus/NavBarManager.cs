@@ -88,7 +88,8 @@ public sealed class NavBarManager : JCore
                 tab.DeSelect();
         }
 
-        if (currentScreen is not null)
+        // The screen that was shown stays open behind the menu.
+        if (currentScreen is not null && key != "MENU")
         {
             currentScreenJcore?.Close();
             currentScreen.Active = false;
@@ -183,9 +184,7 @@ public sealed class NavBarManager : JCore
                 Show(b.runOverMB.Node, j.runOverManager).Open();
                 break;
             case "MENU":
-                // The screen that was shown stays behind the menu.
                 mainMenuManager.Open(false);
-                currentScreen?.Active = true;
                 break;
         }
     }
