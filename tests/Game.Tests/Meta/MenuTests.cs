@@ -96,6 +96,20 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_pad_neither_changes_tabs_nor_embarks_behind_the_menu()
+    {
+        using var game = StartOnBar(instant: true);
+        game.ConnectPad();
+        game.Step(5);
+        game.Run(() => game.J.mainMenuManager.Open(false));
+
+        Tap(game, PadButton.Select, PadButton.LeftShoulder);
+
+        Assert.False(game.J.miscValues.runActive);
+        Assert.Equal("EMBARK", game.J.navBarManager.currentScreenText);
+    }
+
+    [Fact]
     public void The_fader_runs_its_action_once_while_the_screen_is_covered()
     {
         using var game = HeadlessGame.Start();

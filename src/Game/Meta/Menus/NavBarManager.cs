@@ -134,6 +134,13 @@ public sealed class NavBarManager : JCore
 
     public override void CheckInputs()
     {
+        // The bar and its screens read some of the pad's buttons directly, which nothing above them can consume.
+        if (IsCovered)
+        {
+            inputController.ConsumeAllInputs();
+            return;
+        }
+
         if (inputController.mainMenu)
             mainMenuManager.Open(false);
         if (inputController.inputMode == InputMode.gp && Devices.Gamepad is { } pad)
@@ -149,6 +156,9 @@ public sealed class NavBarManager : JCore
     }
 
     public override void ControlTime() => MyTime.worldMultiplier = 0;
+
+    private bool IsCovered =>
+        inputController.inputUsers.Contains(mainMenuManager) || b.oneShotTutorialViewer.Node.Active;
 
     private (string? Left, string? Right) Neighbours =>
         currentScreenText switch

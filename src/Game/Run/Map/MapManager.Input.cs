@@ -1,5 +1,6 @@
 using LumarOrrivane.Controls;
 using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Hud.Equipment;
 using LumarOrrivane.Run.Map.Window;
 
 namespace LumarOrrivane.Run.Map;
@@ -51,6 +52,8 @@ public sealed partial class MapManager
 
     private bool AsksForStormTooltip(InputController input) =>
         input.inputMode == InputMode.gp
+        && hudManager.uiWindows is [.., MapManager]
+        && !b.mainMenu.Active
         && hudManager.tooltipWindows.Count == 0
         && Devices.Gamepad?[PadButton.LeftTrigger].WentDown == true;
 
@@ -62,7 +65,9 @@ public sealed partial class MapManager
             return;
         }
         CloseMap(true);
-        equipUIManager.SelectDefaultItem();
+        // A choice may lie between the two, and must keep its keys.
+        if (hudManager.uiWindows is [.., EquipUIManager])
+            equipUIManager.SelectDefaultItem();
     }
 
     private MapNode? NextInRow(MapNode from, int step)
