@@ -16,6 +16,7 @@ public sealed class BonusManager : JCore
     public readonly BonusType gearDropRate = new();
     public readonly BonusType dashCooldown = new();
     public readonly BonusType terrainDurabilty = new();
+    public readonly BonusType altCastDamage = new();
 
     /// <summary>Whatever it holds above 1 delays each queued mob, in seconds.</summary>
     public readonly BonusType extraSpawnDelay = new();

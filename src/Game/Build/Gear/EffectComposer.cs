@@ -206,5 +206,8 @@ public sealed class EffectComposer(J j, GearSlot slot)
     }
 
     /// <summary>Which casts a constant effect reaches, and by how much that multiplies its value.</summary>
-    private sealed record CastTargetOption(ID CastType, ID TargetSpell, float EffectiveMultiplier, int CombinedWeight);
+    private sealed record CastTargetOption(ID CastType, ID TargetSpell, float EffectiveMultiplier, int CombinedWeight)
+    {
+        public override string ToString() => $"{CastType} + {TargetSpell} (x{EffectiveMultiplier})";
+    }
 }

@@ -8,7 +8,7 @@ public abstract class Feature : JCore
 {
     protected Feature(J j) => this.j = j;
 
-    public abstract void Activate();
+    public virtual void Activate() { }
 
-    public abstract void DeActivate();
+    public virtual void DeActivate() { }
 }

@@ -10,7 +10,7 @@ using LumarOrrivane.World.Cells;
 namespace LumarOrrivane.Enemies.Spawning;
 
 /// <summary>Sends squads of mobs into a combat zone as its lines drop, and brings back those that fell off.</summary>
-public sealed class MobSpawner : JCore
+public sealed partial class MobSpawner : JCore
 {
     /// <summary>Squads appear among this many of the newest columns.</summary>
     private const int SpawnColumns = 6;

@@ -4,7 +4,7 @@ using LumarOrrivane.Engine.Ui;
 namespace LumarOrrivane.Hud.Art;
 
 /// <summary>Single sprites and short frame sets, looked up once at start-up. A missing picture is null.</summary>
-public static class SpriteCache
+public static partial class SpriteCache
 {
     // Rarity and item backings
     public static Sprite? backingCommon;

@@ -8,7 +8,7 @@ using LumarOrrivane.Scenes.Holder;
 namespace LumarOrrivane.Hud.Effects;
 
 /// <summary>Named animations for a line of text on the top canvas.</summary>
-public static class EffectDatabase
+public static partial class EffectDatabase
 {
     private static readonly Color AlarmYellow = new(1, 0.92156863f, 0.015686275f);
 
