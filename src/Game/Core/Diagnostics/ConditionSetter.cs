@@ -3,7 +3,7 @@ using LumarOrrivane.Core.Objects;
 namespace LumarOrrivane.Core.Diagnostics;
 
 /// <summary>Fixed moments of a run at which a developer can stage a scenario. In a normal build none does anything.</summary>
-public sealed class ConditionSetter : JCore
+public sealed partial class ConditionSetter : JCore
 {
     /// <summary>A run was configured or resumed, in debug mode.</summary>
     public void SetupRun() { }

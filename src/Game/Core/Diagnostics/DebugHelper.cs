@@ -7,7 +7,7 @@ using LumarOrrivane.Text;
 namespace LumarOrrivane.Core.Diagnostics;
 
 /// <summary>The hidden way to the settings' export, import and reset rows: five taps in a row on this object.</summary>
-public sealed class DebugHelper : Component, IPointerDown
+public sealed partial class DebugHelper : Component, IPointerDown
 {
     private const int TapsToUnlock = 5;
 

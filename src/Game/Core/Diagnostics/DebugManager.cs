@@ -5,7 +5,7 @@ using LumarOrrivane.State;
 namespace LumarOrrivane.Core.Diagnostics;
 
 /// <summary>Switches that a developer flips to reach a part of the game quickly. All stand in their normal position.</summary>
-public sealed class DebugManager : JCore
+public sealed partial class DebugManager : JCore
 {
     public static readonly bool debug = false;
 
@@ -46,7 +46,16 @@ public sealed class DebugManager : JCore
 
     /// <summary>Turns off, at launch, the cheats that must never reach a player.</summary>
     public static void SetFlags() =>
-        MapCheat = PickupTesting = SkipEmbarkment = UNLOCK_CORE = SkipTutorial = AutomatedTesting = false;
+        FreshSave =
+            PreventSave =
+            Invincibility =
+            MapCheat =
+            PickupTesting =
+            SkipEmbarkment =
+            UNLOCK_CORE =
+            SkipTutorial =
+            AutomatedTesting =
+                false;
 
     public static void AfterLoadOrNew() => testState = 0;
 

@@ -9,7 +9,7 @@ namespace LumarOrrivane.Core.Maths;
 /// Distances and angles on the ground plane. The "DistAngle" operations leave their results in <see cref="angle"/>
 /// and <see cref="dist"/>, for the caller to read at once.
 /// </summary>
-public sealed class Phys : JCore
+public sealed partial class Phys : JCore
 {
     private const float UndefinedDistance = 0.0001f;
     private const float FallenHeight = -10;

@@ -9,7 +9,7 @@ namespace LumarOrrivane.Core.Time;
 /// The game clock, which also drives the scheduler. Game time stands still only while the game is frozen, and runs
 /// menus and input. World time also stops under a window or a menu, and runs gameplay. Both count from zero at launch.
 /// </summary>
-public sealed class MyTime : Component
+public sealed partial class MyTime : Component
 {
     private const long SecondsPerDay = 86400;
     private const long DayBoundarySeconds = 5 * 3600;
@@ -30,10 +30,10 @@ public sealed class MyTime : Component
     private static MillisecondClock worldClock;
 
     /// <summary>Game time in milliseconds.</summary>
-    public static long currentTime => gameClock.Milliseconds;
+    public static long currentTime => timestampBase + gameClock.Milliseconds;
 
     /// <summary>World time in milliseconds.</summary>
-    public static long currentTimeWorld => worldClock.Milliseconds;
+    public static long currentTimeWorld => timestampBase + worldClock.Milliseconds;
     public static long cumulativeTimeL => gameClock.Milliseconds;
     public static long cumulativeTimeWorldL => worldClock.Milliseconds;
 
@@ -79,6 +79,7 @@ public sealed class MyTime : Component
     protected override void OnWake()
     {
         gameClock = worldClock = default;
+        timestampBase = 0;
         multiplier = 1;
         worldMultiplier = 0;
         TaskSchedular.Clear();

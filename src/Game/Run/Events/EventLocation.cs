@@ -15,7 +15,7 @@ using LumarOrrivane.World.Tiles;
 namespace LumarOrrivane.Run.Events;
 
 /// <summary>The forge: a stop that offers a choice of events. It also serves the pedestals found in other places.</summary>
-public sealed class EventLocation : LocationStationSummon
+public sealed partial class EventLocation : LocationStationSummon
 {
     private const int ForgeOptions = 3;
     private const int PedestalOptions = 1;

@@ -9,7 +9,7 @@ using LumarOrrivane.World.Layouts;
 namespace LumarOrrivane.Run.Map;
 
 /// <summary>The plan of one combat zone: its ground, its enemies and its reward.</summary>
-public sealed class ZoneConfiguration : JCore
+public sealed partial class ZoneConfiguration : JCore
 {
     /// <summary>The kinds that roam the zone. The guardian follows them in <see cref="mobs"/>.</summary>
     public const int CommonKinds = 3;

@@ -17,10 +17,7 @@ public sealed partial class TutorialManager
     {
         var outstanding = miscValues.outstandingTutorials;
         for (int i = outstanding.Count - 1; i >= 0; i--)
-        {
-            if (Applies(outstanding[i]))
-                TriggerTutorial(outstanding[i]);
-        }
+            CheckTutorialTrigger(outstanding[i]);
     }
 
     /// <summary>Shows an outstanding tip now, whatever its condition.</summary>
@@ -88,6 +85,12 @@ public sealed partial class TutorialManager
             ),
             _ => "",
         };
+
+    private void CheckTutorialTrigger(ID tip)
+    {
+        if (Applies(tip))
+            TriggerTutorial(tip);
+    }
 
     private bool Applies(ID tip)
     {

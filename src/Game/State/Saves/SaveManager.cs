@@ -12,7 +12,7 @@ using LumarOrrivane.Text;
 namespace LumarOrrivane.State.Saves;
 
 /// <summary>Owns the current profile and moves it between memory and the one save file.</summary>
-public sealed class SaveManager : JCore
+public sealed partial class SaveManager : JCore
 {
     public const string saveFilename = "LumarOrrivane.bin";
 

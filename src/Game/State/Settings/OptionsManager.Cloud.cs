@@ -83,7 +83,7 @@ public sealed partial class OptionsManager
     }
 
     /// <summary>Does whatever is still needed to use the player's storage. False when they cannot be signed in.</summary>
-    private static async Task<bool> Login()
+    internal static async Task<bool> Login()
     {
         var online = App.Online;
         if (!online.IsInitialized)

@@ -10,7 +10,7 @@ namespace LumarOrrivane.World.Layouts;
 /// Patterns the floor: it keeps a queue of columns that say which of the zone's two ground kinds each cell gets, and
 /// another that says how high it stands. Every draw is seeded.
 /// </summary>
-public sealed class GroundTileLayoutBuilder : JCore
+public sealed partial class GroundTileLayoutBuilder : JCore
 {
     private const int Rows = WorldConstants.pathH;
     private const int BlockSize = 4;

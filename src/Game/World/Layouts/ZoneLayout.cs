@@ -16,6 +16,9 @@ public abstract class ZoneLayout : JCore
     /// <summary>Columns in each stretch.</summary>
     public int patternLength = defaultPatternLength;
 
+    /// <summary>The rows of the stretch that have ground.</summary>
+    protected int width;
+
     private readonly MyList<TileBlueprint> tempList = [];
 
     /// <summary>Where the stretch begins in the strip's queue.</summary>
@@ -32,6 +35,7 @@ public abstract class ZoneLayout : JCore
     protected void Setup()
     {
         Rand.SetStream(Rand.Stream.zoneLayout);
+        width = Rows;
         startingM = pathManager.upcomingCells.Count;
         for (int c = 0; c < patternLength; c++)
         {
@@ -41,8 +45,9 @@ public abstract class ZoneLayout : JCore
     }
 
     /// <summary>Keeps the ground of the middle rows only.</summary>
-    protected void SetWidth(int width)
+    protected void SetWidth(int rows)
     {
+        width = rows;
         for (int c = 0; c < patternLength; c++)
         {
             for (int n = 0; n < (Rows - width) / 2; n++)

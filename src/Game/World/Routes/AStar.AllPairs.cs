@@ -14,6 +14,9 @@ public sealed partial class AStar
             FindShortestPathsTo(cell);
     }
 
+    /// <summary>Whether all eight neighbours are open, so that no route needs to turn here.</summary>
+    public bool IsSkippable(int m, int n) => !terrainUtility.CellHasWallOrGapNeighbor(m, n);
+
     /// <summary>Sweeps outwards from the destination, so that each search soon meets a route that is already known.</summary>
     private void FindShortestPathsTo(Cell destination)
     {
@@ -28,12 +31,15 @@ public sealed partial class AStar
         }
 
         while (frontier.TryDequeue(out var cell))
+            ExploreLinks(cell, destination, frontier, reached);
+    }
+
+    private void ExploreLinks(Cell cell, Cell destination, Queue<Cell> frontier, HashSet<Cell> reached)
+    {
+        foreach (var link in cell.links.Take(cell.numLinks).Where(reached.Add))
         {
-            foreach (var link in cell.links.Take(cell.numLinks).Where(reached.Add))
-            {
-                frontier.Enqueue(link);
-                FindShortestPath(link, destination);
-            }
+            frontier.Enqueue(link);
+            FindShortestPath(link, destination);
         }
     }
 

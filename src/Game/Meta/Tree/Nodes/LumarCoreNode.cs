@@ -58,7 +58,7 @@ public sealed partial class LumarCoreNode : JCoreMB
         backdrop.Color = Color.Clear;
     }
 
-    public bool CanPurchase() => !purchased && InReach && miscValues.totalLumarSave.value >= cost;
+    public bool CanPurchase() => !purchased && InReach && HaveRequirements() && miscValues.totalLumarSave.value >= cost;
 
     public string CostText() => $"{Formatter.EveryDigit(cost)} {Inline.lumar}";
 

@@ -1,7 +1,7 @@
 namespace LumarOrrivane.State.Saves.Versions;
 
 /// <summary>Reads the version texts that profiles carry.</summary>
-public static class VersionHelper
+public static partial class VersionHelper
 {
     /// <summary>The oldest profiles say "1" for this version.</summary>
     private static readonly Version Oldest = new(0, 8, 1);

@@ -8,7 +8,7 @@ using LumarOrrivane.State.Settings;
 namespace LumarOrrivane.State.Saves.Versions;
 
 /// <summary>Brings a loaded profile of an earlier version up to date, in memory. The next save stores the result.</summary>
-public static class VersionMigration
+public static partial class VersionMigration
 {
     /// <summary>Oldest first. A profile gets each fix above its own version, up to the game's.</summary>
     private static readonly (Version Version, Action<J> Apply)[] Fixes =

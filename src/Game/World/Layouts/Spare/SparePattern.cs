@@ -1,3 +1,4 @@
+using LumarOrrivane.Core.Maths;
 using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.World.Layouts.Spare;
@@ -19,6 +20,12 @@ public abstract class SparePattern : ZoneLayout
     {
         foreach (int n in rows)
             Column(c)[n].ground = Column(c + 1)[n].ground = null;
+    }
+
+    protected void ChangeElevationRandom(int count, float height)
+    {
+        for (int i = 0; i < count; i++)
+            Column(Rand.Next(patternLength))[Rand.Next(width)].z = height;
     }
 
     protected void Scatter(int gaps, int obstacles, int destructibles)

@@ -1,0 +1,11 @@
+using LumarOrrivane.State;
+
+namespace LumarOrrivane.Meta.Tree.Nodes;
+
+// A node can wait for others to be bought first. None in the tree does.
+public sealed partial class LumarCoreNode
+{
+    public ID[] requiredNodes = [];
+
+    private bool HaveRequirements() => Array.TrueForAll(requiredNodes, static node => node.CorePurchased());
+}
