@@ -20,6 +20,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How much of the desktop a window may cover, leaving room for its title bar.</summary>
     private const float LargestShare = 0.9f;
 
+    /// <summary>The narrowest shape that a phone's window may take while it must stay sideways.</summary>
+    private const float NarrowestSideways = 4f / 3;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly MouseCursor cursor = new();
@@ -28,6 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
     private string? appliedTitle;
     private bool? appliedVSync;
     private bool? appliedKeepAwake;
+    private bool appliedAllowPortrait = true;
     private bool isSynced;
     private float refreshRate;
 
@@ -95,6 +99,8 @@ public sealed unsafe class GameWindow : IDisposable
             _ = Display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         if (appliedRequest != Display.Window && Display.Window is { } request && !App.IsPhone)
             Reshape(request);
+        if (appliedAllowPortrait != Display.AllowPortrait)
+            AllowPortrait(appliedAllowPortrait = Display.AllowPortrait);
         (appliedVSync, appliedKeepAwake, appliedRequest) = (Display.VSync, Display.KeepAwake, Display.Window);
 
         if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN))
@@ -198,6 +204,14 @@ public sealed unsafe class GameWindow : IDisposable
         refreshRate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : FallbackRefreshRate;
         if (mode is not null)
             Display.NativeResolution = ((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
+    }
+
+    /// <summary>Refusing turns an upright window on its side, and asks the window manager to keep it so.</summary>
+    private void AllowPortrait(bool allowed)
+    {
+        if (!allowed && Display.Height > Display.Width)
+            FitToDesktop(new Vector2(Display.Height, Display.Width) / SDL_GetWindowPixelDensity(window));
+        SDL_SetWindowAspectRatio(window, allowed ? 0 : NarrowestSideways, 0);
     }
 
     private void Reshape(WindowRequest request)

@@ -9,6 +9,7 @@ public static class TrinketTemplates
 {
     private const float IconSize = 112;
     private const float CounterFontSize = 36;
+    private const float SmallestCounterFont = 20;
 
     public static TrinketUI Icon()
     {
@@ -32,7 +33,11 @@ public static class TrinketTemplates
         var counter = Ui.Box("TrinketCounter", new(IconSize)).IntoRect(out var root).Add<TrinketCounter>();
         root.Holding(
             Theme.Rounded(Palette.Ink.WithAlpha(0.9f)).At(Anchor.BottomRight, 8, -12).IntoRect(out counter.backing),
-            Theme.HudText("", CounterFontSize).At(Anchor.BottomRight, 8, -12).Into(out counter.text)
+            Theme
+                .HudText("", CounterFontSize)
+                .Do(text => text.MinFontSize = SmallestCounterFont)
+                .At(Anchor.BottomRight, 8, -12)
+                .Into(out counter.text)
         );
         return counter;
     }

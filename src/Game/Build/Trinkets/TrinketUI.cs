@@ -98,9 +98,7 @@ public sealed partial class TrinketUI : JCoreMB
     {
         var counter = b.hudTraitText.Spawn(b.traitsTextContainer);
         (_textTransform, textBacking, text) = (counter.Node, counter.backing, counter.text);
-        text.Text = "";
-        textBacking.Active = false;
-        textBacking.Size = text.Rect.Size = Compatibility.mobileUI ? new(80, 50) : new(68, 40);
+        counter.Setup(b.traitsTextGroup);
     }
 
     private void SpaceRow(int icons)

@@ -19,6 +19,9 @@ public static class CountersLayout
 {
     private const float Margin = HudLayout.Margin;
 
+    private const float StackedWidth = 176;
+    private const float NarrowWidth = 132;
+
     public static Vector2 ColumnSize => new(200, 360);
 
     /// <summary>The column in the bottom right corner.</summary>
@@ -30,11 +33,29 @@ public static class CountersLayout
             Stacked("MagicDice_0", out b.diceUIl),
             Stacked("Gold_Base", out b.goldUIl)
         );
-        var plate = Theme.Plate("Backing", ColumnSize, column).At(Anchor.BottomRight, -Margin, Margin);
+        var plate = Theme
+            .Plate("Backing", ColumnSize, column.Into(out b.cornerCounters))
+            .At(Anchor.BottomRight, -Margin, Margin);
         return Ui.Box("CornerCounters", default, Ui.Box("Mount", default, plate.IntoRect(out b.resouceUIsBacking)))
             .At(Anchor.BottomRight)
             .Scaled(HudLayout.DesktopScale)
             .IntoRect(out b.resourcePanelCorner);
+    }
+
+    /// <summary>An upright phone's counters: a column above the hotbar, or a row that no window reaches.</summary>
+    public static void ArrangeUpright(B b, bool besideHealth)
+    {
+        b.cornerCounters.Vertical = !besideHealth;
+        foreach (var counter in (ReadOnlySpan<ResourceUI>)[b.lumarResourceUI, b.diceUIl, b.goldUIl])
+        {
+            counter._transform.Width = besideHealth ? NarrowWidth : StackedWidth;
+            counter.text.Rect.Width = counter._transform.Width - 8;
+        }
+
+        if (besideHealth)
+            b.resouceUIsBacking.Sized(3 * NarrowWidth + 24, 136).Frame.Scaled(1).At(20, 368);
+        else
+            b.resouceUIsBacking.Sized(ColumnSize).Frame.Scaled(1.3f).At(0, 475);
     }
 
     /// <summary>The row between the bars and the hotbar, on a phone held sideways.</summary>
@@ -78,9 +99,9 @@ public static class CountersLayout
     /// <summary>The icon over the number.</summary>
     private static Image Stacked(string icon, out ResourceUI ui)
     {
-        var counter = Counter(icon, new(176, 110), out ui);
+        var counter = Counter(icon, new(StackedWidth, 110), out ui);
         ui.image.Sized(60, 60).At(Anchor.Top, 0, -2);
-        ui.text.WithFontSize(44).Sized(168, 56).At(Anchor.Bottom, 0, -2);
+        ui.text.WithFontSize(44).Sized(StackedWidth - 8, 56).At(Anchor.Bottom, 0, -2);
         return counter;
     }
 

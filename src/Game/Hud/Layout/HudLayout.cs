@@ -20,6 +20,8 @@ public static class HudLayout
     /// <summary>How much the desktop enlarges the lower HUD, so that it reads in a small window.</summary>
     public static float DesktopScale => Compatibility.mobileUI ? 1 : 1.15f;
 
+    public static bool IsUpright => Compatibility.mobileUI && Compatibility.portrait;
+
     public static UiRect Build(B b)
     {
         var console = Ui.Box(
@@ -30,6 +32,11 @@ public static class HudLayout
             VitalsLayout.Portrait(b).Inactive(),
             HotbarLayout.Bottom(b)
         );
+        var trinkets = Ui.Group(
+            "TrinketRows",
+            TrinketGrid("Trinkets").Into(out b.traitsGroup).IntoRect(out b.traitsContainer),
+            TrinketGrid("TrinketLabels").Into(out b.traitsTextGroup).IntoRect(out b.traitsTextContainer)
+        );
         var hud = Ui.Layer(
             "Hud",
             Joystick("MoveJoystick", out b.joystickKnob).IntoRect(out b.joystick),
@@ -37,8 +44,7 @@ public static class HudLayout
             Ui.Box(
                     "Upper",
                     new(Canvas.LongSide, Canvas.ShortSide),
-                    TrinketGrid("Trinkets").Into(out b.traitsGroup).IntoRect(out b.traitsContainer),
-                    TrinketGrid("TrinketLabels").Into(out b.traitsTextGroup).IntoRect(out b.traitsTextContainer),
+                    trinkets,
                     TopBarLayout.Landscape(b),
                     TopBarLayout.Portrait(b)
                 )
@@ -55,6 +61,7 @@ public static class HudLayout
                 .At(Anchor.Bottom)
                 .IntoRect(out b.lowerHud)
         );
+        hud.Add(new HudClearance(b, trinkets));
         HudTwins.StartOnDesktop(b);
         return hud;
     }
@@ -80,12 +87,19 @@ public static class HudLayout
         HudTwins.Switch(b, portrait);
         b.hotbarBottom.Scaled(UprightHotbarScale);
         b.levelBarBacking.Scaled(portrait ? 1.5f : 1).At(0, portrait ? 100 : -132);
+        PlaceTrinkets(b, b.traitsContainer.LocalScale.X);
+    }
+
+    /// <summary>Puts the trinkets at the top. Their rows span the same width at any scale.</summary>
+    public static void PlaceTrinkets(B b, float scale)
+    {
         foreach (var grid in (ReadOnlySpan<UiRect>)[b.traitsContainer, b.traitsTextContainer])
         {
-            if (portrait)
-                grid.Sized(Canvas.ShortSide, 950).At(Anchor.Top, 0, -200);
+            grid.Scaled(scale);
+            if (IsUpright)
+                grid.Sized(Canvas.ShortSide / scale, 950).At(Anchor.Top, 0, -200);
             else
-                grid.Sized(1350, 950).At(Anchor.TopLeft);
+                grid.Sized(1350 / scale, 950).At(Anchor.TopLeft);
         }
     }
 

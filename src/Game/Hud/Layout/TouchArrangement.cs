@@ -37,7 +37,7 @@ public static class TouchArrangement
 
     private static void ArrangeHud(B b)
     {
-        b.resouceUIsBacking.Frame.Scaled(1.3f).At(0, 475);
+        CountersLayout.ArrangeUpright(b, besideHealth: false);
         b.tutorialObjective.OuterFrame.Sized(TutorialLayout.Width, 300);
 
         // The zoom buttons' references are named for the extent of the view, not for the magnification.

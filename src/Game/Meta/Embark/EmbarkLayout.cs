@@ -2,6 +2,7 @@ using System.Numerics;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Layouts;
 using LumarOrrivane.Engine.Ui.Widgets;
@@ -176,13 +177,19 @@ public sealed class EmbarkLayout
     private StackLayout Captioned(MyList<EmbarkScreenItem> list, Vector2 panel, float size, string[] captions)
     {
         float width = (panel.X - 2 * Theme.PanelPadding) / captions.Length;
-        return Ui.Row(0, [.. captions.Select(Cell)]).At(0, -22);
+        return Ui.Row(0, [.. captions.Select(Cell)]).At(0, -35);
 
+        // A caption too long for its cell takes a second line.
         StackLayout Cell(string caption) =>
             Ui.Column(
                 0,
                 Item(list, size).rtransform,
-                Theme.Caption().WithFontSize(portrait ? 44 : 34).Unwrapped().Sized(width, 52).Translated(caption)
+                Theme
+                    .Caption()
+                    .WithFontSize(portrait ? 44 : 34)
+                    .Do(label => label.VerticalAlign = VerticalAlign.Top)
+                    .Sized(width, 78)
+                    .Translated(caption)
             );
     }
 

@@ -78,6 +78,7 @@ public sealed partial class B
     public UiRect resourcePanelCorner = null!,
         resourcePanelBottom = null!,
         resouceUIsBacking = null!;
+    public StackLayout cornerCounters = null!;
 
     // The bank's counters, on the menus.
     public ResourceUI menuLumarUI = null!,

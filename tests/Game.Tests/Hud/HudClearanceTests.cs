@@ -1,0 +1,39 @@
+using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Headless.Staging;
+
+namespace LumarOrrivane.Tests.Hud;
+
+public sealed class HudClearanceTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Start(phone: true);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_hud_makes_way_for_upright_windows_and_returns_after_them()
+    {
+        game.StartRun();
+        var (b, choice) = (game.B, game.J.optionChoiceManager);
+        var trinkets = b.traitsContainer.Parent!.Get<UiGroup>()!;
+        game.Run(() =>
+        {
+            for (int i = 0; i < 20; i++)
+                game.J.trinketDB.RandomTrinketFixed().FirstGain();
+            choice.CreateOptionChoice(new SampleMaster(), SampleMaster.Options(4), "Level Up!", true);
+        });
+        game.Turn();
+        game.Turn();
+        Assert.False(b.cornerCounters.Vertical);
+        Assert.True(b.traitsContainer.LocalScale.X < 1);
+
+        game.Run(choice.LeaveOptions);
+        game.OpenEquipment();
+        Assert.Equal((0, false), (trinkets.Alpha, trinkets.BlocksPointer));
+
+        game.Run(game.J.equipUIManager.ForceClose);
+        game.Step(2);
+        Assert.True(b.cornerCounters.Vertical);
+        Assert.Equal((1, true, 1), (trinkets.Alpha, trinkets.BlocksPointer, b.traitsContainer.LocalScale.X));
+    }
+}
