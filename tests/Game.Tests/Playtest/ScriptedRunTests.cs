@@ -9,9 +9,22 @@ public sealed class ScriptedRunTests
     [Fact]
     public void An_assisted_player_gets_from_an_empty_profile_to_victory_and_leaves_nothing_behind()
     {
-        RunReport report = Playthrough.Play(new RunPlan { Assist = true });
+        RunReport report = Playthrough.Play(new RunPlan { Assist = true }).Single();
 
         Assert.True(report.Outcome == RunOutcome.Victory, report.Fault ?? report.ToJson());
+    }
+
+    [Fact]
+    public void A_second_run_in_the_same_launch_plays_out_and_leaves_nothing_behind()
+    {
+        var plan = new RunPlan
+        {
+            Storm = RunPlan.LastStorm,
+            Veteran = true,
+            CareerRuns = 2,
+        };
+
+        Assert.Equal([null, null], Playthrough.Play(plan).Select(report => report.Fault));
     }
 
     [Theory]
@@ -27,10 +40,10 @@ public sealed class ScriptedRunTests
             Monkey = true,
         };
 
-        RunReport first = Playthrough.Play(plan);
+        RunReport first = Playthrough.Play(plan).Single();
 
         Assert.Null(first.Fault);
-        Assert.Equal(first.Hash, Playthrough.Play(plan).Hash);
-        Assert.NotEqual(first.Hash, Playthrough.Play(plan with { Seed = 4 }).Hash);
+        Assert.Equal(first.Hash, Playthrough.Play(plan).Single().Hash);
+        Assert.NotEqual(first.Hash, Playthrough.Play(plan with { Seed = 4 }).Single().Hash);
     }
 }

@@ -9,7 +9,7 @@ using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Playtest.Scripted;
 
-/// <summary>One scripted run, from launching the game to the screens after the run, and the checks on it.</summary>
+/// <summary>A scripted run or career, from launching the game to the screens after it, and the checks on it.</summary>
 public static class Playthrough
 {
     private const int BytesPerMb = 1 << 20;
@@ -17,28 +17,45 @@ public static class Playthrough
     /// <summary>After this long without progress the monkey holds off, since a relaunch would hide a dead end.</summary>
     private const int MonkeyPatienceSeconds = 60;
 
+    /// <summary>Reports each run as it ends. A career stops at its first fault.</summary>
     /// <param name="onFault">Called at a stall or an error, while the game still stands as it was.</param>
-    public static RunReport Play(RunPlan plan, Action<HeadlessGame>? onFault = null)
+    public static IEnumerable<RunReport> Play(RunPlan plan, Action<HeadlessGame>? onFault = null)
     {
         Dictionary<string, double> untouched;
         using (HeadlessGame unplayed = Launch(plan))
             untouched = Leftovers.Measure(unplayed);
 
-        var clock = Stopwatch.StartNew();
         using HeadlessGame game = Launch(plan);
+        var dice = new Random(plan.Seed);
+        for (int left = Math.Max(plan.CareerRuns, 1); left > 0; left--)
+        {
+            RunReport report = Judge(game, plan, dice, left == 1 ? untouched : null);
+            if (report.Fault is not null)
+            {
+                onFault?.Invoke(game);
+                left = 0;
+            }
+            yield return report;
+        }
+    }
+
+    /// <param name="untouched">What to look for leftovers against. That starts a run, so only after the last.</param>
+    private static RunReport Judge(HeadlessGame game, RunPlan plan, Random dice, Dictionary<string, double>? untouched)
+    {
+        var clock = Stopwatch.StartNew();
         var referee = new Referee(game);
-        var report = new RunReport { Seed = plan.Seed, Storm = plan.Storm };
+        var report = new RunReport { Seed = plan.Seed, Storm = game.J.miscValues.currentDifficulty };
         try
         {
-            report = report with { Outcome = PlayToTheEnd(game, plan, referee), Hash = referee.Hash() };
-            Leftovers.Check(game, untouched);
+            report = report with { Outcome = PlayToTheEnd(game, plan, dice, referee), Hash = referee.Hash() };
+            if (untouched is not null)
+                Leftovers.Check(game, untouched);
             CheckTexts(game);
         }
         catch (Exception fault) when (fault is StallException or PlaytestException)
         {
             var outcome = fault is StallException ? RunOutcome.Stall : RunOutcome.Error;
             report = report with { Outcome = outcome, Fault = fault.Message };
-            onFault?.Invoke(game);
         }
 
         return report with
@@ -47,14 +64,15 @@ public static class Playthrough
             GameSeconds = Math.Round(referee.GameSeconds, 1),
             WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 2),
             Loadout = referee.Loadout,
+            CoreLevel = game.J.lumarCoreScreenManager.coreLevel,
+            Scrapped = referee.Scrapped,
             DamageTaken = Math.Round(referee.DamageTaken),
             HeapMb = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMb,
         };
     }
 
-    private static RunOutcome PlayToTheEnd(HeadlessGame game, RunPlan plan, Referee referee)
+    private static RunOutcome PlayToTheEnd(HeadlessGame game, RunPlan plan, Random dice, Referee referee)
     {
-        var dice = new Random(plan.Seed);
         var player = new ScriptedPlayer(game, plan, dice);
         var monkey = plan.Monkey ? new Monkey(game, plan.Input, dice) : null;
         int winsBefore = game.J.miscValues.totalWins;
@@ -121,5 +139,9 @@ public static class Playthrough
         profile.totalWins.value = plan.Seed / RunPlan.LastStorm;
         foreach (var node in CorePlan.All)
             profile.purchasedCoreNodes.AddExclusive(node.Id);
+
+        // The generated fates come only after all the premade ones.
+        foreach (var fate in j.fatesManager.premadeFates.Values)
+            fate.completed = plan.Career && plan.Seed % 2 == 1;
     }
 }

@@ -28,6 +28,10 @@ public static class RunCommand
         {
             Description = "Start with the whole core bought, and choose the wizard, spells and fate by the seed.",
         };
+        var career = new Option<bool>("--career")
+        {
+            Description = "Play all the runs on one profile in one launch: buy core nodes, scrap, extend and pause.",
+        };
         var shots = new Option<string?>("--shots")
         {
             Description = "Save a picture of each stall or error there.",
@@ -47,12 +51,13 @@ public static class RunCommand
             assist,
             monkey,
             veteran,
+            career,
             shots,
         };
         command.SetAction(line =>
             PlayAll(
                 Enumerable
-                    .Range(line.GetValue(seed) ?? 1, line.GetValue(runs) ?? 1)
+                    .Range(line.GetValue(seed) ?? 1, line.GetValue(career) ? 1 : line.GetValue(runs) ?? 1)
                     .Select(number => new RunPlan
                     {
                         Seed = number,
@@ -62,6 +67,7 @@ public static class RunCommand
                         Assist = line.GetValue(assist),
                         Monkey = line.GetValue(monkey),
                         Veteran = line.GetValue(veteran),
+                        CareerRuns = line.GetValue(career) ? line.GetValue(runs) ?? 1 : 0,
                     }),
                 line.GetValue(shots)
             )
@@ -76,11 +82,13 @@ public static class RunCommand
         List<long> heaps = [];
         foreach (RunPlan plan in plans)
         {
-            RunReport report = Playthrough.Play(plan, game => Photograph(game, shotsFolder));
-            Console.WriteLine(report.ToJson());
-            heaps.Add(report.HeapMb);
-            if (report.Fault is not null)
-                Complain($"{report.Fault}\nTo repeat it: {plan.CommandLine}");
+            foreach (RunReport report in Playthrough.Play(plan, game => Photograph(game, shotsFolder)))
+            {
+                Console.WriteLine(report.ToJson());
+                heaps.Add(report.HeapMb);
+                if (report.Fault is not null)
+                    Complain($"{report.Fault}\nTo repeat it: {plan.CommandLine}");
+            }
         }
         if (heaps[^1] > heaps.Min() + HeapAllowanceMb)
             Complain($"Memory grew from {heaps.Min()} MB to {heaps[^1]} MB.");

@@ -24,6 +24,11 @@ public sealed record RunPlan
     /// <summary>The whole core is bought, and the loadout goes with the seed.</summary>
     public bool Veteran { get; init; }
 
+    /// <summary>How many runs make up a career: one profile, played on in one launch. Zero for a lone run.</summary>
+    public int CareerRuns { get; init; }
+
+    public bool Career => CareerRuns > 0;
+
     /// <summary>The run is a new player's first, and so begins with the tutorial.</summary>
     public bool EmptyProfile => Storm == 1 && !Veteran;
 
@@ -32,5 +37,6 @@ public sealed record RunPlan
         + (Language == SystemLanguage.English ? "" : $" --language {S.ColumnOf(Language)}")
         + (Assist ? " --assist" : "")
         + (Monkey ? " --monkey" : "")
-        + (Veteran ? " --veteran" : "");
+        + (Veteran ? " --veteran" : "")
+        + (Career ? $" --career --runs {CareerRuns}" : "");
 }

@@ -77,6 +77,8 @@ public sealed partial class ScriptedPlayer
             game.Step(2);
             hands.OpenEquipment();
         }
+        else if (WantsBreak)
+            TakeBreak();
         else if (WantedAction() is { } action && dice.Next(3) == 0)
             hands.Use(action);
         else

@@ -53,7 +53,7 @@ public sealed partial class ScriptedPlayer
             LookAround();
         else if (bar.currentScreenText != "EMBARK")
             hands.SwitchTab("EMBARK");
-        else if (plan.Veteran && !loadoutChosen)
+        else if ((plan.Veteran || plan.Career) && !loadoutChosen)
             ChooseLoadout();
         else
             hands.Embark();
@@ -63,17 +63,19 @@ public sealed partial class ScriptedPlayer
     {
         if (!tabsToVisit.TryPeek(out string? next))
             Finished = true;
-        else if (J.navBarManager.currentScreenText == next)
-            tabsToVisit.Dequeue();
-        else
+        else if (J.navBarManager.currentScreenText != next)
             hands.SwitchTab(next);
+        else if (next == "CORE" && WantedNode is { } node)
+            Buy(node);
+        else
+            tabsToVisit.Dequeue();
     }
 
     private void ChooseLoadout()
     {
         loadoutChosen = true;
         var embark = J.embarkScreenManager;
-        Choose(embark.wizardItems[plan.Seed % embark.wizardItems.Count]);
+        Choose(embark.wizardItems[(plan.Seed + (plan.Career ? runsBefore : 0)) % embark.wizardItems.Count]);
         for (int slot = 0; slot < EmbarkScreenManager.SpellSlots.Length; slot++)
         {
             hands.SlotSpell(AnyOption(), slot);
@@ -83,7 +85,7 @@ public sealed partial class ScriptedPlayer
         foreach (ID cluster in (ID[])[ID.ClusterSigil, ID.ClusterArchetype, ID.ClusterRunes, ID.ClusterFates])
         {
             Choose(embark.EmbarkItem(cluster));
-            if (dice.Next(4) > 0)
+            if (dice.Next(4) > 0 && embark.optionsList.Count > 0)
                 Choose(AnyOption());
         }
 

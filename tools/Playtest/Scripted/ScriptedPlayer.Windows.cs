@@ -9,6 +9,7 @@ using LumarOrrivane.Playtest.Scripted.Judging;
 using LumarOrrivane.Run.Locations;
 using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.Run.Locations.Stops;
+using LumarOrrivane.Run.Map;
 using LumarOrrivane.Run.Tutorial;
 using LumarOrrivane.Scenes.Holder;
 
@@ -74,15 +75,21 @@ public sealed partial class ScriptedPlayer
         if (!map.nodes.Exists(node => node.available))
             throw new StallException($"The map offers no way on from zone {J.wildsLocation.zone}.");
         (picksAtStation, triesToDress, paths.Frustration) = (0, 0, 0);
-        hands.TravelTo(
-            map.selectedNode is { available: true } picked ? picked : Any(map.nodes.Where(node => node.available))
-        );
+        MapNode next = map.selectedNode is { available: true } picked
+            ? picked
+            : Any(map.nodes.Where(node => node.available));
+        if (WantsToExtend)
+            hands.ExtendMap();
+        else
+            hands.TravelTo(next);
     }
 
     private void Dress()
     {
         if (!WantsToDress)
         {
+            if (plan.Career)
+                ClearOutBag();
             hands.CloseEquipment();
             return;
         }

@@ -6,6 +6,7 @@ using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Pointing;
+using LumarOrrivane.Hud.Equipment;
 using LumarOrrivane.Meta.Embark.Items;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Scenes;
@@ -64,6 +65,13 @@ public sealed class KeyboardHands(HeadlessGame game) : PointingHands(game)
         Game.MoveMouse(spell.rtransform.ScreenArea.Center);
         Game.Step();
         Use(Spells[slot]);
+    }
+
+    public override void Scrap(GearUIItem item)
+    {
+        Game.MoveMouse(item.rtransform.ScreenArea.Center);
+        Game.Step();
+        Game.Press(Bound(InputAction.Scrap), HoldSteps);
     }
 
     protected override void GoBack() => Use(InputAction.Back);

@@ -7,7 +7,9 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Hud.Equipment;
 using LumarOrrivane.Meta.Embark.Items;
+using LumarOrrivane.Meta.Tree.Nodes;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Map;
 using LumarOrrivane.Scenes.Holder;
@@ -28,6 +30,7 @@ public sealed class PadHands(HeadlessGame game, Random dice) : PlayerHands(game)
     private UiRect? Focus =>
         (
             B.mainMenu.Active ? J.mainMenuManager.activeElements[J.mainMenuManager.selectedElementIndex].Node
+            : B.lumarCoreScreenMB.Node.ActiveInScene ? J.lumarCoreScreenManager.selectedNode?.Node
             : J.hudManager.uiWindows is [.., MapManager map] ? map.selectedNode?.Node
             : J.hudManager.selectedItem is GearInfo gear ? gear.uiItem.Node
             : J.hudManager.selectedItem is OptionChoiceWindow card ? card.backingTransform
@@ -68,7 +71,22 @@ public sealed class PadHands(HeadlessGame game, Random dice) : PlayerHands(game)
 
     public override void CloseEquipment() => Use(InputAction.Back);
 
-    public override void TravelTo(MapNode node) => Choose(node);
+    /// <summary>One try selects the node, so that its panel can be read, and the next sets off.</summary>
+    public override void TravelTo(MapNode node)
+    {
+        if (J.mapManager.selectedNode == node)
+            Use(InputAction.Confirm);
+        else
+            FocusOn(node);
+    }
+
+    public override void ExtendMap() => Use(InputAction.TopButton);
+
+    public override void Buy(LumarCoreNode node) => HoldOn(node, InputAction.Confirm);
+
+    public override void Scrap(GearUIItem item) => HoldOn(item, InputAction.Scrap);
+
+    public override void ScrapAll() => Game.Press(Bound(InputAction.ScrapAll), HoldSteps);
 
     public override void SwitchTab(string key) => Game.Press(PadButton.RightShoulder);
 
@@ -91,6 +109,12 @@ public sealed class PadHands(HeadlessGame game, Random dice) : PlayerHands(game)
         _ = Pad;
         return ButtonCode.Find(OptionsManager.optionsData.gamepadMapping.GetValueOrDefault(action))
             ?? throw new PlaytestException($"No button is bound to {action}.");
+    }
+
+    private void HoldOn(ISceneObject widget, InputAction action)
+    {
+        if (FocusOn(widget))
+            Game.Press(Bound(action), HoldSteps);
     }
 
     /// <summary>Heads straight for the widget, and tries any direction from a place where it has been before.</summary>

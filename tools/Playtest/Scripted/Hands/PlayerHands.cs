@@ -2,7 +2,9 @@ using System.Numerics;
 using LumarOrrivane.Controls;
 using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Hud.Equipment;
 using LumarOrrivane.Meta.Embark.Items;
+using LumarOrrivane.Meta.Tree.Nodes;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Map;
 using LumarOrrivane.Scenes;
@@ -16,6 +18,10 @@ namespace LumarOrrivane.Playtest.Scripted.Hands;
 /// </summary>
 public abstract class PlayerHands(HeadlessGame game)
 {
+    /// <summary>Long enough for anything that is bought or scrapped by holding it.</summary>
+    protected const float HoldSeconds = 2;
+    protected const int HoldSteps = (int)(HoldSeconds * GameLoop.StepsPerSecond);
+
     protected HeadlessGame Game => game;
 
     protected J J => game.J;
@@ -54,6 +60,17 @@ public abstract class PlayerHands(HeadlessGame game)
     public abstract void SlotSpell(EmbarkScreenItem spell, int slot);
 
     public abstract void Embark();
+
+    public abstract void Buy(LumarCoreNode node);
+
+    public abstract void Scrap(GearUIItem item);
+
+    public abstract void ScrapAll();
+
+    /// <summary>With the boss's node selected.</summary>
+    public abstract void ExtendMap();
+
+    public virtual void Pause() => Use(InputAction.MainMenu);
 
     /// <summary>A direction on the ground as the sticks and keys give it: turned by the camera's yaw.</summary>
     protected static Vector2 ToScreen(Vector2 direction) =>

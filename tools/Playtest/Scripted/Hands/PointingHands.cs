@@ -1,9 +1,12 @@
 using System.Numerics;
 using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Hud.Equipment;
 using LumarOrrivane.Hud.Messages;
+using LumarOrrivane.Meta.Tree.Nodes;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Map;
 using LumarOrrivane.Scenes.Holder;
@@ -38,6 +41,24 @@ public abstract class PointingHands(HeadlessGame game) : PlayerHands(game)
 
     public override void Embark() => TryClick(B.embarkScreenMB.embarkButton);
 
+    public override void ExtendMap() => TryClick(B.mapNodeWindow.button2);
+
+    public override void Buy(LumarCoreNode node)
+    {
+        if (TryHold(node))
+            return;
+
+        Vector2 middle = Display.Size / 2;
+        Vector2 way = Vector2.Clamp(middle - node.transform.ScreenArea.Center, -middle / 2, middle / 2);
+        Game.Drag(middle, middle + way);
+    }
+
+    public override void ScrapAll()
+    {
+        if (Game.ClickableWidgets().FirstOrDefault(widget => widget.Get<EquipUIScrapAll>() is not null) is { } button)
+            TryHold(button);
+    }
+
     /// <summary>Leaves a window that shows no button for it.</summary>
     protected abstract void GoBack();
 
@@ -46,6 +67,14 @@ public abstract class PointingHands(HeadlessGame game) : PlayerHands(game)
         bool reachable = HeadlessGame.CanClick(widget);
         if (reachable)
             Game.Click(widget);
+        return reachable;
+    }
+
+    protected bool TryHold(ISceneObject widget)
+    {
+        bool reachable = HeadlessGame.CanClick(widget);
+        if (reachable)
+            Game.HoldOn(widget, HoldSeconds);
         return reachable;
     }
 

@@ -96,6 +96,20 @@ public sealed class TouchHands(HeadlessGame game) : PointingHands(game)
             PressTooltipButton(slot);
     }
 
+    public override void Scrap(GearUIItem item)
+    {
+        TryClick(item);
+        Game.Wait(0.3f);
+        if (J.hudManager.tooltipWindows.Find(tooltip => HeadlessGame.CanClick(tooltip.button2)) is { } own)
+            TryHold(own.button2);
+    }
+
+    public override void Pause()
+    {
+        if (Game.ClickableWidgets().FirstOrDefault(widget => widget.Name == "MainMenu") is { } cog)
+            Game.Click(cog);
+    }
+
     private void Place(Touch finger, Vector2 point)
     {
         if (finger.Press.IsDown)

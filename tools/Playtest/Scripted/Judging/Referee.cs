@@ -28,6 +28,8 @@ public sealed class Referee(HeadlessGame game)
 
     public int Zone { get; private set; }
 
+    public int Scrapped { get; private set; }
+
     public double DamageTaken { get; private set; }
 
     public string[] Loadout { get; private set; } = [];
@@ -80,6 +82,7 @@ public sealed class Referee(HeadlessGame game)
     {
         var run = J.miscValues;
         Zone = Math.Max(Zone, J.wildsLocation.zone);
+        Scrapped = run.scrappedThisRun;
         DamageTaken += Math.Max(lastHealth - run.wizardHp, 0);
         lastHealth = run.wizardHp;
         if (Loadout.Length > 0)

@@ -30,6 +30,12 @@ public sealed record RunReport
     /// <summary>The wizard, the three spells and the fate, if any.</summary>
     public string[] Loadout { get; init; } = [];
 
+    /// <summary>The core nodes bought by the time the run's last screen was left.</summary>
+    public int CoreLevel { get; init; }
+
+    /// <summary>The pieces of gear scrapped.</summary>
+    public int Scrapped { get; init; }
+
     /// <summary>All the health lost.</summary>
     public double DamageTaken { get; init; }
 
