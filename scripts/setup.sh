@@ -4,6 +4,8 @@
 ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# The SDK needs these, and ICU, to fetch packages; the baker hashes its sources through OpenSSL.
+SDK_PACKAGES=(libssl3 ca-certificates)
 GAME_PACKAGES=(libx11-6 libxext6 libxfixes3 libxcursor1 libxi6 libxrandr2 libgl1 libglx-mesa0 libgl1-mesa-dri
   libfontconfig1 libasound2 fonts-vollkorn fonts-noto-core fonts-noto-cjk)
 OFFSCREEN_PACKAGES=(libegl1 libegl-mesa0)
@@ -28,7 +30,7 @@ offered_name() {
 
 install_missing() {
   local package missing=() names=() as_root=()
-  for package in 'libicu[0-9]*' "$@"; do
+  for package in 'libicu[0-9]*' "${SDK_PACKAGES[@]}" "$@"; do
     is_installed "$package" || missing+=("$package")
   done
   [ ${#missing[@]} -eq 0 ] && return
@@ -51,7 +53,7 @@ report_missing() {
   [ "$(uname)" = Linux ] || return 0
   local name libraries missing=()
   libraries=$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null) || return 0
-  for name in libX11 libGL libfontconfig libicuuc; do
+  for name in libX11 libGL libfontconfig libicuuc libssl; do
     [[ $libraries == *"$name.so"* ]] || missing+=("$name")
   done
   for name in Vollkorn "Noto Sans Thai" "Noto Sans CJK JP"; do

@@ -25,6 +25,9 @@ internal sealed class QuadShader : IDisposable
         flat out float layer;
         flat out float silhouette;
         flat out float glyph;
+        #if MULTISAMPLED
+        centroid out vec2 uvInside;
+        #endif
 
         void main()
         {
@@ -33,6 +36,9 @@ internal sealed class QuadShader : IDisposable
         #if LETTERED
             if (style.w > 0.0)
                 uv = texel / vec2(textureSize(letters, 0).xy);
+        #endif
+        #if MULTISAMPLED
+            uvInside = uv;
         #endif
             glyph = style.w;
             layer = place.z;
@@ -51,12 +57,21 @@ internal sealed class QuadShader : IDisposable
         flat in float layer;
         flat in float silhouette;
         flat in float glyph;
+        #if MULTISAMPLED
+        centroid in vec2 uvInside;
+        #endif
 
         out vec4 color;
 
         void main()
         {
-            vec4 sampled = texture(sheet, vec3(uv, layer));
+            vec2 at = uv;
+        #if MULTISAMPLED
+            // The centre of an edge pixel can lie outside the quad: keep it within the padding round the sprite.
+            vec2 reach = 2.0 / vec2(textureSize(sheet, 0).xy);
+            at = clamp(uv, uvInside - reach, uvInside + reach);
+        #endif
+            vec4 sampled = texture(sheet, vec3(at, layer));
             sampled.rgb = mix(sampled.rgb, sampled.aaa, silhouette);
         #if LETTERED
             sampled = mix(sampled, textureLod(letters, vec3(uv, 0.0), 0.0), glyph);
@@ -75,13 +90,20 @@ internal sealed class QuadShader : IDisposable
     private readonly uint program;
     private readonly int toClipUniform;
 
+    /// <param name="multisampled">Whether it draws into a <see cref="MultisampleTarget"/>.</param>
     /// <param name="cutOut">Draws opaque where the texture mostly is, and nothing elsewhere.</param>
     /// <param name="lettered">Also draws glyphs, at the cost of a second sample for every pixel.</param>
-    public QuadShader(GL gl, PagePlace[] pages, bool cutOut = false, bool lettered = false)
+    public QuadShader(GL gl, PagePlace[] pages, bool multisampled, bool cutOut = false, bool lettered = false)
     {
         this.gl = gl;
-        string header =
-            $"#version 330 core\n#define PAGES {pages.Length}\n#define CUT_OUT {(cutOut ? 1 : 0)}\n#define LETTERED {(lettered ? 1 : 0)}\n";
+        string header = $"""
+            #version 330 core
+            #define PAGES {pages.Length}
+            #define MULTISAMPLED {(multisampled ? 1 : 0)}
+            #define CUT_OUT {(cutOut ? 1 : 0)}
+            #define LETTERED {(lettered ? 1 : 0)}
+
+            """;
         program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, header + VertexStage);
         Attach(ShaderType.FragmentShader, header + FragmentStage);

@@ -39,15 +39,16 @@ public sealed class Renderer : IDisposable
         this.gl = gl;
         string driver = gl.GetStringS(StringName.Renderer) ?? "";
         IsSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        bool smoothEdges = multisample ?? !IsSoftware;
 
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         atlas = new AtlasTexture(gl, sprites ?? Atlas.Main, blendLevels: !IsSoftware);
         glyphs = new GlyphTextures(gl);
-        cutOut = new QuadShader(gl, atlas.Layout.Places, cutOut: true);
-        blended = new QuadShader(gl, atlas.Layout.Places);
-        lettered = new QuadShader(gl, atlas.Layout.Places, lettered: true);
+        cutOut = new QuadShader(gl, atlas.Layout.Places, smoothEdges, cutOut: true);
+        blended = new QuadShader(gl, atlas.Layout.Places, smoothEdges);
+        lettered = new QuadShader(gl, atlas.Layout.Places, smoothEdges, lettered: true);
         mesh = new QuadMesh(gl);
-        multisampled = multisample ?? !IsSoftware ? new MultisampleTarget(gl) : null;
+        multisampled = smoothEdges ? new MultisampleTarget(gl) : null;
     }
 
     /// <summary>Whether OpenGL runs on the processor.</summary>

@@ -133,6 +133,7 @@ public sealed unsafe class GameWindow : IDisposable
         cursor.Dispose();
         Gl.Dispose();
         SDL_GL_DestroyContext(context);
+        SettleForClosing();
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
@@ -178,6 +179,18 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is null)
             throw new LaunchException($"{App.Name} needs OpenGL 3.3, which this graphics driver does not offer.");
         return window;
+    }
+
+    /// <summary>
+    /// Destroying a full-screen window resizes it while the window manager takes its frame away. SDL may then ask X11
+    /// about a frame that is gone, an error which ends the process with exit code 1.
+    /// </summary>
+    private void SettleForClosing()
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11")
+            return;
+        SDL_SetWindowFullscreen(window, false);
+        SDL_SyncWindow(window);
     }
 
     private void SetIcon()

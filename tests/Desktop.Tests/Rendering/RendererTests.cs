@@ -71,6 +71,22 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(3, renderer.DrawCalls);
     }
 
+    /// <summary>The centre of an edge pixel can lie outside the quad, and so far outside the sprite's texels.</summary>
+    [Fact]
+    public void Multisampled_terrain_seen_from_afar_has_no_cracks_between_its_tiles()
+    {
+        const int Shrunk = 4;
+        var texels = new Rect(8, 264, 240, 240);
+        var ink = new Ink(Color.White, atlas.Get("Red")!.Page);
+        using var renderer = new Renderer(window.Gl, atlas, multisample: true);
+        list.Begin(Side, Side);
+        list.WorldToClip = Matrix4x4.CreateOrthographicOffCenter(0, Side, 0, Side, -1, 1);
+        for (int row = 0; row < 2; row++)
+            list.Solid.Add(Matrix4x4.Identity, new Rect(0, 0.3f + row * Shrunk, Shrunk, Shrunk), texels, ink);
+
+        AssertPixel(0xff0000, Render(renderer), 2, Shrunk);
+    }
+
     [Fact]
     public void An_outline_surrounds_the_shape_in_its_own_colour()
     {
