@@ -18,6 +18,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>The referee counts a break as time without progress, so a zone has one at most.</summary>
     private const float BreakSeconds = 120;
 
+    /// <summary>Rewards already on their way, health among them, still arrive under the menu.</summary>
+    private const float RewardFlightSeconds = 5;
+
     private int triesToBuy;
     private int breakTakenIn;
 
@@ -64,10 +67,11 @@ public sealed partial class ScriptedPlayer
         LetGo();
         game.Step(StepsToReadScreen);
         hands.Pause();
-        game.Wait(1);
+        game.Step(StepsToReadScreen);
         if (!B.mainMenu.Active)
             return;
 
+        game.Wait(RewardFlightSeconds);
         var before = Battlefield();
         game.Wait(BreakSeconds);
         if (Battlefield() != before)
