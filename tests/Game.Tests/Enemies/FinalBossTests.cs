@@ -40,6 +40,23 @@ public sealed class FinalBossTests : IDisposable
         Assert.InRange(seen.Y, 0.2f, 0.9f);
     }
 
+    /// <summary>Lines left over from the stop before shift the layout, which has pits two lines short of the bell.</summary>
+    [Fact]
+    public void A_bell_that_falls_on_a_pit_brings_its_own_ground()
+    {
+        const int LinesBeforePit = 8;
+        game.EnterBossZone(ID.MobFinalBossEye);
+        var path = J.pathManager;
+        game.Run(path.ClearUpcoming);
+        game.Run(() => path.SummonNextRow(LinesBeforePit));
+        Assert.Null(path.upcomingCells[1][5].ground);
+
+        game.Run(() => J.bossLocation.SummonBell(5));
+        game.Run(() => path.SummonNextRow(2));
+
+        Assert.Same(J.tileDB.bell2x2, Assert.Single(path.cells.peek[5].aboveGround).baseType);
+    }
+
     [Fact]
     public void A_boss_felled_as_it_appears_takes_its_bell_along_and_the_next_bell_has_ground()
     {

@@ -90,7 +90,9 @@ public static class RunCommand
                     Complain($"{report.Fault}\nTo repeat it: {plan.CommandLine}");
             }
         }
-        if (heaps[^1] > heaps.Min() + HeapAllowanceMb)
+
+        // One heavy run leaves large pools behind, which is no leak: growth has to last over two runs.
+        if (heaps.TakeLast(2).Min() > heaps.Min() + HeapAllowanceMb)
             Complain($"Memory grew from {heaps.Min()} MB to {heaps[^1]} MB.");
         return complaints.Count == 0 ? 0 : 1;
 

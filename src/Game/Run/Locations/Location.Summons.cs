@@ -41,11 +41,18 @@ public partial class Location
         int last = lines[0].FindLastIndex(HasGround);
         Rand.SetStream(Rand.Stream.zones);
         int drawn = Math.Clamp(Rand.NextInclusive(first, last), 0, pathManager.gridH - 2);
+        var ground = last < 0 ? tileDB.crystalGround1 : lines[0][last].ground!;
         if (nn == AnyRow)
         {
             nn = drawn;
-            ClearGroundAround(nn, last < 0 ? tileDB.crystalGround1 : lines[0][last].ground!);
+            ClearGroundAround(nn, ground);
         }
+
+        // Nothing is built over a pit, and without its bell a zone cannot be finished.
+        foreach (
+            var plan in (ReadOnlySpan<TileBlueprint>)[lines[1][nn], lines[1][nn + 1], lines[2][nn], lines[2][nn + 1]]
+        )
+            plan.ground ??= ground;
 
         lines[1][nn].aboveGround = tileDB.bell2x2;
         lines[1][nn + 1].aboveGround = lines[2][nn].aboveGround = lines[2][nn + 1].aboveGround = tileDB.fakeWall;
