@@ -1,6 +1,5 @@
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Platform.Online;
-using SDL;
 using static SDL.SDL3;
 
 namespace LumarOrrivane.Desktop.Hosting;

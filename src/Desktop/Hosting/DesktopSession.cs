@@ -1,7 +1,6 @@
 using LumarOrrivane.Desktop.Peripherals;
 using LumarOrrivane.Desktop.Rendering;
 using LumarOrrivane.Desktop.Windowing;
-using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Graphics.Drawing;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;

@@ -1,6 +1,5 @@
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Graphics.Drawing;
-using LumarOrrivane.Engine.Ui.Layouts;
 using Silk.NET.OpenGL;
 
 namespace LumarOrrivane.Desktop.Rendering;

@@ -1,4 +1,3 @@
-using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Graphics.Drawing;
 using Silk.NET.OpenGL;
 

@@ -1,6 +1,4 @@
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Platform;
-using LumarOrrivane.Engine.Ui;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using LumarOrrivane.Engine.Graphics.Drawing;
 using LumarOrrivane.Engine.Scene;
-using LumarOrrivane.Engine.Ui;
 
 namespace LumarOrrivane.Engine.Graphics;
 

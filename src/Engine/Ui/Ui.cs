@@ -1,6 +1,5 @@
 using System.Numerics;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Ui.Layouts;
 using LumarOrrivane.Engine.Ui.Widgets;
 

@@ -1,4 +1,3 @@
-using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
 
 namespace LumarOrrivane.Engine.Ui;

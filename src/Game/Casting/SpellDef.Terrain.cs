@@ -1,5 +1,3 @@
-using LumarOrrivane.World.Cells;
-
 namespace LumarOrrivane.Casting;
 
 // How objects keep their height over the strip.

@@ -6,10 +6,8 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Enemies;
 using LumarOrrivane.Enemies.Chunks;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Art;
 using LumarOrrivane.Meta.Embark;
-using LumarOrrivane.State;
 using LumarOrrivane.Wizards.Effects;
 using LumarOrrivane.Wizards.Hotbar;
 

@@ -6,7 +6,6 @@ using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Enemies.Chunks;
-using LumarOrrivane.Run;
 using LumarOrrivane.Run.Storms;
 using LumarOrrivane.Wizards;
 using LumarOrrivane.Wizards.Hotbar;

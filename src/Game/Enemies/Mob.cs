@@ -4,8 +4,6 @@ using LumarOrrivane.Core.Time;
 using LumarOrrivane.Enemies.Chunks;
 using LumarOrrivane.Enemies.Spawning;
 using LumarOrrivane.Engine.Scene;
-using LumarOrrivane.Run;
-using LumarOrrivane.Run.Locations;
 using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.Run.Storms;
 using LumarOrrivane.World.Physics;

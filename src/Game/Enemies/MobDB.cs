@@ -6,7 +6,6 @@ using LumarOrrivane.Enemies.Kinds.Melee;
 using LumarOrrivane.Enemies.Kinds.Ranged;
 using LumarOrrivane.Enemies.Kinds.Special;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Art;
 using LumarOrrivane.State;
 using LumarOrrivane.State.Catalogue;

@@ -5,7 +5,6 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Enemies.Spawning;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Run;
 using LumarOrrivane.Run.Storms;
 using LumarOrrivane.Wizards;
 using LumarOrrivane.Wizards.Hotbar;

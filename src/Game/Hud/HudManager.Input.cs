@@ -7,7 +7,6 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.State;
-using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Hud;
 

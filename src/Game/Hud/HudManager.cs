@@ -5,7 +5,6 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
-using LumarOrrivane.Hud.Effects;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Tooltips;

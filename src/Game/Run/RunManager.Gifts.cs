@@ -1,7 +1,5 @@
 using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Build.Mods;
-using LumarOrrivane.Core.Collections;
-using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.State;
 
 namespace LumarOrrivane.Run;

@@ -1,4 +1,3 @@
-using LumarOrrivane.Casting;
 using LumarOrrivane.Casting.Casts;
 using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Enemies.Bosses;

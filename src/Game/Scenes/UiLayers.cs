@@ -13,7 +13,6 @@ using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.Run.Map.Window;
 using LumarOrrivane.Run.Tutorial;
 using LumarOrrivane.Scenes.Holder;
-using LumarOrrivane.State.Settings.Menu;
 
 namespace LumarOrrivane.Scenes;
 

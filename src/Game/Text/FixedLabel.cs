@@ -1,4 +1,3 @@
-using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Ui.Widgets;
 
 namespace LumarOrrivane.Text;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using LumarOrrivane.Casting;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;

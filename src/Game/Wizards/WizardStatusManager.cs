@@ -9,7 +9,6 @@ using LumarOrrivane.Enemies;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Hud.Sound;
-using LumarOrrivane.Run.Locations;
 using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.Scenes;
 using LumarOrrivane.State;

@@ -9,7 +9,6 @@ using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
-using LumarOrrivane.Wizards;
 using SDL;
 using static SDL.SDL3;
 

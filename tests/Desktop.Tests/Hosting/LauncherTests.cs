@@ -2,7 +2,6 @@ using System.Diagnostics;
 using LumarOrrivane.Desktop.Hosting;
 using LumarOrrivane.Desktop.Tests.Support;
 using LumarOrrivane.Engine.Platform;
-using LumarOrrivane.Engine.Ui;
 
 namespace LumarOrrivane.Desktop.Tests.Hosting;
 

@@ -4,7 +4,6 @@ using LumarOrrivane.Desktop.Windowing;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Graphics.Drawing;
 using LumarOrrivane.Engine.Scene;
-using LumarOrrivane.Engine.Ui;
 using SkiaSharp;
 
 namespace LumarOrrivane.Desktop.Tests.Rendering;

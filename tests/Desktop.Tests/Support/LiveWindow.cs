@@ -2,7 +2,6 @@ using System.Diagnostics;
 using LumarOrrivane.Desktop.Hosting;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
-using LumarOrrivane.Engine.Ui;
 using static SDL.SDL3;
 
 namespace LumarOrrivane.Desktop.Tests.Support;

@@ -3,7 +3,6 @@ using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
-using LumarOrrivane.Engine.Ui.Widgets;
 using static LumarOrrivane.Engine.Ui.Ui;
 
 namespace LumarOrrivane.Engine.Tests.Ui;

@@ -6,10 +6,8 @@ using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Enemies;
 using LumarOrrivane.Engine.Input;
-using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.State;
 using LumarOrrivane.Tests.Enemies;
-using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.Tests.Casting;
 

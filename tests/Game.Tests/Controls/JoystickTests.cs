@@ -1,5 +1,4 @@
 using LumarOrrivane.Hud;
-using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State.Settings;
 

@@ -8,7 +8,6 @@ using LumarOrrivane.Enemies.Bosses;
 using LumarOrrivane.Enemies.Shots;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Platform;
-using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.Scenes;

@@ -4,7 +4,6 @@ using LumarOrrivane.Enemies;
 using LumarOrrivane.Enemies.Chunks;
 using LumarOrrivane.Run.Storms;
 using LumarOrrivane.State;
-using LumarOrrivane.Wizards;
 using LumarOrrivane.Wizards.Hotbar;
 
 namespace LumarOrrivane.Tests.Enemies;

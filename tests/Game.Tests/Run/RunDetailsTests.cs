@@ -1,5 +1,4 @@
 using LumarOrrivane.Engine.Input;
-using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Details;
 

@@ -1,7 +1,6 @@
 using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Controls;
 using LumarOrrivane.Engine.Input;
-using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Meta.Menus;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;

@@ -1,5 +1,4 @@
 using LumarOrrivane.State;
-using LumarOrrivane.Tests.World;
 
 namespace LumarOrrivane.Tests.Wizards;
 

@@ -7,7 +7,6 @@ using LumarOrrivane.State;
 using LumarOrrivane.State.Settings;
 using LumarOrrivane.Tests.World;
 using LumarOrrivane.Wizards;
-using LumarOrrivane.Wizards.Dashes;
 using LumarOrrivane.Wizards.Hotbar;
 
 namespace LumarOrrivane.Tests.Wizards;

@@ -1,5 +1,3 @@
-using LumarOrrivane.Baker.Audio.Music;
-
 namespace LumarOrrivane.Baker.Audio;
 
 /// <summary>A two-pole state-variable filter that stays stable while its frequency sweeps.</summary>

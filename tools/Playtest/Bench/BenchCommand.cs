@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
-using LumarOrrivane.Core.Time;
 using LumarOrrivane.Desktop.Hosting;
 using LumarOrrivane.Engine.Graphics.Drawing;
 using LumarOrrivane.Playtest.Headless;

@@ -1,7 +1,6 @@
 using LumarOrrivane.Desktop.Windowing;
 using LumarOrrivane.Engine.Audio;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Shots;
 using LumarOrrivane.Text;

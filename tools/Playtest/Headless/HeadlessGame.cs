@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Startup;
-using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Graphics.Drawing;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;

@@ -1,5 +1,3 @@
-using LumarOrrivane.Engine.Input;
-
 namespace LumarOrrivane.Playtest.Scripted;
 
 /// <summary>What the scripted player plays with.</summary>

@@ -1,10 +1,6 @@
 using System.Numerics;
-using LumarOrrivane.Core.Startup;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
-using LumarOrrivane.Engine.Scene;
-using LumarOrrivane.Engine.Ui;
-using LumarOrrivane.Engine.Ui.Pointing;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State.Settings;
 

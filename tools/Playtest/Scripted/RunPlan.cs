@@ -1,4 +1,3 @@
-using LumarOrrivane.Desktop.Hosting;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Text;
 

@@ -1,7 +1,6 @@
 using LumarOrrivane.Desktop.Hosting;
 using LumarOrrivane.Desktop.Rendering;
 using LumarOrrivane.Desktop.Windowing;
-using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Graphics.Drawing;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Playtest.Headless;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using LumarOrrivane.Engine.Ui;
 
 namespace LumarOrrivane.Engine.Graphics.Drawing;
 

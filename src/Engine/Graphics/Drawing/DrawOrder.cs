@@ -1,5 +1,3 @@
-using LumarOrrivane.Engine.Input;
-
 namespace LumarOrrivane.Engine.Graphics.Drawing;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
-using LumarOrrivane.Engine.Audio;
 
 namespace LumarOrrivane.Engine.Graphics.Drawing;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Ui;
 
 namespace LumarOrrivane.Engine.Text.Glyphs;
 

@@ -1,4 +1,3 @@
-using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Ui.Layouts;
 using LumarOrrivane.Engine.Ui.Pointing;
 

@@ -4,7 +4,6 @@ using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
-using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Presses;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Scenes.Holder;

@@ -4,7 +4,6 @@ using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Scene;
-using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Windows;
 using LumarOrrivane.State;
 using LumarOrrivane.Wizards;

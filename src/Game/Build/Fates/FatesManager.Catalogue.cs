@@ -1,5 +1,4 @@
 using LumarOrrivane.Core;
-using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
 

@@ -1,5 +1,3 @@
-using LumarOrrivane.Build.Fates;
-
 namespace LumarOrrivane.Build.Gear;
 
 /// <summary>How good a piece of gear is.</summary>

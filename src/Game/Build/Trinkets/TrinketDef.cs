@@ -4,7 +4,6 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Enemies;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Meta.Wizards;
 using LumarOrrivane.Text;
 

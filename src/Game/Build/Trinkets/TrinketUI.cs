@@ -1,5 +1,4 @@
 using System.Numerics;
-using LumarOrrivane.Core;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Graphics;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using LumarOrrivane.Enemies;
-using LumarOrrivane.Engine.Ui;
 
 namespace LumarOrrivane.Casting.Hits;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using LumarOrrivane.Core.Tweens;
 
 namespace LumarOrrivane.Core.Maths;
 

@@ -18,7 +18,6 @@ using LumarOrrivane.Hud.Art;
 using LumarOrrivane.Hud.Equipment;
 using LumarOrrivane.Hud.Sound;
 using LumarOrrivane.Meta.Achievements;
-using LumarOrrivane.Meta.Embark;
 using LumarOrrivane.Meta.Menus;
 using LumarOrrivane.Meta.Tree;
 using LumarOrrivane.Meta.Wizards;

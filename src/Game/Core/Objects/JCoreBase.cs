@@ -1,6 +1,5 @@
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.State;
 

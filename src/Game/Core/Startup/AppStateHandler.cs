@@ -3,10 +3,6 @@ using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Hud.Sound;
-using LumarOrrivane.Run.Events;
-using LumarOrrivane.Run.Locations;
-using LumarOrrivane.Run.Locations.Stops;
-using LumarOrrivane.Run.Shop;
 using LumarOrrivane.State.Settings;
 
 namespace LumarOrrivane.Core.Startup;

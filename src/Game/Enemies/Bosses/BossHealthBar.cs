@@ -3,7 +3,6 @@ using LumarOrrivane.Casting;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Platform;
-using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Scenes;
 
 namespace LumarOrrivane.Enemies.Bosses;

@@ -3,7 +3,6 @@ using LumarOrrivane.Casting;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Enemies.Chunks;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Art;
 
 namespace LumarOrrivane.Enemies.Bosses;

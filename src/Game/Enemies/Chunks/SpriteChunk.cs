@@ -1,8 +1,6 @@
 using System.Numerics;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Ui;
-using LumarOrrivane.Scenes.Holder;
 
 namespace LumarOrrivane.Enemies.Chunks;
 

@@ -2,7 +2,6 @@ using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
-using LumarOrrivane.Run;
 using LumarOrrivane.Run.Storms;
 using LumarOrrivane.State;
 using LumarOrrivane.World.Cells;

@@ -1,8 +1,5 @@
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Collections;
-using LumarOrrivane.Core.Time;
-using LumarOrrivane.Run;
-using LumarOrrivane.Run.Storms;
 
 namespace LumarOrrivane.Enemies.Spawning;
 

@@ -1,15 +1,3 @@
-using LumarOrrivane.Enemies.Kinds.Melee;
-using LumarOrrivane.Enemies.Kinds.Ranged;
-using LumarOrrivane.Enemies.Kinds.Special;
-using LumarOrrivane.Spells.Companions;
-using LumarOrrivane.Spells.GroundBursts;
-using LumarOrrivane.Spells.Sentinels;
-using LumarOrrivane.Spells.SkyStrikes;
-using LumarOrrivane.Spells.Straight;
-using LumarOrrivane.Spells.Sweeping;
-using LumarOrrivane.Spells.Thrown;
-using LumarOrrivane.Spells.Wards;
-
 namespace LumarOrrivane.Hud.Art;
 
 /// <summary>The key of a set of animation strips in <see cref="ArtDB"/>.</summary>

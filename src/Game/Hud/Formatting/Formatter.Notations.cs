@@ -1,5 +1,4 @@
 using System.Globalization;
-using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Hud.Formatting;

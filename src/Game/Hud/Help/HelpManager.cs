@@ -6,7 +6,6 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
-using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Text;
 

@@ -4,7 +4,6 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
-using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Hud.Widgets;
 using LumarOrrivane.Scenes.Holder;

@@ -1,4 +1,3 @@
-using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Run.Tutorial;
 using LumarOrrivane.Scenes.Holder;

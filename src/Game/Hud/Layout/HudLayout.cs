@@ -3,7 +3,6 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Layouts;
 using LumarOrrivane.Engine.Ui.Widgets;
-using LumarOrrivane.Hud.Widgets;
 using LumarOrrivane.Scenes.Holder;
 
 namespace LumarOrrivane.Hud.Layout;

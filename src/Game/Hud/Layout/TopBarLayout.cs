@@ -6,7 +6,6 @@ using LumarOrrivane.Engine.Ui.Layouts;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Presses;
 using LumarOrrivane.Hud.Theming;
-using LumarOrrivane.Run.Locations;
 using LumarOrrivane.Scenes.Holder;
 using LumarOrrivane.Text;
 

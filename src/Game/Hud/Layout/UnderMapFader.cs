@@ -1,6 +1,5 @@
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Time;
-using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Scenes.Holder;
 

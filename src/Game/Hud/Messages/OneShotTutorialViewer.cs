@@ -4,7 +4,6 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Scene;
-using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Pointing;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Windows;

@@ -1,5 +1,4 @@
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Graphics.Drawing;
 
 namespace LumarOrrivane.Hud.Theming;
 

@@ -3,7 +3,6 @@ using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
-using LumarOrrivane.World.Physics;
 
 namespace LumarOrrivane.Hud.Theming;
 

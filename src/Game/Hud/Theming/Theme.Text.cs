@@ -1,5 +1,4 @@
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;

@@ -2,7 +2,6 @@ using System.Numerics;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
-using LumarOrrivane.World.Physics;
 
 namespace LumarOrrivane.Hud.Theming;
 

@@ -1,6 +1,3 @@
-using LumarOrrivane.Engine.Platform;
-using LumarOrrivane.Engine.Ui.Widgets;
-
 namespace LumarOrrivane.Hud.Theming;
 
 /// <summary>Font sizes in canvas pixels. A 1280 x 720 window shows them at three eighths.</summary>

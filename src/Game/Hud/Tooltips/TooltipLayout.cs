@@ -2,7 +2,6 @@ using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui;
-using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Theming;
 
 namespace LumarOrrivane.Hud.Tooltips;

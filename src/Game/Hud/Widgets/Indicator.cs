@@ -1,6 +1,5 @@
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Time;
-using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Ui;
 
 namespace LumarOrrivane.Hud.Widgets;

@@ -11,9 +11,7 @@ using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Hud.Tooltips;
 using LumarOrrivane.Meta.Embark.Items;
 using LumarOrrivane.Scenes.Holder;
-using LumarOrrivane.State.Settings.Menu;
 using LumarOrrivane.Text;
-using LumarOrrivane.World.Cells;
 
 namespace LumarOrrivane.Meta.Embark;
 

@@ -8,10 +8,8 @@ using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Help;
 using LumarOrrivane.Hud.Presses;
-using LumarOrrivane.Hud.Sound;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Scenes.Holder;
-using LumarOrrivane.State;
 using LumarOrrivane.State.Settings.Menu;
 
 namespace LumarOrrivane.Meta.Menus;

@@ -2,10 +2,6 @@ using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
-using LumarOrrivane.Run.Events;
-using LumarOrrivane.Run.Locations;
-using LumarOrrivane.Run.Locations.Stops;
-using LumarOrrivane.Run.Shop;
 using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Meta.Menus;

@@ -1,7 +1,6 @@
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Hud.Art;
 using LumarOrrivane.State;
 

@@ -3,7 +3,6 @@ using LumarOrrivane.Casting;
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Enemies;
-using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Hud.Tooltips;
 using LumarOrrivane.Meta.Achievements;

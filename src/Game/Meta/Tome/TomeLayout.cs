@@ -9,7 +9,6 @@ using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Scenes.Holder;
 using LumarOrrivane.Text;
-using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.Meta.Tome;
 

@@ -4,7 +4,6 @@ using LumarOrrivane.Core;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Input;
-using LumarOrrivane.Engine.Ui.Pointing;
 using LumarOrrivane.Hud.Layout;
 
 namespace LumarOrrivane.Meta.Tree;

@@ -1,5 +1,4 @@
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Art;
 using LumarOrrivane.State;
 

@@ -4,7 +4,6 @@ using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Art;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Hud.Widgets;

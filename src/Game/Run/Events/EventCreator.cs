@@ -1,6 +1,5 @@
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
-using LumarOrrivane.Run.Events.Kinds;
 using LumarOrrivane.Run.Events.Kinds.Gear;
 using LumarOrrivane.Run.Events.Kinds.Loadout;
 using LumarOrrivane.Run.Events.Kinds.Trinkets;

@@ -1,4 +1,3 @@
-using LumarOrrivane.Core;
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;

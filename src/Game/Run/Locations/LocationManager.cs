@@ -1,6 +1,5 @@
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.World;
-using LumarOrrivane.World.Cells;
 
 namespace LumarOrrivane.Run.Locations;
 

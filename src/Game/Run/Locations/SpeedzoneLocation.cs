@@ -1,9 +1,7 @@
-using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.State;
 using LumarOrrivane.World;
-using LumarOrrivane.World.Cells;
 using LumarOrrivane.World.Layouts;
 using LumarOrrivane.World.Tiles;
 

@@ -4,7 +4,6 @@ using LumarOrrivane.Run.Locations;
 using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
-using LumarOrrivane.Wizards;
 
 namespace LumarOrrivane.Run.Tutorial;
 

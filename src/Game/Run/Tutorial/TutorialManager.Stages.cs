@@ -1,11 +1,9 @@
 using LumarOrrivane.Controls;
 using LumarOrrivane.Core;
-using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Run.Locations;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
-using LumarOrrivane.Wizards;
 
 namespace LumarOrrivane.Run.Tutorial;
 

@@ -1,6 +1,5 @@
 using LumarOrrivane.Controls;
 using LumarOrrivane.Core;
-using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.State;
 using LumarOrrivane.State.Settings;

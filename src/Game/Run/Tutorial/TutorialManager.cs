@@ -2,7 +2,6 @@ using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Objects;
-using LumarOrrivane.Engine.Input;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
 using LumarOrrivane.Wizards;

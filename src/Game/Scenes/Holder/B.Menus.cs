@@ -2,11 +2,7 @@ using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
-using LumarOrrivane.Hud.Widgets;
-using LumarOrrivane.Meta.Embark;
 using LumarOrrivane.Meta.Menus;
-using LumarOrrivane.Meta.Tree;
-using LumarOrrivane.Run;
 using LumarOrrivane.Run.Details;
 
 namespace LumarOrrivane.Scenes.Holder;

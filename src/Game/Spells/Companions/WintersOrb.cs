@@ -4,7 +4,6 @@ using LumarOrrivane.Casting.Casts;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Enemies.Chunks;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Hud.Art;
 
 namespace LumarOrrivane.Spells.Companions;

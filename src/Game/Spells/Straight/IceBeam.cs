@@ -7,7 +7,6 @@ using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Enemies;
 using LumarOrrivane.Enemies.Chunks;
 using LumarOrrivane.Hud.Art;
-using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.Spells.Straight;
 

@@ -3,7 +3,6 @@ using LumarOrrivane.Build.Loot.Pickups;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.World.Layouts;
 
 namespace LumarOrrivane.State.Catalogue;

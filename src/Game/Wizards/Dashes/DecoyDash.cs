@@ -1,4 +1,3 @@
-using LumarOrrivane.Casting;
 using LumarOrrivane.Casting.Casts;
 
 namespace LumarOrrivane.Wizards.Dashes;

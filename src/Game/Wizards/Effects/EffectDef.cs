@@ -1,4 +1,3 @@
-using System.Numerics;
 using LumarOrrivane.Casting;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Graphics;

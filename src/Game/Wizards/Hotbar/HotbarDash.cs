@@ -1,4 +1,3 @@
-using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Hud.Widgets;

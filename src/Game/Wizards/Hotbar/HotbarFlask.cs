@@ -1,5 +1,4 @@
 using LumarOrrivane.Build.Trinkets.Flasks;
-using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Hud.Widgets;
 using LumarOrrivane.State;

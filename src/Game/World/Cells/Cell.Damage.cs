@@ -2,7 +2,6 @@ using LumarOrrivane.Build.Loot.Pickups;
 using LumarOrrivane.Casting;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Enemies.Chunks;
-using LumarOrrivane.Run;
 using LumarOrrivane.Run.Storms;
 using LumarOrrivane.State;
 using LumarOrrivane.World.Terrain;

@@ -1,5 +1,4 @@
 using LumarOrrivane.Core.Maths;
-using LumarOrrivane.Engine.Ui;
 
 namespace LumarOrrivane.World.Layouts;
 

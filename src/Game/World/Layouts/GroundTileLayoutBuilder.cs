@@ -1,7 +1,6 @@
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Objects;
-using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.World.Layouts;

@@ -1,6 +1,5 @@
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
-using LumarOrrivane.Scenes.Holder;
 using LumarOrrivane.World.Cells;
 
 namespace LumarOrrivane.World.Routes;

@@ -1,4 +1,3 @@
-using LumarOrrivane.Build.Fates;
 using LumarOrrivane.Build.Gear;
 using LumarOrrivane.State;
 

@@ -1,7 +1,6 @@
 using LumarOrrivane.Casting.Triggers;
 using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Input;
-using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
 

@@ -1,7 +1,6 @@
 using LumarOrrivane.Enemies.Bosses;
 using LumarOrrivane.Engine.Audio;
 using LumarOrrivane.Playtest.Headless;
-using LumarOrrivane.State;
 
 namespace LumarOrrivane.Tests.Hud.Sound;
 

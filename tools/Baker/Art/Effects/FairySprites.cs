@@ -1,4 +1,3 @@
-using System.Numerics;
 using LumarOrrivane.Baker.Art.Effects.Kit;
 using static LumarOrrivane.Baker.Art.Effects.Kit.Curves;
 

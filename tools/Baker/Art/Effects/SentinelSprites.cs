@@ -1,6 +1,5 @@
 using System.Numerics;
 using LumarOrrivane.Baker.Art.Effects.Kit;
-using LumarOrrivane.Baker.Art.Puppets;
 using static LumarOrrivane.Baker.Art.Effects.Kit.Curves;
 
 namespace LumarOrrivane.Baker.Art.Effects;

@@ -1,6 +1,5 @@
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Ui;
 
 namespace LumarOrrivane.Playtest.Headless.Staging;
 

@@ -3,8 +3,6 @@ using LumarOrrivane.Controls;
 using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
-using LumarOrrivane.Engine.Scene;
-using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Pointing;
 using LumarOrrivane.Hud.Equipment;
 using LumarOrrivane.Meta.Embark.Items;

@@ -2,7 +2,6 @@ using LumarOrrivane.Casting.Hits;
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Enemies;
-using LumarOrrivane.Engine.Platform;
 
 namespace LumarOrrivane.Build.Trinkets.CloseRange;
 

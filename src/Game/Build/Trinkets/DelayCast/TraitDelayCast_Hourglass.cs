@@ -4,7 +4,6 @@ using LumarOrrivane.Casting.Casts;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Objects;
-using LumarOrrivane.Engine.Platform;
 
 namespace LumarOrrivane.Build.Trinkets.DelayCast;
 

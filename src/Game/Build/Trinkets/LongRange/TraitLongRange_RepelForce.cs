@@ -1,5 +1,4 @@
 using LumarOrrivane.Core.Maths;
-using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.World.Cells;
 
 namespace LumarOrrivane.Build.Trinkets.LongRange;

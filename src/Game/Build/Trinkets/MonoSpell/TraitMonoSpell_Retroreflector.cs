@@ -1,7 +1,6 @@
 using LumarOrrivane.Build.Trinkets.Patterns;
 using LumarOrrivane.Casting.Casts;
 using LumarOrrivane.Core.Maths;
-using LumarOrrivane.Engine.Platform;
 
 namespace LumarOrrivane.Build.Trinkets.MonoSpell;
 

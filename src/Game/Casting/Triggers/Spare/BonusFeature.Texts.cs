@@ -1,4 +1,3 @@
-using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Spells.SkyStrikes;
 using LumarOrrivane.Spells.Thrown;

@@ -2,7 +2,6 @@ using LumarOrrivane.Controls;
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Pointing;
 using LumarOrrivane.Engine.Ui.Widgets;

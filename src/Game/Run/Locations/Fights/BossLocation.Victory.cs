@@ -1,10 +1,7 @@
-using System.Numerics;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Hud;
-using LumarOrrivane.Scenes;
-using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Run.Locations.Fights;
 

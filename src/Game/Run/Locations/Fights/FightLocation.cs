@@ -3,7 +3,6 @@ using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Enemies;
 using LumarOrrivane.Enemies.Spawning;
 using LumarOrrivane.State;
-using LumarOrrivane.World.Cells;
 using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.Run.Locations.Fights;

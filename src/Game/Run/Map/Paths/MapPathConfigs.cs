@@ -1,6 +1,5 @@
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Collections;
-using LumarOrrivane.Engine.Input;
 
 namespace LumarOrrivane.Run.Map.Paths;
 

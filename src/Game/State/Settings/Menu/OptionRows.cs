@@ -1,6 +1,5 @@
 using LumarOrrivane.Controls;
 using LumarOrrivane.Core;
-using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Text;
 

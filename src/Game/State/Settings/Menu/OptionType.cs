@@ -1,5 +1,3 @@
-using LumarOrrivane.Engine.Ui.Widgets;
-
 namespace LumarOrrivane.State.Settings.Menu;
 
 /// <summary>The kinds of row in the settings menu.</summary>

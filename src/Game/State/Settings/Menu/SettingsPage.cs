@@ -1,4 +1,3 @@
-using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Theming;

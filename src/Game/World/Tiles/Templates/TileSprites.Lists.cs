@@ -1,5 +1,4 @@
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Ui;
 
 namespace LumarOrrivane.World.Tiles.Templates;
 

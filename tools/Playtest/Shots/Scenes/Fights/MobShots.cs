@@ -5,7 +5,6 @@ using LumarOrrivane.Enemies.Chunks;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Scenes;
 using LumarOrrivane.State;
-using LumarOrrivane.Wizards;
 using LumarOrrivane.World.Cells;
 
 namespace LumarOrrivane.Playtest.Shots.Scenes.Fights;

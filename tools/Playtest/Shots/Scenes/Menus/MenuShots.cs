@@ -1,7 +1,6 @@
 using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
-using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Headless.Staging;

@@ -1,7 +1,6 @@
 using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
-using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Wizards.Hotbar;
 

@@ -1,7 +1,6 @@
 using LumarOrrivane.Controls;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.State;
-using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Meta.Embark.Items.Configuration;
 

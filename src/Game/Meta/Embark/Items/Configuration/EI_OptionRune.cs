@@ -3,8 +3,6 @@ using LumarOrrivane.Build.Mods;
 using LumarOrrivane.Build.Sigils;
 using LumarOrrivane.Controls;
 using LumarOrrivane.Engine.Graphics;
-using LumarOrrivane.Engine.Ui;
-using LumarOrrivane.Hud.Art;
 using LumarOrrivane.State;
 
 namespace LumarOrrivane.Meta.Embark.Items.Configuration;

@@ -1,8 +1,5 @@
 using LumarOrrivane.Controls;
 using LumarOrrivane.Engine.Input;
-using LumarOrrivane.Engine.Text;
-using LumarOrrivane.Engine.Text.Glyphs;
-using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Hud.Tooltips;
 using LumarOrrivane.Text;

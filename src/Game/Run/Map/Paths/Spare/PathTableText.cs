@@ -1,5 +1,3 @@
-using LumarOrrivane.Engine.Input;
-
 namespace LumarOrrivane.Run.Map.Paths.Spare;
 
 /// <summary>The path table and its layouts as text, for whoever changes the rules that make them.</summary>

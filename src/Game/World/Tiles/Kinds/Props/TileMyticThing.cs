@@ -4,7 +4,6 @@ using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Scenes;
 using LumarOrrivane.World.Cells;
-using LumarOrrivane.World.Tiles.Templates;
 
 namespace LumarOrrivane.World.Tiles.Kinds.Props;
 
