@@ -75,8 +75,14 @@ public static partial class S
     public static string Detokenize(string source) =>
         iconToken.Replace(source, "<sprite name=\"Inlines_$1\">").Replace(InlineIconTokenizer.LineBreak, "\n");
 
-    /// <summary>The column of the system's language, whatever the player has chosen.</summary>
-    public static int GetDefaultLanguageIndex() => ColumnOf(App.Language);
+    /// <summary>
+    /// The column of the system's language, asked anew each time. Unlike <see cref="currentIndex"/> it ignores what
+    /// the player has chosen.
+    /// </summary>
+    public static int CurrentIndex => ColumnOf(App.Language);
+
+    /// <summary>What a new profile's language setting starts at.</summary>
+    public static int GetDefaultLanguageIndex() => CurrentIndex;
 
     public static SystemLanguage LanguageOf(int column) => index[column];
 

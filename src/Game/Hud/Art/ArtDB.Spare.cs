@@ -3,7 +3,7 @@ using LumarOrrivane.Hud.Art.Spare;
 
 namespace LumarOrrivane.Hud.Art;
 
-// Plain frame lists and presets, which no art is registered as yet.
+// Plain frame lists and presets, which nothing shows as yet.
 public sealed partial class ArtDB
 {
     public readonly Dictionary<ArtID, Sprite[]> simpleSpriteStacks = [];

@@ -15,6 +15,8 @@ public sealed partial class ArtDB : JCore
 
     public override void Init()
     {
+        // The flask's frames, kept under the daggers' key; nothing shows them as yet.
+        LoadSimpleStacks(ArtID.Daggers, "HealthFlask");
         LoadSpells();
         LoadShots();
         LoadCharacters();

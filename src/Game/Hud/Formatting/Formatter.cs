@@ -56,6 +56,8 @@ public static partial class Formatter
     public static string ShortScale(double value)
     {
         var thousands = Exponent(value) / 3;
+        if (thousands > abbreviations.Length)
+            return Scientific(value);
         return Front(value / Math.Pow(10, 3 * thousands)) + abbreviations[thousands - 1];
     }
 

@@ -20,6 +20,13 @@ public sealed partial class AudioManager
     private const float LargestShare = 0.5f;
     private const float semitone = 1.0595f;
 
+    // The reach of the pitch table, in semitones from the clip's own pitch.
+    private const int LowestTone = -10;
+    private const int HighestTone = 11;
+
+    /// <summary>Pitch factors, a semitone apart: entry 10 plays the clip as it is.</summary>
+    private static readonly float[] tonePitch = TonePitches();
+
     private readonly MyList<Voice> availableAudioSources = new();
     private readonly MyList<SoundRequest> priorityRequests = new();
     private readonly List<(SoundInfo Info, Voice Voice, bool Priority, long Expiration)> playingSounds = [];
@@ -38,11 +45,26 @@ public sealed partial class AudioManager
     private static float PitchOf(SoundInfo info, VParams vparams)
     {
         if (!vparams.ascending)
-            return MathF.Pow(semitone, vparams.toneOffset) + Rand.sign * Rand.Range(vparams.pitchVariation);
+            return Pitch(vparams.toneOffset) + Rand.sign * Rand.Range(vparams.pitchVariation);
 
         var startsOver = info.recentRequests == 1 || MyTime.currentTime >= info.lastPlayedAt + vparams.acendingResetGap;
         info.lastTone = startsOver ? 0 : (info.lastTone + 1) % RisingScale.Length;
-        return MathF.Pow(semitone, RisingScale[info.lastTone] + vparams.toneOffset);
+        return Pitch(RisingScale[info.lastTone] + vparams.toneOffset);
+    }
+
+    /// <summary>A preset's offset, with up to nine more for a rising run, stays within the table.</summary>
+    private static float Pitch(int semitones) => tonePitch[semitones - LowestTone];
+
+    /// <summary>Built a semitone at a time from the clip's own pitch, as the sounds were tuned.</summary>
+    private static float[] TonePitches()
+    {
+        var pitches = new float[HighestTone - LowestTone + 1];
+        pitches[-LowestTone] = 1;
+        for (var i = 1 - LowestTone; i < pitches.Length; i++)
+            pitches[i] = pitches[i - 1] * semitone;
+        for (var i = -LowestTone - 1; i >= 0; i--)
+            pitches[i] = pitches[i + 1] / semitone;
+        return pitches;
     }
 
     private void Admit(SoundRequest request)
