@@ -1,5 +1,6 @@
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Playtest.Headless;
 
 namespace LumarOrrivane.Tests.Core;
 
@@ -59,6 +60,49 @@ public sealed class EventBusTests
         EventManager.Trigger(MasterEvent.Update);
 
         Assert.Equal(["first"], calls);
+    }
+
+    [Fact]
+    public void A_frame_runs_the_general_update_before_the_hud_and_an_object_once_for_each_of_its_phases()
+    {
+        using var game = HeadlessGame.Start();
+        MasterEvent[] phases =
+        [
+            MasterEvent.UpdateLocation,
+            MasterEvent.UpdateWizard,
+            MasterEvent.UpdateSpellCasters,
+            MasterEvent.UpdateSpells,
+            MasterEvent.UpdateMobs,
+            MasterEvent.UpdateHUD,
+            MasterEvent.Update,
+        ];
+        foreach (var phase in phases)
+            Subscribe(game, phase.ToString(), phase);
+        Subscribe(game, "twice", MasterEvent.UpdateMobs, MasterEvent.Update);
+
+        game.Step(1);
+
+        string[] expected =
+        [
+            "UpdateLocation",
+            "UpdateWizard",
+            "UpdateSpellCasters",
+            "UpdateSpells",
+            "UpdateMobs",
+            "twice",
+            "Update",
+            "twice",
+            "UpdateHUD",
+        ];
+        Assert.Equal(expected, calls);
+    }
+
+    private void Subscribe(HeadlessGame game, string name, params MasterEvent[] phases)
+    {
+        var probe = new Probe(() => calls.Add(name)) { j = game.J };
+        probe.MyInit();
+        foreach (var phase in phases)
+            probe.Register(phase);
     }
 
     private Probe Listen(string name)

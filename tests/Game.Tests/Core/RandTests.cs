@@ -1,4 +1,5 @@
 using LumarOrrivane.Core.Maths;
+using LumarOrrivane.Engine.Platform;
 
 namespace LumarOrrivane.Tests.Core;
 
@@ -42,6 +43,19 @@ public sealed class RandTests
 
         ulong reached = Rand.seed;
         Assert.Equal(Rand.NextSeed(start, 3), reached);
+    }
+
+    [Fact]
+    public void The_unseeded_whole_numbers_leave_out_the_upper_end_unless_told_to_include_it()
+    {
+        Chance.Seed(3);
+
+        var open = Enumerable.Range(0, 500).Select(_ => Rand.Range(1, 6)).Distinct().Order();
+        var closed = Enumerable.Range(0, 500).Select(_ => Rand.RangeInclusive(1, 6)).Distinct().Order();
+
+        Assert.Equal([1, 2, 3, 4, 5], open);
+        Assert.Equal([1, 2, 3, 4, 5, 6], closed);
+        Assert.Equal((4, 0), (Rand.Range(4, 4), Rand.Range(1)));
     }
 
     [Theory]
