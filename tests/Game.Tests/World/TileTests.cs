@@ -1,3 +1,4 @@
+using System.Numerics;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Headless.Staging;
@@ -44,6 +45,26 @@ public sealed class TileTests : IDisposable
             cell.AddAboveGround(Kinds.mysticPillars);
             Assert.Equal(9, cell.aboveGround[0].sprites.Count(face => face.Sprite is not null));
             cell.RemoveAboveGround(false);
+        }
+    }
+
+    [Fact]
+    public void A_new_cell_takes_a_tall_tile_with_props_on_top_without_allocating()
+    {
+        // The first load warms the pools of those kinds; the second goes onto a cell that has never carried anything.
+        Load(At(0, 0));
+        At(0, 0).RemoveAboveGround(false);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Load(At(3, 3));
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(4, At(3, 3).aboveGround.Count);
+
+        void Load(Cell cell)
+        {
+            cell.AddAboveGround(Kinds.emberPyramid1);
+            Kinds.crystalVases.ConstructAboveGroundTop(cell, cell.aboveGround, Vector3.Zero, small: false);
         }
     }
 

@@ -13,11 +13,16 @@ public sealed partial class Cell : JCore
     /// <summary>The most cells within three steps each way.</summary>
     private const int MostLinks = 48;
 
+    /// <summary>
+    /// A tall tile with a group of three props on its top. The list starts that long, so that it never grows in play.
+    /// </summary>
+    private const int MostAboveGround = 4;
+
     /// <summary>Null in a gap.</summary>
     public Tile? ground;
 
     /// <summary>The tiles standing on the ground. The first decides how the cell behaves.</summary>
-    public readonly MyList<Tile> aboveGround = new();
+    public readonly MyList<Tile> aboveGround = new(MostAboveGround);
 
     /// <summary>The corner nearest the origin.</summary>
     public float x,

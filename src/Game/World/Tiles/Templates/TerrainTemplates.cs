@@ -25,7 +25,14 @@ internal static class TerrainTemplates
         FrontYaw = 45,
         RightYaw = -15;
 
-    public static void Cube(TileBuilder t) => t.Box(t.Root, Side, Side);
+    /// <summary>The faces, a tall tile and a group of three props on its top: the most that a cube carries.</summary>
+    private const int CubeChildren = 3 + 1 + 3;
+
+    public static void Cube(TileBuilder t)
+    {
+        t.Box(t.Root, Side, Side);
+        t.MakeRoom(CubeChildren);
+    }
 
     /// <summary>The walls share a group, by which the tower sinks.</summary>
     public static void Tower(TileBuilder t) => Walls(t);

@@ -35,6 +35,19 @@ internal sealed class TileBuilder
             Restores = true,
         };
 
+    /// <summary>
+    /// Lets the root take so many children without its list of them growing. A pooled copy would otherwise allocate
+    /// in play, the first time that more is stacked on it than ever before.
+    /// </summary>
+    public void MakeRoom(int children)
+    {
+        var placeholders = new Node[children - Root.Children.Count];
+        for (int i = 0; i < placeholders.Length; i++)
+            (placeholders[i] = new Node("Room")).SetParent(Root);
+        foreach (Node placeholder in placeholders)
+            placeholder.SetParent(null);
+    }
+
     public Node Group(float x = 0, float y = 0, float z = 0, Node? parent = null)
     {
         Node group = new Node("Group").Placed(x, y, z);
