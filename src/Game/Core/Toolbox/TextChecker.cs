@@ -1,16 +1,25 @@
+using System.Text.RegularExpressions;
 using LumarOrrivane.Engine.Ui.Widgets;
 
 namespace LumarOrrivane.Core.Toolbox;
 
-/// <summary>Cuts typed text off at its first character that is not allowed.</summary>
-public static class TextChecker
+/// <summary>Cuts typed text back from its end until all that is left is allowed.</summary>
+public static partial class TextChecker
 {
-    public static void Check(Label nameText) =>
-        KeepWhile(nameText, c => char.IsAsciiLetterOrDigit(c) || char.IsWhiteSpace(c) || c is '_' or '-');
+    public static void Check(Label nameText) => CutBack(nameText, NameCharacters);
 
-    public static void TextCheckerPunct(Label nameText) =>
-        KeepWhile(nameText, c => char.IsLetterOrDigit(c) || char.IsWhiteSpace(c) || "_-.,'?!;:()<>".Contains(c));
+    /// <summary>Also lets through the letters of every script, with their marks, and common punctuation.</summary>
+    public static void TextCheckerPunct(Label nameText) => CutBack(nameText, TextCharacters);
 
-    private static void KeepWhile(Label label, Func<char, bool> allowed) =>
-        label.Text = string.Concat(label.Text.TakeWhile(allowed));
+    [GeneratedRegex(@"^[a-zA-Z0-9\s_-]*$", RegexOptions.IgnoreCase)]
+    private static partial Regex NameCharacters { get; }
+
+    [GeneratedRegex(@"^[\w\s-.,'?!;:()<>]+$", RegexOptions.IgnoreCase)]
+    private static partial Regex TextCharacters { get; }
+
+    private static void CutBack(Label label, Regex allowed)
+    {
+        while (label.Text.Length > 0 && !allowed.IsMatch(label.Text))
+            label.Text = label.Text[..^1];
+    }
 }
