@@ -11,15 +11,18 @@ public static partial class TextChecker
     /// <summary>Also lets through the letters of every script, with their marks, and common punctuation.</summary>
     public static void TextCheckerPunct(Label nameText) => CutBack(nameText, TextCharacters);
 
-    [GeneratedRegex(@"^[a-zA-Z0-9\s_-]*$", RegexOptions.IgnoreCase)]
+    // Each rule allows single characters, so what is left is the longest run of allowed ones at the start.
+    [GeneratedRegex(@"^[a-zA-Z0-9\s_-]*", RegexOptions.IgnoreCase)]
     private static partial Regex NameCharacters { get; }
 
-    [GeneratedRegex(@"^[\w\s-.,'?!;:()<>]+$", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"^[\w\s-.,'?!;:()<>]*", RegexOptions.IgnoreCase)]
     private static partial Regex TextCharacters { get; }
 
-    private static void CutBack(Label label, Regex allowed)
+    /// <summary>Sets the text once: a label measures itself whenever it is given a text.</summary>
+    private static void CutBack(Label label, Regex allowedStart)
     {
-        while (label.Text.Length > 0 && !allowed.IsMatch(label.Text))
-            label.Text = label.Text[..^1];
+        int allowed = allowedStart.Match(label.Text).Length;
+        if (allowed < label.Text.Length)
+            label.Text = label.Text[..allowed];
     }
 }
