@@ -33,4 +33,16 @@ public sealed class BonusPoolTests
         SimpleBonus.GetOn(0.25, chance.add);
         Assert.Equal(0.25, chance.value);
     }
+
+    [Fact]
+    public void A_flat_pool_sums_from_zero_counts_a_contribution_once_and_truncates()
+    {
+        var levels = new BonusTypeFlat();
+        var bonus = SimpleBonus.GetOn(2.7, levels);
+        levels.AddChild(bonus);
+        Assert.Equal(2, (int)levels);
+
+        bonus.Destroy();
+        Assert.Equal(0, levels.value);
+    }
 }

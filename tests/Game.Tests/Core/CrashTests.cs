@@ -47,6 +47,19 @@ public sealed class CrashTests
     }
 
     [Fact]
+    public void A_frame_without_a_source_position_loses_its_placeholder_on_the_panel()
+    {
+        using var game = HeadlessGame.Start(Tolerant);
+        string placeholder = new('0', 32);
+
+        game.Run(() =>
+            CrashHandler.HandleException("lost", $"  at Spell.Cast () (at <{placeholder}>:0)\n  at Game.Step ()")
+        );
+
+        Assert.EndsWith("\nlost\n  at Spell.Cast ()\n  at Game.Step ()", game.B.crashPanel.crashText.Text);
+    }
+
+    [Fact]
     public void Warnings_and_known_harmless_errors_leave_the_game_running()
     {
         using var game = HeadlessGame.Start(Tolerant);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Core.Tweens;
@@ -30,6 +31,22 @@ public sealed class TweenerTests
         }
 
         Assert.Equal([1, 2, 3, 3], scales);
+        Assert.False(tweener.IsRunning);
+    }
+
+    [Fact]
+    public void A_text_tweener_shows_its_end_value_before_it_leaves()
+    {
+        var tweener = new Template<TextTweener>(TextTweener.Build).Spawn();
+        tweener.duration = 1;
+        tweener.AddTween(TweenTarget.scale, 2, 4);
+
+        for (int i = 0; i < 4; i++)
+            GameLoop.Step();
+        Assert.Equal(new Vector3(4, 4, 0), tweener.Node.LocalScale);
+        Assert.True(tweener.IsRunning);
+
+        GameLoop.Step();
         Assert.False(tweener.IsRunning);
     }
 

@@ -4,7 +4,7 @@ using LumarOrrivane.Core.Objects;
 namespace LumarOrrivane.Build.Bonuses;
 
 /// <summary>The stats of the whole run. Nothing here is saved: every effect takes back what it added.</summary>
-public sealed class BonusManager : JCore
+public sealed partial class BonusManager : JCore
 {
     /// <summary>How near the wizard must come to a pickup when nothing helps, in world units.</summary>
     public const double BasePickupRange = 0.83;

@@ -11,8 +11,9 @@ public sealed partial class DebugManager : JCore
 
     public static DebugManager dm = null!;
 
-    public static bool UNLOCK_CORE;
-    public static bool SkipTutorial;
+    // On only until the splash screen wakes and calls SetFlags, so that no launch of the game keeps them.
+    public static bool UNLOCK_CORE = true;
+    public static bool SkipTutorial = true;
     public static bool SkipOneShots;
     public static bool SkipMainMenu;
     public static bool SkipEmbarkment;
@@ -23,7 +24,7 @@ public sealed partial class DebugManager : JCore
     public static bool bypassVersioning;
 
     /// <summary>Free travel on the run map.</summary>
-    public static bool MapCheat;
+    public static bool MapCheat = true;
 
     public static bool FastTransitions = true;
     public static bool DynamicLoading = true;

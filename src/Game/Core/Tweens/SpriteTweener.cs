@@ -44,7 +44,7 @@ public sealed class SpriteTweener : Tweener
                 spriteRenderer.Color = Color.White.WithAlpha(value);
                 break;
             case TweenTarget.frameOld:
-                spriteRenderer.Sprite = Sprite.Named($"{frameBase}{(int)value}");
+                spriteRenderer.Sprite = Sprite.Named($"{frameBase}{(int)MathF.Floor(value)}");
                 break;
             case TweenTarget.frame when spriteStack.Count > 0:
                 // Rounding can carry the value to the frame count just before the end.
