@@ -102,6 +102,7 @@ public sealed partial class DamagedDataTests
                 game.J.inputController.SetupInputMode();
                 Array.ForEach(groups, options.ConfigureSettingsMenu);
             });
+            game.Step();
         }
     }
 

@@ -2,6 +2,7 @@ using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
 using LumarOrrivane.State.Saves;
+using LumarOrrivane.State.Settings;
 
 namespace LumarOrrivane.Tests.State;
 
@@ -31,13 +32,20 @@ internal static class Profiles
 
     public static string ExportText(string json) => "{" + Base62.ToBase62(json) + "}";
 
-    public static HeadlessGame Start(ProfileSaveData profile) => Start(SaveFile.Encode(GameJson.Write(profile)));
+    public static HeadlessGame Start(ProfileSaveData profile, string? settings = null) =>
+        Start(SaveFile.Encode(GameJson.Write(profile)), settings);
 
-    public static HeadlessGame Start(byte[] file) =>
+    /// <param name="settings">A settings record to launch with, instead of none.</param>
+    public static HeadlessGame Start(byte[] file, string? settings = null) =>
         HeadlessGame.Start(
             new HeadlessOptions
             {
                 PrepareFolder = folder => AtomicFile.Write(Path.Combine(folder, "saves", "LumarOrrivane.bin"), file),
+                BeforeStart = () =>
+                {
+                    if (settings is not null)
+                        Preferences.Set(OptionsManager.RecordKey, settings);
+                },
             }
         );
 

@@ -1,5 +1,7 @@
+using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Startup;
+using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Platform.Online;
 using LumarOrrivane.Hud.Messages;
@@ -114,6 +116,52 @@ public sealed class SaveTests
         using var game = Profiles.Start(profile);
 
         Assert.Equal(banked, game.Banked());
+    }
+
+    [Theory]
+    [InlineData("0.7.2", Key.Space, Key.R)]
+    [InlineData("0.9.10", Key.Q, Key.R)]
+    [InlineData("0.9.11", Key.Q, Key.T)]
+    public void An_old_profile_brings_the_controls_of_its_day_up_to_date(string version, Key dash, Key reroll)
+    {
+        var profile = Profiles.WithLumar(5);
+        profile.version = version;
+        var bindings = new Dictionary<int, int>
+        {
+            [(int)InputAction.dash] = (int)Key.Q,
+            [(int)InputAction.Reroll] = (int)Key.T,
+        };
+        var settings = GameJson.Write(new OptionsDataSave { keyboardMapping = bindings });
+
+        using var game = Profiles.Start(profile, settings);
+
+        var keys = OptionsManager.optionsData.keyboardMapping;
+        Assert.Equal(((int)dash, (int)reroll), (keys[InputAction.dash], keys[InputAction.Reroll]));
+        Assert.Equal(App.Version, OptionsManager.optionsData.version);
+    }
+
+    [Fact]
+    public void Seeds_are_stored_in_hexadecimal_for_every_stream_and_read_in_decimal_too()
+    {
+        using (var fresh = HeadlessGame.Start())
+        {
+            fresh.J.miscValues.masterRunSeed = 0xAB;
+            fresh.Quit();
+            var strings = Profiles.OnDisk().saveMap.strings;
+
+            var seeds = GameJson.Read<Dictionary<string, string>>(strings[(int)ID.Seeds]);
+            Assert.Equal(["map", "events", "zones", "level", "mobs", "gear", "zoneLayout", "blank"], seeds.Keys);
+            Assert.All(seeds.Values, seed => Assert.Equal("0x0000000000000000", seed));
+            Assert.Equal("0x00000000000000AB", strings[(int)ID.MasterRunSeed]);
+            Assert.Equal(0, Profiles.OnDisk().saveMap.longs[(int)ID.fastestS20]);
+            Assert.DoesNotContain("timestampCreated", SaveFile.Decode(File.ReadAllBytes(SaveManager.SavePath)));
+        }
+
+        var profile = Profiles.WithLumar(5);
+        profile.saveMap.strings[(int)ID.Seeds] = """{"gear":"1234","mobs":"0XfF"}""";
+        using var game = Profiles.Start(profile);
+
+        Assert.Equal((1234ul, 255ul), (Rand.seeds[Rand.Stream.gear], Rand.seeds[Rand.Stream.mobs]));
     }
 
     [Fact]

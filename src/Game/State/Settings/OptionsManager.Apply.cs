@@ -46,8 +46,11 @@ public sealed partial class OptionsManager
         Display.FrameLimit = Display.VSync ? 0 : FrameLimitWithoutVsync;
     }
 
+    /// <summary>A style that is none of the three leaves the joysticks as they are.</summary>
     public static void RefreshControlStyle(int style)
     {
+        if (style is < OptionChoices.FloatingJoysticks or > OptionChoices.FollowTouch)
+            return;
         HudManager.FixedJoystick = style == OptionChoices.FixedJoysticks;
         HudManager.FollowFingerMode = style == OptionChoices.FollowTouch;
     }
