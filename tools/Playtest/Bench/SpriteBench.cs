@@ -17,6 +17,9 @@ public sealed class SpriteBench() : BenchScene("sprites")
     /// <summary>How much of the camera's half-height the crowd spreads over, so that none of it is culled.</summary>
     private const float Spread = 0.8f;
 
+    /// <summary>World units in front of the camera, well inside what it sees in depth.</summary>
+    private const float Distance = 20;
+
     private readonly List<SpriteRenderer> crowd = [];
     private int frame;
 
@@ -40,7 +43,7 @@ public sealed class SpriteBench() : BenchScene("sprites")
         {
             float angle = i * 0.37f + frame * 0.01f;
             Vector2 offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (reach * (i % 97) / 97f);
-            crowd[i].Node.Position = eye.Position + eye.Forward * 20 + eye.Right * offset.X + eye.Up * offset.Y;
+            crowd[i].Node.Position = eye.Position + eye.Forward * Distance + eye.Right * offset.X + eye.Up * offset.Y;
         }
     }
 }
