@@ -41,6 +41,7 @@ public sealed class LauncherTests(VirtualScreen screen) : IClassFixture<VirtualS
 
     [Theory]
     [InlineData("TERM")]
+    [InlineData("INT")]
     [InlineData("close")]
     public void A_second_copy_is_refused_and_the_first_ends_in_good_order(string ending)
     {

@@ -15,7 +15,14 @@ public static class BenchCommand
 
     public static Command Create()
     {
-        BenchScene[] scenes = [new FightBench("fight", mobs: 40), new HordeBench(), ScreenBench.Core, ScreenBench.Map];
+        BenchScene[] scenes =
+        [
+            new FightBench("fight", mobs: 40),
+            new HordeBench(),
+            ScreenBench.Core,
+            ScreenBench.Map,
+            new SpriteBench(),
+        ];
         var only = new Option<string[]>("--only") { Description = "Just this scene; may be repeated." };
         only.AcceptOnlyFromAmong([.. scenes.Select(scene => scene.Name)]);
         var frames = new Option<int>("--frames") { Description = "How many to time.", DefaultValueFactory = _ => 1800 };
@@ -25,7 +32,7 @@ public static class BenchCommand
             Description = "Draw in a real window, and give frame rate and memory.",
         };
 
-        var command = new Command("bench", "Time the frames of four scenes, and print a line of JSON for each.")
+        var command = new Command("bench", "Time the frames of five scenes, and print a line of JSON for each.")
         {
             only,
             frames,
