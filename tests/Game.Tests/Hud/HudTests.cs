@@ -1,5 +1,6 @@
 using LumarOrrivane.Build.Fates;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud;
@@ -81,6 +82,22 @@ public sealed class HudTests
         hud.AttemptMoveFocus(1, 0, fromHud: true);
 
         Assert.Same(card, hud.lastWindowSelectedItem);
+    }
+
+    [Fact]
+    public void A_hovered_hotbar_slot_still_answers_its_key()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartSparring();
+        game.Wait(1);
+        game.Hover(game.B.hotbarItems[0]._transformBacking);
+        game.Step();
+        Assert.NotEmpty(game.J.hudManager.tooltipWindows);
+
+        game.Press(Key.Space);
+        game.Wait(0.2f);
+
+        Assert.Equal(1, (int)game.J.miscValues.runTotalDashes);
     }
 
     [Theory]
