@@ -3,7 +3,9 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud;
+using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Windows;
 using LumarOrrivane.Playtest.Headless;
 
@@ -34,6 +36,28 @@ public sealed class HudTests
         game.Run(hud.ClearAll);
         game.Wait(0.4f);
         Assert.DoesNotContain(game.B.dimmerStack.Children, child => child.Active);
+    }
+
+    [Fact]
+    public void A_press_beside_a_window_backs_out_of_it_once_the_dimmer_has_faded_in()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartSparring();
+        var (hud, equipment) = (game.J.hudManager, game.J.equipUIManager);
+        var beside = HeadlessGame.OnDevice(ScreenInfo.halfScreen * -0.9f);
+        game.Run(equipment.Open);
+
+        game.Click(beside);
+        game.Step(2);
+        Assert.Single(hud.uiWindows);
+
+        game.Wait(0.25f);
+        var dimmer = hud.dimmers[0];
+        Assert.Equal(97 / 255f, dimmer.Node.Get<Image>()!.Color.A, 3);
+        game.Click(beside);
+        game.Wait(0.3f);
+        Assert.False(equipment.isOpen);
+        Assert.False(dimmer.Node.ActiveInScene);
     }
 
     [Theory]
