@@ -74,24 +74,32 @@ public sealed class HudTests
     public void The_focus_walks_the_desktop_HUD(string moves, string reached, bool leaves)
     {
         using var game = HeadlessGame.Start();
-        var (hud, b) = (game.J.hudManager, game.B);
-        string[] names = ["dash", "spell1", "spell2", "spell3", "flask", "lumar", "dice", "gold", "nothing"];
-        JCoreBase?[] items = [.. b.hotbarItems, b.lumarUI, b.magicDiceUI, b.goldUI, null];
-        bool left = false;
 
-        foreach (char move in moves)
-        {
-            var (dx, dy) = move switch
-            {
-                'l' => (-1, 0),
-                'r' => (1, 0),
-                'u' => (0, 1),
-                _ => (0, -1),
-            };
-            game.Run(() => left = hud.AttemptMoveFocus(dx, dy, hud.generalHudSelected));
-        }
+        Assert.Equal((reached, leaves), WalkFocus(game, moves));
+    }
 
-        Assert.Equal((reached, leaves), (names[Array.IndexOf(items, hud.selectedItem)], left));
+    // Upright the hotbar is a row from the dash to the flask; held sideways a column from the flask down to the dash.
+    [Theory]
+    [InlineData(false, "d", "dash", false)]
+    [InlineData(false, "drrrr", "flask", false)]
+    [InlineData(false, "drrrrr", "gold", false)]
+    [InlineData(false, "drrrrru", "dice", false)]
+    [InlineData(false, "drru", "spell2", true)]
+    [InlineData(false, "dl", "dash", false)]
+    [InlineData(false, "r", "nothing", false)]
+    [InlineData(true, "r", "flask", false)]
+    [InlineData(true, "ru", "flask", false)]
+    [InlineData(true, "rdddd", "dash", false)]
+    [InlineData(true, "rddddd", "dash", false)]
+    [InlineData(true, "rdl", "spell1", true)]
+    [InlineData(true, "d", "nothing", false)]
+    public void The_focus_walks_a_phone_HUD(bool sideways, string moves, string reached, bool leaves)
+    {
+        using var game = HeadlessGame.Start(phone: true);
+        if (sideways)
+            game.Turn();
+
+        Assert.Equal((reached, leaves), WalkFocus(game, moves));
     }
 
     [Fact]
@@ -174,6 +182,28 @@ public sealed class HudTests
 
         Assert.False(panel.Node.Active);
         Assert.DoesNotContain(panel, game.J.inputController.inputUsers);
+    }
+
+    /// <summary>Steps the focus from a window onto the HUD and over it, and names where it ends.</summary>
+    private static (string Reached, bool Leaves) WalkFocus(HeadlessGame game, string moves)
+    {
+        var (hud, b) = (game.J.hudManager, game.B);
+        string[] names = ["dash", "spell1", "spell2", "spell3", "flask", "lumar", "dice", "gold", "nothing"];
+        JCoreBase?[] items = [.. b.hotbarItems, b.lumarUI, b.magicDiceUI, b.goldUI, null];
+        bool left = false;
+
+        foreach (char move in moves)
+        {
+            var (dx, dy) = move switch
+            {
+                'l' => (-1, 0),
+                'r' => (1, 0),
+                'u' => (0, 1),
+                _ => (0, -1),
+            };
+            game.Run(() => left = hud.AttemptMoveFocus(dx, dy, hud.generalHudSelected));
+        }
+        return (names[Array.IndexOf(items, hud.selectedItem)], left);
     }
 
     private sealed class Window : UIWindow
