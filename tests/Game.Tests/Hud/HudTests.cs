@@ -1,8 +1,11 @@
 using LumarOrrivane.Build.Fates;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud;
+using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Windows;
 using LumarOrrivane.Playtest.Headless;
 
@@ -35,6 +38,28 @@ public sealed class HudTests
         Assert.DoesNotContain(game.B.dimmerStack.Children, child => child.Active);
     }
 
+    [Fact]
+    public void A_press_beside_a_window_backs_out_of_it_once_the_dimmer_has_faded_in()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartSparring();
+        var (hud, equipment) = (game.J.hudManager, game.J.equipUIManager);
+        var beside = HeadlessGame.OnDevice(ScreenInfo.halfScreen * -0.9f);
+        game.Run(equipment.Open);
+
+        game.Click(beside);
+        game.Step(2);
+        Assert.Single(hud.uiWindows);
+
+        game.Wait(0.25f);
+        var dimmer = hud.dimmers[0];
+        Assert.Equal(97 / 255f, dimmer.Node.Get<Image>()!.Color.A, 3);
+        game.Click(beside);
+        game.Wait(0.3f);
+        Assert.False(equipment.isOpen);
+        Assert.False(dimmer.Node.ActiveInScene);
+    }
+
     [Theory]
     [InlineData("d", "flask", false)]
     [InlineData("dl", "flask", false)]
@@ -49,24 +74,32 @@ public sealed class HudTests
     public void The_focus_walks_the_desktop_HUD(string moves, string reached, bool leaves)
     {
         using var game = HeadlessGame.Start();
-        var (hud, b) = (game.J.hudManager, game.B);
-        string[] names = ["dash", "spell1", "spell2", "spell3", "flask", "lumar", "dice", "gold", "nothing"];
-        JCoreBase?[] items = [.. b.hotbarItems, b.lumarUI, b.magicDiceUI, b.goldUI, null];
-        bool left = false;
 
-        foreach (char move in moves)
-        {
-            var (dx, dy) = move switch
-            {
-                'l' => (-1, 0),
-                'r' => (1, 0),
-                'u' => (0, 1),
-                _ => (0, -1),
-            };
-            game.Run(() => left = hud.AttemptMoveFocus(dx, dy, hud.generalHudSelected));
-        }
+        Assert.Equal((reached, leaves), WalkFocus(game, moves));
+    }
 
-        Assert.Equal((reached, leaves), (names[Array.IndexOf(items, hud.selectedItem)], left));
+    // Upright the hotbar is a row from the dash to the flask; held sideways a column from the flask down to the dash.
+    [Theory]
+    [InlineData(false, "d", "dash", false)]
+    [InlineData(false, "drrrr", "flask", false)]
+    [InlineData(false, "drrrrr", "gold", false)]
+    [InlineData(false, "drrrrru", "dice", false)]
+    [InlineData(false, "drru", "spell2", true)]
+    [InlineData(false, "dl", "dash", false)]
+    [InlineData(false, "r", "nothing", false)]
+    [InlineData(true, "r", "flask", false)]
+    [InlineData(true, "ru", "flask", false)]
+    [InlineData(true, "rdddd", "dash", false)]
+    [InlineData(true, "rddddd", "dash", false)]
+    [InlineData(true, "rdl", "spell1", true)]
+    [InlineData(true, "d", "nothing", false)]
+    public void The_focus_walks_a_phone_HUD(bool sideways, string moves, string reached, bool leaves)
+    {
+        using var game = HeadlessGame.Start(phone: true);
+        if (sideways)
+            game.Turn();
+
+        Assert.Equal((reached, leaves), WalkFocus(game, moves));
     }
 
     [Fact]
@@ -81,6 +114,22 @@ public sealed class HudTests
         hud.AttemptMoveFocus(1, 0, fromHud: true);
 
         Assert.Same(card, hud.lastWindowSelectedItem);
+    }
+
+    [Fact]
+    public void A_hovered_hotbar_slot_still_answers_its_key()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartSparring();
+        game.Wait(1);
+        game.Hover(game.B.hotbarItems[0]._transformBacking);
+        game.Step();
+        Assert.NotEmpty(game.J.hudManager.tooltipWindows);
+
+        game.Press(Key.Space);
+        game.Wait(0.2f);
+
+        Assert.Equal(1, (int)game.J.miscValues.runTotalDashes);
     }
 
     [Theory]
@@ -133,6 +182,28 @@ public sealed class HudTests
 
         Assert.False(panel.Node.Active);
         Assert.DoesNotContain(panel, game.J.inputController.inputUsers);
+    }
+
+    /// <summary>Steps the focus from a window onto the HUD and over it, and names where it ends.</summary>
+    private static (string Reached, bool Leaves) WalkFocus(HeadlessGame game, string moves)
+    {
+        var (hud, b) = (game.J.hudManager, game.B);
+        string[] names = ["dash", "spell1", "spell2", "spell3", "flask", "lumar", "dice", "gold", "nothing"];
+        JCoreBase?[] items = [.. b.hotbarItems, b.lumarUI, b.magicDiceUI, b.goldUI, null];
+        bool left = false;
+
+        foreach (char move in moves)
+        {
+            var (dx, dy) = move switch
+            {
+                'l' => (-1, 0),
+                'r' => (1, 0),
+                'u' => (0, 1),
+                _ => (0, -1),
+            };
+            game.Run(() => left = hud.AttemptMoveFocus(dx, dy, hud.generalHudSelected));
+        }
+        return (names[Array.IndexOf(items, hud.selectedItem)], left);
     }
 
     private sealed class Window : UIWindow

@@ -39,6 +39,26 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void The_action_button_waits_out_the_guard_as_well()
+    {
+        using var game = HeadlessGame.Start();
+        var panel = game.B.oneShotTutorialViewer;
+        int proceeded = 0;
+        game.Run(() =>
+        {
+            panel.Launch(game.J, "Reset Game?", "Reset your game?", true);
+            panel.ShowButton("Reset", () => proceeded++);
+        });
+
+        game.Click(panel.button);
+        Assert.Equal((0, true), (proceeded, panel.Node.Active));
+
+        game.Wait(1);
+        game.Click(panel.button);
+        Assert.Equal((1, false), (proceeded, panel.Node.Active));
+    }
+
+    [Fact]
     public void Clearing_the_windows_closes_a_message_at_once()
     {
         using var game = HeadlessGame.Start();

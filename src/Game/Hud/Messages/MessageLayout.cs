@@ -14,6 +14,11 @@ public static class MessageLayout
 {
     private const float PanelWidth = 1760;
     private const float TextWidth = PanelWidth - 240;
+    private const float BannerHeight = 350;
+    private const float ToastGap = 30;
+
+    /// <summary>A toast hangs from here, under an achievement's banner, so that a wide one never covers it.</summary>
+    private const float ToastTop = SlidingNotification.Y - BannerHeight / 2 - ToastGap;
 
     /// <summary>It covers the screen, so that nothing behind it takes the pointer. Its height follows the text.</summary>
     public static UiRect Panel(B b)
@@ -50,7 +55,9 @@ public static class MessageLayout
         return Theme
             .Tooltip("Toast", new(1800, 100), text.Into(out toast.text))
             .Untouchable()
-            .Anchored(new(0.5f, 0.77f))
+            .Anchored(new(0.5f, 0.5f))
+            .Pivoted(new(0.5f, 1))
+            .At(0, ToastTop)
             .Into(out toast.backdrop)
             .Inactive()
             .Rect.With(toast);
@@ -63,7 +70,7 @@ public static class MessageLayout
         var banner = new SlidingNotification();
         var plate = Theme.Tooltip(
             "Plate",
-            new(1030, 350),
+            new(1030, BannerHeight),
             Theme
                 .Medallion(
                     220,
@@ -93,6 +100,6 @@ public static class MessageLayout
                 .At(Anchor.BottomLeft, TextLeft, 26)
                 .Into(out banner.continueText)
         );
-        return Ui.Box("Achievement", new(1070, 350), plate.At(Anchor.Right)).At(Anchor.Left).Add(banner);
+        return Ui.Box("Achievement", new(1070, BannerHeight), plate.At(Anchor.Right)).At(Anchor.Left).Add(banner);
     }
 }

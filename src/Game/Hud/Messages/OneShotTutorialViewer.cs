@@ -62,10 +62,15 @@ public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
         ShowPrompts();
     }
 
-    /// <summary>Closes the panel first, since the action may launch it again or replace the root.</summary>
+    /// <summary>
+    /// Closes the panel first, since the action may launch it again or replace the root. The close guard holds the
+    /// button too: the second click of the press that opened the panel must not wipe a profile.
+    /// </summary>
     public void OnButtonPressed()
     {
         inputController.UIElementPressed();
+        if (!GuardIsOver)
+            return;
         CloseIfOnTop();
         action?.Invoke();
     }
@@ -101,7 +106,7 @@ public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
             _ => false,
         };
         // Not the pad's Confirm: that opened the panel, and a second press of it must not wipe a profile.
-        bool proceeds = input.topButton && button.Node.Active && GuardIsOver;
+        bool proceeds = input.topButton && button.Node.Active;
         input.ConsumeAllInputs();
         if (proceeds)
             OnButtonPressed();

@@ -21,7 +21,9 @@ public sealed class SlidingNotification : JCoreMB, IPointerDown
 {
     private const float SlideSeconds = 0.5f;
     private const float HiddenX = -1100;
-    private const float Y = 621;
+
+    /// <summary>The height of the banner's middle above the screen's, when it is in.</summary>
+    public const float Y = 621;
 
     public Label heading = null!;
     public Label desc = null!;
