@@ -49,6 +49,28 @@ public sealed class MenuTests
         Assert.False(game.B.settingsObject.Active);
     }
 
+    [Theory]
+    [InlineData("credits")]
+    [InlineData("save and quit")]
+    [InlineData("abandon")]
+    public void The_guide_beside_the_pause_menu_comes_back_after_a_page_that_covered_it(string entry)
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        game.Run(() => game.J.mainMenuManager.Open(false));
+        game.Step();
+
+        game.Click(entry);
+        Assert.False(game.J.helpManager.isOpen);
+        if (game.B.creditsScreen.Active)
+            game.Click(game.B.creditsScreen);
+        else
+            game.Click(S.s("No"));
+
+        Assert.True(game.J.helpManager.isOpen);
+        Assert.True(game.J.miscValues.runActive);
+    }
+
     [Fact]
     public void A_gamepad_wraps_round_the_entries_and_visits_the_credits()
     {
