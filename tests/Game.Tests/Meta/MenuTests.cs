@@ -118,6 +118,25 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_menu_tab_opens_the_menu_over_a_screen_that_keeps_its_tab()
+    {
+        using var game = HeadlessGame.Start(phone: true);
+        game.Run(game.J.mainMenuManager.Close);
+        game.Run(() => game.J.navBarManager.Open("CORE", instant: true));
+        game.Step(2);
+
+        game.Click(game.B.navBarTabs[3]);
+        Assert.True(game.B.mainMenu.Active);
+        game.Click("return");
+        game.Wait(1);
+
+        Assert.False(game.B.mainMenu.Active);
+        Assert.Equal([false, true, false, false], game.B.navBarTabs.Select(tab => tab.text.Bold));
+        Assert.Equal("CORE", game.J.navBarManager.currentScreenText);
+        Assert.Contains(game.J.navBarManager, game.J.inputController.inputUsers);
+    }
+
+    [Fact]
     public void The_pad_neither_changes_tabs_nor_embarks_behind_the_menu()
     {
         using var game = StartOnBar(instant: true);
