@@ -122,6 +122,26 @@ public sealed class OptionChoiceTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, true)]
+    public void Escape_leaves_a_choice_that_can_be_left_and_otherwise_opens_the_menu(
+        bool leavable,
+        bool stillOpen,
+        bool paused
+    )
+    {
+        master.Leavable = leavable;
+        Offer(3);
+        game.Wait(1.1f);
+
+        game.Press(Key.Escape);
+        game.Step(2);
+
+        Assert.Equal((stillOpen, paused), (Choice.isOptionsOpen, game.B.mainMenu.Active));
+        Assert.Empty(master.Picks);
+    }
+
     [Fact]
     public void Only_one_card_is_lit_after_a_reroll_and_a_hover()
     {

@@ -49,6 +49,28 @@ public sealed class MenuTests
         Assert.False(game.B.settingsObject.Active);
     }
 
+    [Theory]
+    [InlineData("credits")]
+    [InlineData("save and quit")]
+    [InlineData("abandon")]
+    public void The_guide_beside_the_pause_menu_comes_back_after_a_page_that_covered_it(string entry)
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        game.Run(() => game.J.mainMenuManager.Open(false));
+        game.Step();
+
+        game.Click(entry);
+        Assert.False(game.J.helpManager.isOpen);
+        if (game.B.creditsScreen.Active)
+            game.Click(game.B.creditsScreen);
+        else
+            game.Click(S.s("No"));
+
+        Assert.True(game.J.helpManager.isOpen);
+        Assert.True(game.J.miscValues.runActive);
+    }
+
     [Fact]
     public void A_gamepad_wraps_round_the_entries_and_visits_the_credits()
     {
@@ -93,6 +115,25 @@ public sealed class MenuTests
 
         Tap(game, PadButton.RightShoulder, PadButton.RightShoulder);
         Assert.Equal(game.B.lumarCoreScreenMB.Node, game.B.navScreens.Children.Single(screen => screen.Active));
+    }
+
+    [Fact]
+    public void The_menu_tab_opens_the_menu_over_a_screen_that_keeps_its_tab()
+    {
+        using var game = HeadlessGame.Start(phone: true);
+        game.Run(game.J.mainMenuManager.Close);
+        game.Run(() => game.J.navBarManager.Open("CORE", instant: true));
+        game.Step(2);
+
+        game.Click(game.B.navBarTabs[3]);
+        Assert.True(game.B.mainMenu.Active);
+        game.Click("return");
+        game.Wait(1);
+
+        Assert.False(game.B.mainMenu.Active);
+        Assert.Equal([false, true, false, false], game.B.navBarTabs.Select(tab => tab.text.Bold));
+        Assert.Equal("CORE", game.J.navBarManager.currentScreenText);
+        Assert.Contains(game.J.navBarManager, game.J.inputController.inputUsers);
     }
 
     [Fact]

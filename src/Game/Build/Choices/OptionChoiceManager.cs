@@ -210,11 +210,9 @@ public sealed class OptionChoiceManager : JCore, UIWindow
     /// <summary>False when none of the frame's inputs means anything here.</summary>
     private bool HandleInput(InputController input)
     {
-        if (input.backButton)
-        {
-            if (optionChoiceMaster.CanExit())
-                LeaveOptions();
-        }
+        // Escape is also the menu's key: a choice that cannot be left lets it open the menu.
+        if (input.backButton && optionChoiceMaster.CanExit())
+            LeaveOptions();
         else if (input.left)
             ChangeSelection(-1, 0);
         else if (input.right)
@@ -234,7 +232,7 @@ public sealed class OptionChoiceManager : JCore, UIWindow
         else if (input.rerollButton)
             AttemptReroll();
         else
-            return false;
+            return input.backButton;
         return true;
     }
 

@@ -42,7 +42,10 @@ public sealed partial class MainMenuManager
         inputController.waitForNeutralButtons = true;
         b.menuConfirmation.Active = false;
         if (!doConfirm)
+        {
+            ShowHelpBeside();
             return;
+        }
 
         if (lastElementClicked == "quit")
             Quit();
@@ -65,6 +68,7 @@ public sealed partial class MainMenuManager
         menuMode = "main";
         b.creditsScreen.Active = false;
         b.mainMenu.Active = true;
+        ShowHelpBeside();
     }
 
     private void MainEntryClicked(string key)
@@ -101,8 +105,7 @@ public sealed partial class MainMenuManager
     {
         if (key == "back")
         {
-            if (HelpFitsBeside)
-                j.helpManager.Open();
+            ShowHelpBeside();
             LeaveSettings();
             return;
         }

@@ -119,6 +119,16 @@ public sealed partial class MainMenuManager : JCore
 
     private bool HelpFitsBeside => !splashActive && Compatibility.landscape;
 
+    /// <summary>
+    /// Whatever covers the pause menu's first page closes the guide beside it, and the page then lists no entry for
+    /// the guide, so going back to the page brings the guide back.
+    /// </summary>
+    private void ShowHelpBeside()
+    {
+        if (HelpFitsBeside)
+            j.helpManager.Open();
+    }
+
     private void CheckAnswer()
     {
         var pad = Devices.Gamepad;

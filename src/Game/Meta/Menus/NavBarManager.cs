@@ -21,7 +21,7 @@ public sealed class NavBarManager : JCore
     /// <summary>With this storm unlocked, a run's details lead on to embarking rather than to the core.</summary>
     private const int FinalStorm = 20;
 
-    /// <summary>"EMBARK", "CORE", "TOME", "MENU", or "LAST" for the details of the last run, which have no tab.</summary>
+    /// <summary>"EMBARK", "CORE", "TOME", or "LAST" for the details of the last run, which have no tab.</summary>
     public string currentScreenText = "";
 
     public Node? currentScreen;
@@ -79,6 +79,14 @@ public sealed class NavBarManager : JCore
         if (fadeState == "out")
             return;
         hudManager.DeSelect();
+
+        // The menu opens over the screen on show, which keeps its tab, its input and its place among the tabs.
+        if (key == "MENU")
+        {
+            mainMenuManager.Open(false);
+            return;
+        }
+
         currentScreenText = key;
         foreach (var tab in navBarElements)
         {
@@ -88,8 +96,7 @@ public sealed class NavBarManager : JCore
                 tab.DeSelect();
         }
 
-        // The screen that was shown stays open behind the menu.
-        if (currentScreen is not null && key != "MENU")
+        if (currentScreen is not null)
         {
             currentScreenJcore?.Close();
             currentScreen.Active = false;
@@ -192,9 +199,6 @@ public sealed class NavBarManager : JCore
                 break;
             case "LAST":
                 Show(b.runOverMB.Node, j.runOverManager).Open();
-                break;
-            case "MENU":
-                mainMenuManager.Open(false);
                 break;
         }
     }

@@ -4,11 +4,12 @@ using LumarOrrivane.Core.Objects;
 
 namespace LumarOrrivane.Playtest.Headless.Staging;
 
-/// <summary>The master of a choice that can be left and rerolled, and that remembers what was picked.</summary>
+/// <summary>The master of a choice that can be rerolled, and left unless told otherwise, and that remembers what was picked.</summary>
 public sealed class SampleMaster : JCore
 {
     public List<JCoreBase> Picks { get; } = [];
     public Action? AfterPick { get; set; }
+    public bool Leavable { get; set; } = true;
 
     public static MyList<JCoreBase> Options(int count) =>
         new(
@@ -31,6 +32,8 @@ public sealed class SampleMaster : JCore
                 new("Lumar", "Lumar", "Gain 25 Lumar"),
             }.Take(count)
         );
+
+    public override bool CanExit() => Leavable;
 
     public override bool CanReroll() => true;
 
