@@ -1,6 +1,9 @@
+using System.Numerics;
 using LumarOrrivane.Casting;
 using LumarOrrivane.Core;
+using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Scenes;
 using LumarOrrivane.State;
 using LumarOrrivane.Tests.Enemies;
 
@@ -124,6 +127,19 @@ public sealed class SpellRuleTests : SparringFixture
     public void A_sword_takes_the_nearest_axis(float aim, float heading) =>
         Assert.Equal(heading, game.CastSpell(ID.VoltaicSword, angle: aim).Single().angle);
 
+    [Theory]
+    [InlineData(-30, 40)]
+    [InlineData(60, 130)]
+    [InlineData(150, 220)]
+    [InlineData(240, 310)]
+    public void A_fireball_leans_further_round_as_its_throw_turns_within_one_quarter(float first, float second)
+    {
+        float lean = LeanOfFireballThrown(first);
+        float further = LeanOfFireballThrown(second);
+
+        Assert.InRange(Mathm.Mod(further - lean, 360), 10, 90);
+    }
+
     [Fact]
     public void An_arrow_that_falls_at_once_can_be_seen()
     {
@@ -132,6 +148,18 @@ public sealed class SpellRuleTests : SparringFixture
         game.Wait(0.35f);
 
         Assert.All(game.ObjectsOf(ID.ReignOfLightning), arrow => Assert.True(arrow.spriteRenderer.Alpha > 0));
+    }
+
+    /// <summary>The angle on screen, anticlockwise from the right, of the ball's own x axis.</summary>
+    private float LeanOfFireballThrown(float angle)
+    {
+        game.Run(J.spellManager.FreeMemory);
+        var ball = game.CastSpell(ID.Firebombs, angle: angle).Single();
+        var seen = Vector3.Transform(
+            Vector3.Transform(Vector3.UnitX, ball.Node.Rotation),
+            Quaternion.Conjugate(MainCam.cam.Node.Rotation)
+        );
+        return Mathm.Atan2Deg(seen.Y, seen.X);
     }
 
     private sealed class HitCounter : JCore

@@ -51,7 +51,7 @@ public static partial class SpellAnimation
         Roll(so, roll);
     }
 
-    /// <summary>Leans the sprite a little either way within each quadrant.</summary>
+    /// <summary>Leans the sprite a little either way within each quadrant, following the direction round.</summary>
     public static void SetFacingDirection2(SpellObject so)
     {
         so.Node.SetScale(so.sizeBonus);
@@ -60,8 +60,8 @@ public static partial class SpellAnimation
         bool front = quadrant <= 2;
         Face(so, so.spellDef.spriteStacks[front ? FrontStrip : BackStrip], mirrored: quadrant is 1 or 4);
 
-        float tilt = float.Lerp(-GreatestTilt, GreatestTilt, onScreen % 90 / 90);
-        Roll(so, front ? -tilt : tilt);
+        // Mirroring turns the art, but not the sense of a roll: every quadrant leans the same way round.
+        Roll(so, float.Lerp(-GreatestTilt, GreatestTilt, onScreen % 90 / 90));
     }
 
     /// <summary>Picks the strip and the mirroring, and leaves the rotation alone.</summary>
