@@ -1,3 +1,4 @@
+using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run;
 using LumarOrrivane.Run.Locations;
@@ -69,6 +70,31 @@ public sealed class LocationTests
 
         Assert.Equal(stations, CellsWith(game, game.J.tileDB.stationRest).Count());
         Assert.Single(CellsWith(game, game.J.tileDB.stationMap));
+    }
+
+    [Fact]
+    public void A_stop_lays_its_lines_only_as_the_wizard_walks_on()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        var path = game.J.pathManager;
+        void StandOn(MyList<Cell> line) =>
+            game.Run(() =>
+            {
+                var wizard = game.J.wizardStatusManager.entity;
+                var cell = line.First(cell => cell.walkable);
+                (wizard.x, wizard.y) = (cell.centerX, cell.centerY);
+                wizard.RefreshCell();
+            });
+
+        StandOn(path.cells[path.nextRowToDismiss]);
+        game.EnterZone(ID.MapShop);
+        game.Wait(2);
+        Assert.Equal(0, game.Location.rowsSummoned);
+
+        StandOn(path.cells.peek);
+        game.Wait(3);
+        Assert.Equal(6, game.Location.rowsSummoned);
     }
 
     [Fact]

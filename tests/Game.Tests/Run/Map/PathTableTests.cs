@@ -14,6 +14,24 @@ public sealed class PathTableTests
         Assert.Equal(440, lists.SelectMany(codes => codes).Distinct().Count());
     }
 
+    /// <summary>
+    /// Every code of every key, in order, folded into one number that was worked out from the table's rules apart from
+    /// this code. A single moved or missing code changes the map of every saved run.
+    /// </summary>
+    [Fact]
+    public void The_whole_table_matches_its_fingerprint()
+    {
+        uint fingerprint = 17;
+        foreach (var (key, codes) in MapPathConfigs.configs.OrderBy(entry => entry.Key))
+        {
+            fingerprint = fingerprint * 31 + (uint)key;
+            foreach (int code in codes)
+                fingerprint = fingerprint * 31 + (uint)code;
+        }
+
+        Assert.Equal(1271710353u, fingerprint);
+    }
+
     [Theory]
     [InlineData(0b1111, 0b1111, 53, new[] { 2340, 6436, 2852, 2404, 6500, 3364, 3428, 2468 })]
     [InlineData(0b1111, 0b1110, 39, new[] { 2356, 6452, 2868, 3380, 2484 })]

@@ -14,11 +14,12 @@ public abstract class LocationStationSummon : Location
 
     protected bool AllLinesIn => rowsSummoned >= MapStationLine;
 
+    /// <summary>Each line waits until the wizard has stepped past the oldest line still standing.</summary>
     private bool NextLineDue =>
         pathManager.gridW <= 1
         || (
             MyTime.currentTimeWorld > summonNextRowTimestamp
-            && wizardStatusManager.entity.m > pathManager.nextRowToDismiss
+            && terrainUtility.IndexA(wizardStatusManager.entity.x) > pathManager.nextRowToDismiss
         );
 
     /// <summary>The station that the stop offers, or none once it has been used.</summary>
