@@ -17,6 +17,9 @@ public partial class SpellDef
     private const float NearestIdleAim = 0.1f;
     private const float FarthestIdleAim = 1.5f;
 
+    /// <summary>Stands for a distance that could not be measured, so that kinds that divide by it stay finite.</summary>
+    private const float UnknownAimDist = 0.0001f;
+
     public static float aimX;
     public static float aimY;
 
@@ -39,6 +42,8 @@ public partial class SpellDef
         {
             AimAt(cp, candidates.random);
             aimDist = Phys.Dist(cp.xOrigin, cp.yOrigin, aimX, aimY);
+            if (float.IsNaN(aimDist))
+                aimDist = UnknownAimDist;
             return;
         }
 

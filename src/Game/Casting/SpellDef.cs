@@ -170,7 +170,18 @@ public partial class SpellDef : JCore, IComparable<SpellDef>
         (allCasts, directCasts, chainCasts) = (new(), new(), new());
 
         spellCaster = new HotbarSpellCaster(j).Setup(this, b.hotbarItems[slot - 1], slot);
+        LeaveSlot(miscValues.equippedSpells[slot - FirstSpellSlot], slot);
         miscValues.equippedSpells[slot - FirstSpellSlot] = this;
+    }
+
+    /// <summary>
+    /// The spell that this one pushes off the hotbar keeps no slot: what it still casts, through gear, credits its
+    /// kills to no slot, and lengthens no other spell's casts.
+    /// </summary>
+    private void LeaveSlot(SpellDef? previous, int slot)
+    {
+        if (previous != this && previous?.spellCaster?.slot == slot)
+            previous.spellCaster = null;
     }
 
     /// <summary>Ends a cast whose chain casts start from the cast's own origin.</summary>

@@ -1,7 +1,9 @@
 using LumarOrrivane.Casting.Casts;
 using LumarOrrivane.Casting.Triggers;
 using LumarOrrivane.Core;
+using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.State.Settings;
+using LumarOrrivane.Wizards.Effects;
 
 namespace LumarOrrivane.Tests.Casting;
 
@@ -34,6 +36,23 @@ public sealed class CastTests : CastingFixture
         Assert.Equal((0, 0, 0f), (Live.Count, second.casts, so.spriteRenderer.Alpha));
         Frames(2);
         Assert.Equal((2, 1), (Live.Count, second.casts));
+    }
+
+    [Fact]
+    public void An_effect_of_a_delayed_cast_plays_at_once_and_ends_as_its_strip_wraps()
+    {
+        first.allCasts.delay = 250;
+        var so = Cast(first);
+        var effect = OneShotVFX.SetupStandard(so, 1, 0);
+        Assert.Equal((true, 250L), (Live.Contains(effect), so.castProperties.dynamicTags.delay));
+
+        var strip = effect.currentSpriteStack;
+        int steps = 0;
+        for (; Live.Contains(effect) && steps < 1000; steps++)
+            Frames(1);
+
+        float seconds = strip.sprites.Length * strip.frameDuration;
+        Assert.InRange(steps * GameLoop.StepSeconds, seconds - 0.02f, seconds + 0.02f);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using LumarOrrivane.Casting.Casts;
 using LumarOrrivane.Casting.Triggers;
 using LumarOrrivane.Core;
 using LumarOrrivane.Enemies;
+using LumarOrrivane.State;
 
 namespace LumarOrrivane.Tests.Casting;
 
@@ -62,6 +63,29 @@ public sealed class HitTests : CastingFixture
             .. new[] { first, second, second }.Select(spell => Cast(spell).castProperties.dynamicTags.lifetime),
         ];
         Assert.Equal([0, 12, 0], lifetimes);
+    }
+
+    [Fact]
+    public void A_spell_pushed_off_the_hotbar_credits_no_slot_with_what_it_still_kills()
+    {
+        var newcomer = new Dart
+        {
+            j = J,
+            id = ID.Torch,
+            spriteStacks = first.spriteStacks,
+        };
+        newcomer.SlotSpell(2);
+        Trinkets.TraitSlowMovement_LethalSummons.count = 1;
+        dummies.fragile = true;
+
+        // As gear casts a spell of the wizard's that is not on the hotbar.
+        new CastProperties(J) { spell = first }.DirectCast();
+        var mob = AddMob(Live[^1].x, Live[^1].y);
+        Frames(1);
+
+        Assert.True(mob.dead);
+        Assert.Null(mob.lastDealtDamageBy);
+        Assert.Equal(0, Cast(newcomer).castProperties.dynamicTags.lifetime);
     }
 
     [Fact]

@@ -20,12 +20,18 @@ public sealed partial class CastProperties() : JCore
     private const long EchoSpacingMs = 1000;
     private const float EchoesPerRank = 0.05f;
 
+    /// <summary>
+    /// Room for the longest chain that gear usually builds, so that a spell object waiting in a warmed pool does not
+    /// allocate at its first cast.
+    /// </summary>
+    private const int UsualChainLength = 4;
+
     // In milliseconds of world time.
     public static long lastDirectCastAt;
     public static long lastChainCastAt;
 
     /// <summary>The spells of the chain so far, this one last.</summary>
-    public readonly MyList<SpellDef> chainCastHistory = new();
+    public readonly MyList<SpellDef> chainCastHistory = new(UsualChainLength);
 
     /// <summary>The context's own bonuses.</summary>
     public readonly SpellTagsNew tags = new();
