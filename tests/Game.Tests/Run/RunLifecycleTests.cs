@@ -68,8 +68,10 @@ public sealed class RunLifecycleTests
         game.Run(game.J.runManager.FailRun);
         game.Wait(2);
         Assert.Equal(0, MyTime.worldMultiplier);
+        game.Step(59);
         Assert.True(game.J.miscValues.worldActive);
-        game.Wait(1.1f);
+        // Two seconds of slowing and two of fading, to the step.
+        game.Step();
         Assert.False(game.J.miscValues.worldActive);
 
         game.RestartAfterKill();
