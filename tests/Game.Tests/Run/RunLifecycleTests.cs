@@ -81,6 +81,31 @@ public sealed class RunLifecycleTests
     }
 
     [Theory]
+    [InlineData(ID.Blank, "1:2 2:3")]
+    [InlineData(ID.SigilSet1, "1:2 2:3")]
+    [InlineData(ID.SigilSet2, "0:2 1:2 2:2")]
+    [InlineData(ID.SigilSet3, "0:3 1:3 2:3")]
+    [InlineData(ID.SigilSet4, "0:3 1:3 -:4")]
+    [InlineData(ID.Gold, "")]
+    public void A_sigil_set_marks_the_loadout_spells_that_it_names(ID set, string sigils)
+    {
+        using var game = HeadlessGame.Start();
+        game.Embark();
+        game.Run(() => game.J.miscValues.currentSigilSet.value = set);
+
+        game.Embark();
+
+        var spells = game.J.miscValues.currentSpells;
+        var given = game.J.gearManager.sigils.Select(sigil =>
+        {
+            var effect = sigil.gameEffectDesc;
+            string slot = effect.triggerSpell == ID.Blank ? "-" : $"{spells.IndexOf(effect.triggerSpell)}";
+            return $"{slot}:{effect.mods.Single().level}";
+        });
+        Assert.Equal(sigils, string.Join(' ', given));
+    }
+
+    [Theory]
     [InlineData(4, 4, 5, 5)]
     [InlineData(4, 6, 4, 6)]
     public void Only_a_win_at_the_highest_storm_unlocks_the_next(int storm, int highest, int selected, int unlocked)
