@@ -48,7 +48,7 @@ public sealed class DeathSequenceManager : JCore
     public override void ControlTime()
     {
         if (state == TimeSlowing)
-            MyTime.worldMultiplier = 1 - Ease.QuadOut(Mathm.Clamp01(timer / slowDuration));
+            MyTime.worldMultiplier = 1 - Eased(slowDuration);
         else if (state == WorldFading)
             MyTime.worldMultiplier = 0;
     }
@@ -56,9 +56,9 @@ public sealed class DeathSequenceManager : JCore
     public override void Update()
     {
         timer += MyTime.deltaTime;
-        if (state == TimeSlowing && timer >= slowDuration)
+        if (state == TimeSlowing && Eased(slowDuration) >= 1)
             SetState(WorldFading);
-        else if (state == WorldFading && timer >= fadeDuration)
+        else if (state == WorldFading && Eased(fadeDuration) >= 1)
         {
             SetState("");
             UnRegister(MasterEvent.Update);
@@ -66,6 +66,12 @@ public sealed class DeathSequenceManager : JCore
             ShowRunDetails();
         }
     }
+
+    /// <summary>
+    /// A state ends when its eased curve does, which in single precision is the step that brings the summed frame times
+    /// to about its length, not the one after.
+    /// </summary>
+    private float Eased(float duration) => Ease.QuadOut(Mathm.Clamp01(timer / duration));
 
     private void SetState(string next)
     {

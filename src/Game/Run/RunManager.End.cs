@@ -33,6 +33,7 @@ public sealed partial class RunManager
         achievementManager.CheckRunWinAchievements();
 
         EndRun();
+        achievementManager.BeginNewRun();
         j.deathSequenceManager.InitiateFastDeathSequence();
         if (unlocksNextStorm)
             miscValues.currentDifficulty.value = miscValues.maxDifficultyUnlocked;
@@ -45,6 +46,7 @@ public sealed partial class RunManager
 
         miscValues.runMaxZone.value = j.wildsLocation.zone;
         EndRun();
+        achievementManager.BeginNewRun();
         j.deathSequenceManager.InitiateDeathSequence();
     }
 
@@ -58,13 +60,15 @@ public sealed partial class RunManager
         optionChoiceManager.Withdraw();
     }
 
-    /// <summary>Banks the run's Lumar and saves. The world stays active until the death sequence has played.</summary>
+    /// <summary>
+    /// Banks the run's Lumar and saves. The world stays active until the death sequence has played. The save still
+    /// holds the finished run's challenges, which the caller then opens again.
+    /// </summary>
     private void EndRun()
     {
         tutorialManager.UnRegister(MasterEvent.Update);
         miscValues.runActive = false;
         miscValues.totalLumarSave.value += (int)MathF.Floor(miscValues.lumar);
-        achievementManager.BeginNewRun();
         hudManager.RefreshMenuResourceUIs();
         saveManager.SaveLocal();
         tutorialManager.Close();

@@ -68,14 +68,41 @@ public sealed class RunLifecycleTests
         game.Run(game.J.runManager.FailRun);
         game.Wait(2);
         Assert.Equal(0, MyTime.worldMultiplier);
+        game.Step(59);
         Assert.True(game.J.miscValues.worldActive);
-        game.Wait(1.1f);
+        // Two seconds of slowing and two of fading, to the step.
+        game.Step();
         Assert.False(game.J.miscValues.worldActive);
 
         game.RestartAfterKill();
         Assert.Equal(12, game.Banked());
         Assert.Equal(1, game.J.miscValues.runMaxZone.value);
         Assert.False(game.J.miscValues.runActive);
+    }
+
+    [Theory]
+    [InlineData(ID.Blank, "1:2 2:3")]
+    [InlineData(ID.SigilSet1, "1:2 2:3")]
+    [InlineData(ID.SigilSet2, "0:2 1:2 2:2")]
+    [InlineData(ID.SigilSet3, "0:3 1:3 2:3")]
+    [InlineData(ID.SigilSet4, "0:3 1:3 -:4")]
+    [InlineData(ID.Gold, "")]
+    public void A_sigil_set_marks_the_loadout_spells_that_it_names(ID set, string sigils)
+    {
+        using var game = HeadlessGame.Start();
+        game.Embark();
+        game.Run(() => game.J.miscValues.currentSigilSet.value = set);
+
+        game.Embark();
+
+        var spells = game.J.miscValues.currentSpells;
+        var given = game.J.gearManager.sigils.Select(sigil =>
+        {
+            var effect = sigil.gameEffectDesc;
+            string slot = effect.triggerSpell == ID.Blank ? "-" : $"{spells.IndexOf(effect.triggerSpell)}";
+            return $"{slot}:{effect.mods.Single().level}";
+        });
+        Assert.Equal(sigils, string.Join(' ', given));
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public sealed class MapGenerationTests : IDisposable
     {
         for (int seed = 0; seed < 2000; seed++)
         {
-            Generate(seed, storm: 1 + seed % 25, extensions: seed % 7 == 0 ? 2 : 0);
+            Generate(seed, storm: 1 + seed % 60, extensions: seed % 7 == 0 ? 1 + seed % 4 : 0);
 
             var reached = new HashSet<MapNode>();
             foreach (var node in Map.nodes.SkipLast(1))
