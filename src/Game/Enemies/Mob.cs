@@ -27,6 +27,10 @@ public sealed partial class Mob : HostilePhysEntity
     private const float ImpatienceRampSeconds = 15;
     private const float ImpatienceBoost = 0.4f;
 
+    // In world units.
+    private const float IconScatter = 0.1f;
+    private const float IconLift = 0.1f;
+
     public static int entityIDCounter;
 
     public MobDef mobDef = null!;
@@ -131,9 +135,9 @@ public sealed partial class Mob : HostilePhysEntity
 
     public override void EntityHitWall(int m2, int n2) => mobDef.HitWall(this, m2, n2);
 
-    /// <summary>Where floating icons start.</summary>
+    /// <summary>Where floating icons start: a little above the mob, scattered so that several do not stack.</summary>
     public Vector3 ScreenPosition() =>
-        CoordinateLogic.WorldToScreen3(Node.Position + Rand.Vector3603D(Rand.Range(0.1f)) + new Vector3(0, 0.1f, 0));
+        CoordinateLogic.WorldToScreen3(Node.Position + Rand.PointInBall() * IconScatter + new Vector3(0, IconLift, 0));
 
     public void GainSpeed(float v, float cap) => moveSpeed = Math.Min(moveSpeed + startingVel * v, startingVel * cap);
 

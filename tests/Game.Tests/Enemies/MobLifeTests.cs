@@ -75,6 +75,28 @@ public sealed class MobLifeTests : SparringFixture
         Assert.Equal(5, guardian.damage / J.balanceManager.MobDamage(1), 4);
     }
 
+    [Theory]
+    [InlineData(ID.MobViking, 2)]
+    [InlineData(ID.MobCubeSoldier, 1.33 / 0.35)]
+    public void A_mob_in_reach_attacks_once_per_cooldown_and_ranged_kinds_rest_longer(ID kind, double seconds)
+    {
+        J.wizardStatusManager.invincibleCounter++;
+        Mob mob = Landed(kind, dx: 2);
+        var starts = new List<int>();
+        bool attacking = false;
+        for (int step = 0; step < 60 * 13; step++)
+        {
+            game.Step();
+            if (mob.abilityActive && !attacking)
+                starts.Add(step);
+            attacking = mob.abilityActive;
+        }
+
+        int[] gaps = [.. starts.Zip(starts.Skip(1), (a, b) => b - a)];
+        Assert.True(gaps.Length >= 2);
+        Assert.All(gaps, gap => Assert.InRange(gap / 60.0, seconds - 0.02, seconds + 0.02));
+    }
+
     [Fact]
     public void Density_sets_the_mobs_a_line_brings_after_the_quiet_start()
     {
