@@ -13,6 +13,9 @@ public sealed class IceSentinel : Sentinel
 {
     private const float StrikeReach = 0.25f;
     private const float MirageRange = 2;
+
+    /// <summary>With no mob about, a mirage stands at least this far from its sentinel.</summary>
+    private const float NearestLoneMirage = 0.25f;
     private const int MirageLastFrame = 2;
     private const float NoGroundBelow = -99;
 
@@ -68,7 +71,7 @@ public sealed class IceSentinel : Sentinel
             var at =
                 near.Count > 0
                     ? Behind(near.random, facing, StrikeReach * so.sizeBonus)
-                    : so.GroundPoint + Rand.Vector360(Rand.Range(StrikeReach, MirageRange));
+                    : so.GroundPoint + Rand.Vector360(Rand.Range(NearestLoneMirage, MirageRange));
             MakeMirage(so, at, MirageGap * (i + 1), facing, canChain: true);
         }
     }

@@ -31,7 +31,7 @@ public sealed class Brimstone : Hail
             ArtID.Brimstone
         );
         (school, deathStyle) = (School.poison, MobChunk.BigExplode);
-        (range, hitRad, minZ) = (5, 0.28f, 0.1f);
+        (range, hitRad, minZ, zFloatVelUp) = (5, 0.28f, 0.1f, 0.75f);
         (fadeInDuration, lifetime) = (0.1f, 10);
         (castSFX, hitSFX) = (audioDB.brimstoneCast, audioDB.brimstoneImpact);
         (cooldownFactor, damageFactor) = (1.1, 1.05f);

@@ -65,7 +65,7 @@ public sealed class ReignOfLightning : Hail
             ArtID.ReignOfLightning
         );
         (school, deathStyle) = (School.lightning, MobChunk.Standard);
-        (range, hitRad, minZ) = (5, 0.3f, 0.04f);
+        (range, hitRad, minZ, zFloatVelUp) = (5, 0.3f, 0.04f, 0.75f);
         (fadeInDuration, lifetime) = (0.05f, 100);
         (castSFX, hitSFX, hit2) = (audioDB.rolCast, audioDB.rolImpact, audioDB.rolImpact2);
         cooldownFactor = 1.15;
