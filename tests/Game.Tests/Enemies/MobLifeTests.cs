@@ -2,6 +2,7 @@ using LumarOrrivane.Core;
 using LumarOrrivane.Core.Events;
 using LumarOrrivane.Enemies;
 using LumarOrrivane.Enemies.Chunks;
+using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Run.Storms;
 using LumarOrrivane.State;
 using LumarOrrivane.Wizards.Hotbar;
@@ -177,5 +178,24 @@ public sealed class MobLifeTests : SparringFixture
             game.Wait(1.5f);
             Assert.DoesNotContain(pieces, piece => piece.Node.ActiveInScene);
         }
+    }
+
+    [Fact]
+    public void A_new_launch_has_pieces_ready_for_every_live_mob_to_burst_at_once()
+    {
+        Mob mob = Landed(ID.MobBigOrange);
+        Action burstAll = () =>
+        {
+            for (int i = 0; i < MobManager.MostMobs; i++)
+                MobChunk.CreateChunks(mob, MobChunk.Standard);
+        };
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(burstAll);
+        game.Step();
+
+        // The scene's own lists grow the first time that so many pieces fly; building them would cost over a megabyte.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 250_000);
+        Assert.Equal(8 * MobManager.MostMobs, Stage.TopLevel.Count(node => node.Name == "Chunk" && node.ActiveInScene));
     }
 }

@@ -1,4 +1,5 @@
 using LumarOrrivane.Core;
+using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Enemies;
 using LumarOrrivane.State;
 
@@ -70,5 +71,26 @@ public sealed class RangedAndSpecialMobTests : SparringFixture
         Assert.True(mob.alive);
         Assert.Equal(MobAbilityState.Moving, mob.abilityState);
         Assert.True(J.terrainUtility.IsWalkableXY(mob.x, mob.y));
+    }
+
+    [Theory]
+    [InlineData(ID.MobEmberKnight, 0, 0.75f)]
+    [InlineData(ID.MobEmberMage, 2.5f, 4)]
+    public void An_ember_kind_whose_stay_is_over_blinks_to_a_cell_near_the_wizard(
+        ID kind,
+        float nearest,
+        float farthest
+    )
+    {
+        Mob mob = Landed(kind, dx: 6);
+        (mob.abilityTimer, mob.fval2) = (99, 0);
+
+        game.StepUntil(() => mob.abilityState == MobAbilityState.TeleportingIn);
+
+        // It arrives at the centre of the cell that holds its spot.
+        const float HalfDiagonal = 0.73f;
+        float distance = Phys.Dist(mob.x, mob.y, J.wizardStatusManager.x, J.wizardStatusManager.y);
+        Assert.InRange(distance, Math.Max(0, nearest - HalfDiagonal), farthest + HalfDiagonal);
+        Assert.Equal((J.terrainUtility.IndexM(mob.x), J.terrainUtility.IndexN(mob.y)), (mob.m, mob.n));
     }
 }

@@ -1,4 +1,6 @@
 using LumarOrrivane.Core.Events;
+using LumarOrrivane.Enemies;
+using LumarOrrivane.Enemies.Chunks;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Platform.Online;
 using LumarOrrivane.Hud.Art;
@@ -18,7 +20,9 @@ internal static class OneTimeSetup
 
     // Enough for a busy fight, so that it builds nothing while it lasts.
     private const int WarmSpellObjects = 150;
-    private const int WarmChunks = 300;
+
+    /// <summary>Every live mob can burst at once, when a blast kills them all.</summary>
+    private const int WarmChunks = MobManager.MostMobs * SpriteChunk.PiecesPerPicture;
     private const int WarmPickups = 250;
     private const int WarmGearIcons = 30;
 

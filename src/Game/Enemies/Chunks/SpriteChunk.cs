@@ -9,6 +9,8 @@ namespace LumarOrrivane.Enemies.Chunks;
 /// <param name="angleCenter">Seen from its centre: positive in the upper half.</param>
 public sealed record SpriteChunk(Sprite sprite, float angleBottom, float angleCenter)
 {
+    public const int PiecesPerPicture = 8;
+
     // The corners of the eight triangles, on a grid of 3 x 3 points numbered row by row from the bottom left:
     // the four quarters of a diamond, and the four corners outside it.
     private static readonly (int A, int B, int C)[] Triangles =

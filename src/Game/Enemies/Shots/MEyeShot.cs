@@ -1,4 +1,5 @@
 using LumarOrrivane.Casting;
+using LumarOrrivane.Casting.Animation;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Run.Storms;
 using LumarOrrivane.World.Physics;
@@ -37,19 +38,38 @@ public sealed class MEyeShot : OrbShot
 
     public override void Update(SpellObject so)
     {
+        if (Bursting(so))
+        {
+            PlayOut(so);
+            return;
+        }
+
         so.xVel *= FrictionManager.f50;
         so.yVel *= FrictionManager.f50;
-        base.Update(so);
-    }
-
-    protected override void Fly(SpellObject so)
-    {
-        base.Fly(so);
-        Fuse(so) -= Dt;
-        if (Fuse(so) >= 0)
+        so.Travel();
+        if (Strike(so, so.radius))
+        {
+            End(so);
+        }
+        else if (FloatZ(so))
+        {
             return;
-
-        End(so);
-        Strike(so, BurstReach * so.radius);
+        }
+        else if ((Fuse(so) -= Dt) < 0)
+        {
+            // Its burst reaches a little beyond the crystal itself.
+            End(so);
+            Strike(so, BurstReach * so.radius);
+        }
+        else if (terrainUtility.IsHittable(so.x, so.y))
+        {
+            HitWall(so);
+            return;
+        }
+        else
+        {
+            SpellAnimation.AnimateM(so);
+        }
+        so.RefreshTransformPosition();
     }
 }

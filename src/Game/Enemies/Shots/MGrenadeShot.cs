@@ -3,7 +3,6 @@ using LumarOrrivane.Casting;
 using LumarOrrivane.Casting.Animation;
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Engine.Scene;
-using LumarOrrivane.Scenes;
 
 namespace LumarOrrivane.Enemies.Shots;
 
@@ -35,7 +34,7 @@ public sealed class MGrenadeShot : MobShot
         so.zVel = (wizardStatusManager.entity.z - so.z) / seconds + seconds * gravity / 2;
 
         SpellAnimation.InitializeNoDirection(so);
-        SpellAnimation.Roll(so, LeanDegrees * Mathm.CosDeg(so.angle + MainCam.Yaw));
+        SpellAnimation.Roll(so, LeanDegrees * Lean(so));
     }
 
     public override void Update(SpellObject so)
@@ -51,6 +50,13 @@ public sealed class MGrenadeShot : MobShot
         StandardHitSFXSparse();
         SpellAnimation.Roll(so, 0);
         base.StartImpact(so);
+    }
+
+    /// <summary>From 1 when it flies to the right of the screen to -1 when it flies to the left.</summary>
+    private static float Lean(SpellObject so)
+    {
+        Phys.GetRotated(so.xVel, so.yVel, out double across, out double up);
+        return (float)Math.Cos(Math.Atan2(up, across));
     }
 
     private void Fly(SpellObject so)

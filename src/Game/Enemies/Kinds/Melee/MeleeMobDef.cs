@@ -86,12 +86,15 @@ public abstract class MeleeMobDef : MobDef
         return true;
     }
 
-    protected void AimAhead(Mob mob)
+    /// <summary>Aims where the wizard is heading, and turns that way.</summary>
+    protected void AimAhead(Mob mob) => mob.facingAngle = Aim(mob) = LeadingAim(mob);
+
+    protected float LeadingAim(Mob mob)
     {
         PhysEntity wizard = wizardStatusManager.entity;
         float aimX = wizardManager.targetX + wizard.xVel * leadSeconds;
         float aimY = wizardManager.targetY + wizard.yVel * leadSeconds;
-        mob.facingAngle = Aim(mob) = Phys.AngleDeg(mob.x, mob.y, aimX, aimY);
+        return Phys.AngleDeg(mob.x, mob.y, aimX, aimY);
     }
 
     /// <summary>While the attack shows one of these frames: its sound, once, and a try at the blow.</summary>

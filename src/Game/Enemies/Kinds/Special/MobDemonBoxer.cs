@@ -32,10 +32,11 @@ public sealed class MobDemonBoxer : MeleeMobDef
 
     public override void Update2(Mob mob) => Update2NoFarAway(mob);
 
+    /// <summary>It picks where to punch as it winds up, but turns that way only when it punches.</summary>
     public override void ActivateAbility(Mob mob)
     {
         base.ActivateAbility(mob);
-        AimAhead(mob);
+        Aim(mob) = LeadingAim(mob);
     }
 
     public override void AbilityUpdate(Mob mob)

@@ -45,7 +45,7 @@ public sealed class MobExploder : MeleeMobDef
         reach = 3.5f;
     }
 
-    public override void SetupMob(Mob mob) => (Pulse(mob), AnimationRate(mob)) = (0, 1);
+    public override void SetupMob(Mob mob) => (Pulse(mob), mob.timer, AnimationRate(mob)) = (0, 0, 1);
 
     public override void ComputeMovement(Mob mob)
     {
