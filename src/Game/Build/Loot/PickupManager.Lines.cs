@@ -19,6 +19,7 @@ public sealed partial class PickupManager
     public int lastChestRow;
 
     private readonly MyList<Cell> tempList = new();
+    private readonly MyList<ID> tempShrineList = new();
 
     public static bool ShrinesUnlocked => ShrineNodes.Any(node => node.CorePurchased());
 
@@ -62,9 +63,14 @@ public sealed partial class PickupManager
         if (!Rand.Bool(dropsManager.shrineChance) || GetRandomFloorNextLine() is not { } cell)
             return;
 
-        var unlocked = new MyList<ID>(ShrineNodes.Where(node => node.CorePurchased()));
+        tempShrineList.Clear();
+        foreach (var node in ShrineNodes)
+        {
+            if (node.CorePurchased())
+                tempShrineList.Add(node);
+        }
         cell.AddAboveGround(
-            unlocked.random switch
+            tempShrineList.random switch
             {
                 ID.CoreShrinesDash => tileDB.shrine1,
                 ID.CoreShrinesSpell => tileDB.shrine2,
