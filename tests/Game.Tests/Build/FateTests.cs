@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using LumarOrrivane.Build.Fates;
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Maths;
@@ -65,7 +64,6 @@ public sealed class FateTests
     [InlineData(ulong.MaxValue - 7)]
     public void A_fate_seed_gives_the_same_fates_and_sigils_in_every_build(ulong seed)
     {
-        // Only the seed is saved, so its draws are replayed here by a generator of the test's own.
         const string Components =
             "514 515 520 524 523 529 528 539 540 543 538 541 532 549 544 550 542 521 522 530 531 519";
         (ID Kind, int Levels)[] quests =
@@ -96,14 +94,7 @@ public sealed class FateTests
             (ID.ModReward_ShrineSpawn, 2),
             (ID.ModReward_TraitCycle, 1),
         ];
-        ulong state = seed;
-        int Draw(int count)
-        {
-            ulong old = state;
-            state = old * 0x5851F42D4C957F2D + 99;
-            uint output = BitOperations.RotateRight((uint)(((old >> 18) ^ old) >> 27), (int)(old >> 59));
-            return (int)Math.Floor(output / 4294967296.0 * count);
-        }
+        var draws = new ReplayedDraws(seed, 99);
         var expected = new List<string>();
         for (int i = 0; i < 3; i++)
         {
@@ -111,17 +102,15 @@ public sealed class FateTests
                 .Split(' ')
                 .Select(number => (ID)int.Parse(number, CultureInfo.InvariantCulture))
                 .ToList();
-            var boon = left[Draw(left.Count)];
-            left.Remove(boon);
-            var bane = left[Draw(left.Count)];
-            expected.Add($"{boon} {1 + Draw(3)} {bane} {-1 - Draw(3)}");
+            var (boon, bane) = (draws.Take(left), draws.Take(left));
+            expected.Add($"{boon} {1 + draws.Next(3)} {bane} {-1 - draws.Next(3)}");
         }
         for (int i = 0; i < 10; i++)
         {
-            var quest = quests[Draw(quests.Length)];
-            int questLevel = 1 + Draw(quest.Levels);
-            var reward = rewards[Draw(rewards.Length)];
-            expected.Add($"{quest.Kind} {questLevel} {reward.Kind} {1 + Draw(reward.Levels)}");
+            var quest = quests[draws.Next(quests.Length)];
+            int questLevel = 1 + draws.Next(quest.Levels);
+            var reward = rewards[draws.Next(rewards.Length)];
+            expected.Add($"{quest.Kind} {questLevel} {reward.Kind} {1 + draws.Next(reward.Levels)}");
         }
 
         using var game = HeadlessGame.Start();
