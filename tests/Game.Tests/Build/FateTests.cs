@@ -1,3 +1,4 @@
+using System.Globalization;
 using LumarOrrivane.Build.Fates;
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Maths;
@@ -55,6 +56,83 @@ public sealed class FateTests
 
         Assert.Equal(Generate(12345), Generate(12345));
         Assert.NotEqual(Generate(12345), Generate(987654321987654321));
+    }
+
+    [Theory]
+    [InlineData(0UL)]
+    [InlineData(12345UL)]
+    [InlineData(ulong.MaxValue - 7)]
+    public void A_fate_seed_gives_the_same_fates_and_sigils_in_every_build(ulong seed)
+    {
+        const string Components =
+            "514 515 520 524 523 529 528 539 540 543 538 541 532 549 544 550 542 521 522 530 531 519";
+        (ID Kind, int Levels)[] quests =
+        [
+            (ID.ModSigil_ShopTwice, 3),
+            (ID.ModSigil_TakeNoDamage, 2),
+            (ID.ModSigil_ScrapGear, 3),
+            (ID.ModSigil_GetChests, 2),
+            (ID.ModSigil_GetShrines, 2),
+            (ID.ModSigil_BellNoKill, 2),
+            (ID.ModSigil_RingBells, 3),
+            (ID.ModSigil_ZoneNoDash, 2),
+            (ID.ModSigil_FlaskChugger, 2),
+            (ID.ModSigil_SighSeer, 2),
+            (ID.ModSigil_DiceUser, 2),
+            (ID.ModSigil_SecondOption, 2),
+        ];
+        (ID Kind, int Levels)[] rewards =
+        [
+            (ID.RewardDice, 3),
+            (ID.ModReward_Trinket, 1),
+            (ID.ModReward_FreeShop, 1),
+            (ID.ModReward_DamageTrinket, 1),
+            (ID.ModReward_SpeedTrinket, 1),
+            (ID.ModReward_RandomLegendary, 2),
+            (ID.ModReward_MiniEvent, 2),
+            (ID.ModReward_ChestSpawn, 3),
+            (ID.ModReward_ShrineSpawn, 2),
+            (ID.ModReward_TraitCycle, 1),
+        ];
+        var draws = new ReplayedDraws(seed, 99);
+        var expected = new List<string>();
+        for (int i = 0; i < 3; i++)
+        {
+            var left = Components
+                .Split(' ')
+                .Select(number => (ID)int.Parse(number, CultureInfo.InvariantCulture))
+                .ToList();
+            var (boon, bane) = (draws.Take(left), draws.Take(left));
+            expected.Add($"{boon} {1 + draws.Next(3)} {bane} {-1 - draws.Next(3)}");
+        }
+        for (int i = 0; i < 10; i++)
+        {
+            var quest = quests[draws.Next(quests.Length)];
+            int questLevel = 1 + draws.Next(quest.Levels);
+            var reward = rewards[draws.Next(rewards.Length)];
+            expected.Add($"{quest.Kind} {questLevel} {reward.Kind} {1 + draws.Next(reward.Levels)}");
+        }
+
+        using var game = HeadlessGame.Start();
+        var fates = game.J.fatesManager;
+        game.J.miscValues.fatesSeed = seed;
+        Rand.RandomizeSeed();
+        var live = (Rand.seed, Rand.inc);
+        fates.BuildFatesAndSigils();
+
+        Assert.Equal(live, (Rand.seed, Rand.inc));
+        Assert.Equal(
+            expected,
+            fates
+                .procGenFates.Values.Select(fate =>
+                    $"{fate.positiveID} {fate.positiveMagnitude} {fate.negativeID} {fate.negativeMagnitude}"
+                )
+                .Concat(
+                    fates.lumarSigils.Select(sigil =>
+                        string.Join(' ', sigil.mods.Select(mod => $"{mod.modDef.id} {mod.level}"))
+                    )
+                )
+        );
     }
 
     [Theory]

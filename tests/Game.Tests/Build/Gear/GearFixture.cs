@@ -94,5 +94,8 @@ public abstract class GearFixture : IDisposable
                 tags => Assert.Equal(0, Convert.ToDouble(field.GetValue(tags), CultureInfo.InvariantCulture), 1e-9)
             );
         Assert.Empty(game.J.wizardManager.onDashWatchers);
+        Assert.Empty(game.J.terrainUtility.onDestroyWatchers);
+        Assert.Empty(game.J.miscValues.onFlaskWatchers);
+        Assert.Empty(game.J.miscValues.onTakeDamageWatchers);
     }
 }

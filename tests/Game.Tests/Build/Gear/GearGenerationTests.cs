@@ -23,6 +23,49 @@ public sealed class GearGenerationTests : GearFixture
         Assert.Equal(Twelve(1), Twelve(25));
     }
 
+    [Fact]
+    public void Slot_rarity_and_budget_take_the_gear_stream_in_turn_and_nothing_else_does()
+    {
+        foreach (var node in new[] { ID.CoreRareChance1, ID.CoreEpicChance1, ID.CoreEpicChance2, ID.CoreLegChance1 })
+            game.J.miscValues.purchasedCoreNodes.Add(node);
+        game.J.dropsManager.slotTypeTable.Clear();
+        Rand.SetStream(Rand.Stream.gear);
+        var draws = new ReplayedDraws(Rand.seed, Rand.inc);
+
+        // Rare 20, Epic 20, Legendary 5 and Common the rest of 200, in that order.
+        (int Below, Rarity Rarity)[] rarities =
+        [
+            (20, Rarity.Rare),
+            (40, Rarity.Epic),
+            (45, Rarity.Legendary),
+            (200, Rarity.Common),
+        ];
+        List<GearSlot> table = [];
+        var expected = new List<(GearSlot, Rarity)>();
+        for (int item = 0; item < 30; item++)
+        {
+            if (table.Count == 0)
+            {
+                List<GearSlot> slots = [GearSlot.Wand, GearSlot.Robe, GearSlot.Hat, GearSlot.Amulet, GearSlot.Catalyst];
+                for (int extra = 0; extra < 7; extra++)
+                    slots.Add(slots[draws.Next(5)]);
+                while (slots.Count > 0)
+                    table.Add(draws.Take(slots));
+            }
+            var slot = table[^1];
+            table.RemoveAt(table.Count - 1);
+            int weight = draws.Next(200);
+            var rarity = rarities.First(row => weight < row.Below).Rarity;
+            expected.Add((slot, rarity));
+            draws.Next(5); // the budget
+        }
+
+        Assert.Equal(
+            expected,
+            Enumerable.Range(0, 30).Select(turn => Drop(turn)).Select(gear => (gear.slot, gear.rarity))
+        );
+    }
+
     [Theory]
     [InlineData(8, Rarity.Common, 9)]
     [InlineData(8, Rarity.Epic, 11)]

@@ -1,4 +1,5 @@
 using LumarOrrivane.Build.Gear;
+using LumarOrrivane.Build.Loot;
 using LumarOrrivane.Build.Mods;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
@@ -9,7 +10,6 @@ namespace LumarOrrivane.Build.Sigils.Rewards;
 public sealed class ModReward_RandomLegendary : ModDef
 {
     private const int PotentialAboveZone = 2;
-    private const int MaxPotential = 31;
 
     public override void Init() => id = ID.ModReward_RandomLegendary;
 
@@ -18,7 +18,7 @@ public sealed class ModReward_RandomLegendary : ModDef
 
     public override void Activate(int level)
     {
-        int potential = Math.Min(j.wildsLocation.zone + PotentialAboveZone, MaxPotential);
+        int potential = Math.Min(j.wildsLocation.zone + PotentialAboveZone, DropsManager.MaxLootPotential);
         for (int i = 0; i < level; i++)
         {
             dropsManager
