@@ -94,6 +94,24 @@ public sealed class EmbarkTests
     }
 
     [Fact]
+    public void On_a_phone_held_upright_the_pad_walks_the_options_by_rows_of_six()
+    {
+        using var game = HeadlessGame.Start(phone: true);
+        var embark = game.J.embarkScreenManager;
+        game.OpenEmbark();
+        game.Run(() => game.J.hudManager.DeSelect());
+
+        PadButton[] walk = [PadButton.DpadDown, PadButton.DpadDown, .. Enumerable.Repeat(PadButton.DpadRight, 6)];
+        var visited = walk.Concat([PadButton.DpadUp, PadButton.DpadUp])
+            .Select(button => Focused(game, button))
+            .ToList();
+
+        int[] options = [0, 6, 7, 8, 9, 10, 11, 11, 5];
+        Assert.Equal(options.Select(index => embark.optionItems[index]), visited[..^1]);
+        Assert.Same(embark.EmbarkItem(ID.ClusterRunes), visited[^1]);
+    }
+
+    [Fact]
     public void A_finger_slots_a_spell_from_its_tooltip()
     {
         using var game = HeadlessGame.Start(phone: true);
@@ -149,6 +167,12 @@ public sealed class EmbarkTests
             game.Click(widget);
             game.Step(2);
         }
+    }
+
+    private static object? Focused(HeadlessGame game, PadButton button)
+    {
+        Press(game, button);
+        return game.J.hudManager.selectedItem;
     }
 
     private static void Press(HeadlessGame game, params PadButton[] buttons)

@@ -84,6 +84,40 @@ public sealed class LumarCoreTests : IDisposable
         Assert.StartsWith("You can buy Magic Dice", details.Text);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_purchase_reaches_the_file_when_the_game_quits(bool killed, bool kept)
+    {
+        Open(bank: 100, storm: 1);
+        game.Run(game.J.saveManager.SaveLocal);
+        game.Run(Core.nodeDict[ID.Wizard2].Purchase);
+
+        if (killed)
+            game.RestartAfterKill();
+        else
+            game.Restart();
+
+        Assert.Equal((kept, kept ? 60 : 100), (ID.Wizard2.CorePurchased(), Bank));
+    }
+
+    [Fact]
+    public void A_node_that_waits_for_another_names_it_and_cannot_be_held_to_a_purchase()
+    {
+        Open(bank: 500, storm: 1);
+        var node = Core.nodeDict[ID.Wizard2];
+        node.requiredNodes = [ID.CoreStartingWand];
+        game.Run(() => Core.SelectNode(node.id));
+
+        game.Hover(node.Node);
+        Devices.Mouse.Left.Report(true);
+        game.Wait(2);
+        Devices.Mouse.Left.Report(false);
+
+        Assert.EndsWith("\n\n<i>Requires these nodes:</i>\nBasic Wand", game.B.lumarCoreScreenMB.infoDesc.Text);
+        Assert.False(ID.Wizard2.CorePurchased());
+    }
+
     [Fact]
     public void Dragging_the_sky_pans_the_tree()
     {

@@ -51,6 +51,8 @@ public sealed class EmbarkLayout
         screen.optionsTransform.Height = (count - 1) / columns * rowHeight + firstRow;
     }
 
+    public static int OptionColumns(bool portrait) => OptionRows(portrait).Columns;
+
     /// <summary>The first row's height includes the title and the margins.</summary>
     private static (int Columns, float RowHeight, float FirstRow) OptionRows(bool portrait) =>
         portrait ? (6, 226, 350) : (4, 170, 276);

@@ -10,8 +10,8 @@ public sealed partial class EmbarkScreenManager
 {
     private const int WizardColumns = 3;
 
-    /// <summary>There is one configuration item above each column of options.</summary>
-    private const int OptionColumns = 4;
+    /// <summary>The storm's item, which only the portrait twin has, takes no focus.</summary>
+    private const int FocusedConfigurations = 4;
 
     public override void CheckInputs()
     {
@@ -79,14 +79,15 @@ public sealed partial class EmbarkScreenManager
     private EmbarkScreenItem? FromOption(int at, int dx, int dy)
     {
         const int ThirdRow = 2;
-        var (row, column) = Math.DivRem(at, OptionColumns);
-        bool lastRow = row == (optionsList.Count - 1) / OptionColumns;
+        int columns = EmbarkLayout.OptionColumns(screen.portrait);
+        var (row, column) = Math.DivRem(at, columns);
+        bool lastRow = row == (optionsList.Count - 1) / columns;
         return (dx, dy) switch
         {
             (< 0, _) => column == 0 ? loadoutItems[^1] : Option(at - 1),
-            (> 0, _) => column == OptionColumns - 1 ? null : Option(at + 1),
-            (_, < 0) => lastRow && row >= ThirdRow ? null : Option(at + OptionColumns),
-            _ => row == 0 ? configurationItems[at] : Option(at - OptionColumns),
+            (> 0, _) => column == columns - 1 ? null : Option(at + 1),
+            (_, < 0) => lastRow && row >= ThirdRow ? null : Option(at + columns),
+            _ => row == 0 ? configurationItems[Math.Min(at, FocusedConfigurations - 1)] : Option(at - columns),
         };
     }
 
@@ -94,7 +95,7 @@ public sealed partial class EmbarkScreenManager
         (dx, dy) switch
         {
             (< 0, _) => at == 0 ? wizardItems[WizardColumns - 1] : configurationItems[at - 1],
-            (> 0, _) => at >= OptionColumns - 1 ? null : configurationItems[at + 1],
+            (> 0, _) => at >= FocusedConfigurations - 1 ? null : configurationItems[at + 1],
             (_, < 0) => Option(at),
             _ => null,
         };

@@ -27,6 +27,8 @@ public static class CoreDetails
         string text = node.Desc + (node.wizardDB.wizards.TryGetValue(node.id, out var wizard) ? Kit(wizard) : "");
         if (!node.InReach)
             return $"{Masked(text)}\n\n<i>{S.sx("Requires Storm {x}", $"{node.minStorm}")}</i>";
+        if (!node.HaveRequirements())
+            return $"{text}\n\n<i>{S.s("Requires these nodes:")}</i>{Missing(node)}";
         if (node.purchased)
             return text;
         text += $"\n\n<align=\"center\"><color=#48F2F4>{node.CostText()}</color>";
@@ -39,6 +41,12 @@ public static class CoreDetails
 
     private static string Listing(string heading, IEnumerable<ID> items) =>
         $"\n\n<u>{heading}</u>\n{string.Join(", ", items.Select(item => item.Name()))}";
+
+    private static string Missing(LumarCoreNode node) =>
+        string.Concat(
+            node.requiredNodes.Where(id => !id.CorePurchased())
+                .Select(id => "\n" + node.lumarCoreScreenManager.nodeDict[id].Name)
+        );
 
     private static string Masked(string text) => string.Concat(text.Select(c => char.IsWhiteSpace(c) ? c : '?'));
 

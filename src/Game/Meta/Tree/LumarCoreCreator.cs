@@ -1,4 +1,5 @@
 using System.Numerics;
+using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Meta.Tree.Nodes;
@@ -24,6 +25,10 @@ public sealed class LumarCoreCreator : JCore
             BuildRing(ring);
         foreach (var plan in CorePlan.All)
             CreateNode(plan);
+        D.d(
+            "Total Core Nodes cost: "
+                + CorePlan.All.Where(plan => plan.Ring < CoreGeometry.Rings).Sum(plan => plan.Cost)
+        );
         foreach (var plan in CorePlan.All)
             DrawSpoke(lumarCoreScreenManager.nodeDict[plan.Id]);
     }

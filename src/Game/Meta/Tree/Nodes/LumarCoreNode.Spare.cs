@@ -7,5 +7,5 @@ public sealed partial class LumarCoreNode
 {
     public ID[] requiredNodes = [];
 
-    private bool HaveRequirements() => Array.TrueForAll(requiredNodes, static node => node.CorePurchased());
+    public bool HaveRequirements() => Array.TrueForAll(requiredNodes, static node => node.CorePurchased());
 }
