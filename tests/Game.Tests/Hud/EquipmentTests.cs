@@ -79,6 +79,42 @@ public sealed class EquipmentTests
         Tap(game, PadButton.DpadDown, times: 4);
         Tap(game, PadButton.DpadRight, times: 7);
         Assert.Same(game.J.gearManager.sigils[7], game.J.hudManager.selectedItem);
+
+        game.Press(PadButton.RightTrigger, steps: 30);
+        game.Step(3);
+        Assert.False(hats[2].destroyed);
+        game.Press(PadButton.RightTrigger, steps: 45);
+        game.Step(3);
+        Assert.Equal((true, false), (hats[2].destroyed, hats[1].destroyed));
+        Assert.Equal(8, game.J.gearManager.sigils.Count);
+    }
+
+    [Fact]
+    public void A_gamepad_steps_out_onto_the_hud_and_back_and_a_turn_of_the_device_keeps_its_place()
+    {
+        using var game = Running();
+        var (worn, spare) = (game.GiveGear(GearSlot.Hat), game.GiveGear(GearSlot.Hat));
+        game.Run(worn.Equip);
+        var hud = game.J.hudManager;
+        Tap(game, PadButton.DpadLeft);
+        game.OpenEquipment();
+        Assert.Same(worn, hud.selectedItem);
+
+        Tap(game, PadButton.DpadRight);
+        Assert.Same(spare.uiItem, hud.selectedItem);
+        Tap(game, PadButton.DpadDown, times: 5);
+        var sigil = game.J.gearManager.sigils.first;
+        Assert.Same(sigil, hud.selectedItem);
+        Tap(game, PadButton.DpadDown);
+        Assert.True(hud.generalHudSelected);
+        Tap(game, PadButton.DpadUp);
+        Assert.Same(sigil, hud.selectedItem);
+
+        // As when the device turns: the screen closes and opens again at once.
+        game.Run(game.J.equipUIManager.ForceClose);
+        Assert.Null(hud.selectedItem);
+        game.OpenEquipment();
+        Assert.Same(sigil, hud.selectedItem);
     }
 
     [Fact]
