@@ -195,6 +195,42 @@ public sealed class EquipmentTests
     }
 
     [Fact]
+    public void Dash_effects_share_a_heading_and_a_triggered_line_shows_what_every_chain_cast_gets()
+    {
+        using var game = Running();
+        game.Run(game.J.gearManager.Reset);
+        game.OpenEquipment();
+        var spells = game.J.miscValues.equippedSpells.Select(spell => spell.id).ToArray();
+        var names = spells.Select(spell => spell.ColoredName()).ToArray();
+
+        Wear(GearSlot.Hat, ID.Blank, ID.ModDashCast, spells[1], Mod(ID.ModDashCast));
+        Wear(GearSlot.Amulet, ID.Blank, ID.ModDashCast, spells[2], Mod(ID.ModDashCast), Mod(ID.ModBehemoth));
+        Wear(GearSlot.Wand, spells[0], ID.CastTypeAll, spells[1], Mod(ID.ModAftershock, 2));
+        Wear(GearSlot.Robe, ID.AllSpells, ID.CastTypeChain, ID.Blank, Mod(ID.ModEcho));
+
+        Assert.StartsWith(
+            $"<color=#bababa>On Dash</color>\n  {names[1]}\n\n\n  {names[2]}: Behemoth"
+                + $"\n\n{names[0]}\n  Aftershock+ ({names[1]}: Echoing)\n\nRun Duration: ",
+            game.B.equipUI.bonusSummaryText.Text
+        );
+
+        ModComponent Mod(ID kind, int level = 1) => game.J.modDB.modDefs[kind].possibleComponents[level - 1];
+
+        void Wear(GearSlot slot, ID trigger, ID casts, ID bonus, params ModComponent[] mods)
+        {
+            var gear = game.GiveGear(slot);
+            gear.gameEffectDesc = new()
+            {
+                triggerSpell = trigger,
+                triggerCastType = casts,
+                bonusSpell = bonus,
+                mods = [.. mods],
+            };
+            game.Run(gear.Equip);
+        }
+    }
+
+    [Fact]
     public void A_run_can_be_abandoned_from_over_the_screen()
     {
         using var game = Running();
