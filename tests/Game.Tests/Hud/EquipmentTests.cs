@@ -58,7 +58,7 @@ public sealed class EquipmentTests
     }
 
     [Fact]
-    public void A_gamepad_scraps_one_item_for_each_hold_and_reaches_every_sigil()
+    public void A_gamepad_scraps_an_item_or_the_whole_bag_and_reaches_every_sigil_of_a_crowded_row()
     {
         using var game = Running();
         var hats = Enumerable.Range(0, 3).Select(_ => game.GiveGear(GearSlot.Hat)).ToArray();
@@ -79,6 +79,11 @@ public sealed class EquipmentTests
         Tap(game, PadButton.DpadDown, times: 4);
         Tap(game, PadButton.DpadRight, times: 7);
         Assert.Same(game.J.gearManager.sigils[7], game.J.hudManager.selectedItem);
+        var row = game.B.equipUI.sigilsImage.Rect.ScreenArea;
+        Assert.All(
+            game.J.gearManager.sigils,
+            sigil => Assert.Equal(sigil.uiItem._transform.ScreenArea, row.Intersect(sigil.uiItem._transform.ScreenArea))
+        );
 
         game.Press(PadButton.RightTrigger, steps: 30);
         game.Step(3);
