@@ -58,7 +58,7 @@ public sealed class EquipmentTests
     }
 
     [Fact]
-    public void A_gamepad_scraps_one_item_for_each_hold_and_reaches_every_sigil()
+    public void A_gamepad_scraps_an_item_or_the_whole_bag_and_reaches_every_sigil_of_a_crowded_row()
     {
         using var game = Running();
         var hats = Enumerable.Range(0, 3).Select(_ => game.GiveGear(GearSlot.Hat)).ToArray();
@@ -79,6 +79,47 @@ public sealed class EquipmentTests
         Tap(game, PadButton.DpadDown, times: 4);
         Tap(game, PadButton.DpadRight, times: 7);
         Assert.Same(game.J.gearManager.sigils[7], game.J.hudManager.selectedItem);
+        var row = game.B.equipUI.sigilsImage.Rect.ScreenArea;
+        Assert.All(
+            game.J.gearManager.sigils,
+            sigil => Assert.Equal(sigil.uiItem._transform.ScreenArea, row.Intersect(sigil.uiItem._transform.ScreenArea))
+        );
+
+        game.Press(PadButton.RightTrigger, steps: 30);
+        game.Step(3);
+        Assert.False(hats[2].destroyed);
+        game.Press(PadButton.RightTrigger, steps: 45);
+        game.Step(3);
+        Assert.Equal((true, false), (hats[2].destroyed, hats[1].destroyed));
+        Assert.Equal(8, game.J.gearManager.sigils.Count);
+    }
+
+    [Fact]
+    public void A_gamepad_steps_out_onto_the_hud_and_back_and_a_turn_of_the_device_keeps_its_place()
+    {
+        using var game = Running();
+        var (worn, spare) = (game.GiveGear(GearSlot.Hat), game.GiveGear(GearSlot.Hat));
+        game.Run(worn.Equip);
+        var hud = game.J.hudManager;
+        Tap(game, PadButton.DpadLeft);
+        game.OpenEquipment();
+        Assert.Same(worn, hud.selectedItem);
+
+        Tap(game, PadButton.DpadRight);
+        Assert.Same(spare.uiItem, hud.selectedItem);
+        Tap(game, PadButton.DpadDown, times: 5);
+        var sigil = game.J.gearManager.sigils.first;
+        Assert.Same(sigil, hud.selectedItem);
+        Tap(game, PadButton.DpadDown);
+        Assert.True(hud.generalHudSelected);
+        Tap(game, PadButton.DpadUp);
+        Assert.Same(sigil, hud.selectedItem);
+
+        // As when the device turns: the screen closes and opens again at once.
+        game.Run(game.J.equipUIManager.ForceClose);
+        Assert.Null(hud.selectedItem);
+        game.OpenEquipment();
+        Assert.Same(sigil, hud.selectedItem);
     }
 
     [Fact]
@@ -153,6 +194,42 @@ public sealed class EquipmentTests
                 triggerSpell = target,
                 triggerCastType = castType,
                 mods = [mod],
+            };
+            game.Run(gear.Equip);
+        }
+    }
+
+    [Fact]
+    public void Dash_effects_share_a_heading_and_a_triggered_line_shows_what_every_chain_cast_gets()
+    {
+        using var game = Running();
+        game.Run(game.J.gearManager.Reset);
+        game.OpenEquipment();
+        var spells = game.J.miscValues.equippedSpells.Select(spell => spell.id).ToArray();
+        var names = spells.Select(spell => spell.ColoredName()).ToArray();
+
+        Wear(GearSlot.Hat, ID.Blank, ID.ModDashCast, spells[1], Mod(ID.ModDashCast));
+        Wear(GearSlot.Amulet, ID.Blank, ID.ModDashCast, spells[2], Mod(ID.ModDashCast), Mod(ID.ModBehemoth));
+        Wear(GearSlot.Wand, spells[0], ID.CastTypeAll, spells[1], Mod(ID.ModAftershock, 2));
+        Wear(GearSlot.Robe, ID.AllSpells, ID.CastTypeChain, ID.Blank, Mod(ID.ModEcho));
+
+        Assert.StartsWith(
+            $"<color=#bababa>On Dash</color>\n  {names[1]}\n\n\n  {names[2]}: Behemoth"
+                + $"\n\n{names[0]}\n  Aftershock+ ({names[1]}: Echoing)\n\nRun Duration: ",
+            game.B.equipUI.bonusSummaryText.Text
+        );
+
+        ModComponent Mod(ID kind, int level = 1) => game.J.modDB.modDefs[kind].possibleComponents[level - 1];
+
+        void Wear(GearSlot slot, ID trigger, ID casts, ID bonus, params ModComponent[] mods)
+        {
+            var gear = game.GiveGear(slot);
+            gear.gameEffectDesc = new()
+            {
+                triggerSpell = trigger,
+                triggerCastType = casts,
+                bonusSpell = bonus,
+                mods = [.. mods],
             };
             game.Run(gear.Equip);
         }

@@ -45,9 +45,18 @@ public sealed class GameEffect : JCore
         applied = [];
     }
 
-    private static void AppyMod(ModComponent mod, SpellTagsNew tags) => mod.modDef.Apply(tags, mod.level);
+    /// <summary>A blank kind holds a place and does nothing.</summary>
+    private static void AppyMod(ModComponent mod, SpellTagsNew tags)
+    {
+        if (mod.modDef.id != ID.Blank)
+            mod.modDef.Apply(tags, mod.level);
+    }
 
-    private static void UnAppyMod(ModComponent mod, SpellTagsNew tags) => mod.modDef.UnApply(tags, mod.level);
+    private static void UnAppyMod(ModComponent mod, SpellTagsNew tags)
+    {
+        if (mod.modDef.id != ID.Blank)
+            mod.modDef.UnApply(tags, mod.level);
+    }
 
     /// <summary>The mods after the first change the bonus cast alone, which goes with the trigger: they need no undoing.</summary>
     private void ConstructTrigger()

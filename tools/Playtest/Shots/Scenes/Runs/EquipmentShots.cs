@@ -28,7 +28,11 @@ public sealed class EquipmentShots : ShotScene
         game.Step(2);
         shoot("equipment-compare");
         if (App.IsPhone)
+        {
+            Crowd(game);
+            shoot("equipment-sigils");
             return;
+        }
 
         game.MoveMouse(Vector2.Zero);
         for (int i = 0; i < 5; i++)
@@ -37,6 +41,23 @@ public sealed class EquipmentShots : ShotScene
             game.Step(2);
         }
         shoot("equipment-gamepad");
+
+        // Down onto the sigils, and along to the last of them.
+        Crowd(game);
+        foreach (var button in Enumerable.Repeat(PadButton.DpadRight, 8).Prepend(PadButton.DpadDown))
+        {
+            game.Press(button);
+            game.Step(2);
+        }
+        shoot("equipment-sigils");
+    }
+
+    /// <summary>More sigils than the row has room for.</summary>
+    private static void Crowd(HeadlessGame game)
+    {
+        while (game.J.gearManager.sigils.Count < 9)
+            game.GiveSigil(ID.ModSigil_GetChests, ID.RewardDice);
+        game.Step(2);
     }
 
     private static GearInfo Stock(HeadlessGame game)
