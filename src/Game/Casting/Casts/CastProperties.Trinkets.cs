@@ -22,6 +22,11 @@ public sealed partial class CastProperties
     private const double AcceleratedDelayBonus = 0.25;
     private const float RenewalEdgeRange = 3;
 
+    // What Pocket Comet's critical cast adds.
+    private const double CriticalDamage = 0.5;
+    private const double CriticalSize = 0.25;
+    private const double CriticalSpeed = 0.25;
+
     /// <summary>Whether a cast lies far enough back for the trinkets that reward a pause.</summary>
     public static bool IsLongAgo(long timestamp) => MyTime.currentTimeWorld - timestamp > LongPauseMs;
 
@@ -101,9 +106,10 @@ public sealed partial class CastProperties
             return;
 
         TraitLongRange_FarTrigger.chance = 0;
-        dynamicTags.speed += 0.25;
-        dynamicTags.damage += 0.5;
-        dynamicTags.size += 0.25;
+        trinketDB.TraitLongRange_FarTrigger.triggerFlag = true;
+        dynamicTags.speed += CriticalSpeed;
+        dynamicTags.damage += CriticalDamage;
+        dynamicTags.size += CriticalSize;
     }
 
     private void ApplyDelayedAmplification()

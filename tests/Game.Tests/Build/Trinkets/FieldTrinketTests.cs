@@ -37,6 +37,28 @@ public sealed class FieldTrinketTests : TrinketFixture
     }
 
     [Fact]
+    public void Adamantine_Vial_lets_its_first_drink_pass_and_then_waits_for_a_kill()
+    {
+        var mob = game.SpawnDummies((3, 0))[0];
+        Drink();
+        Give(Kinds.TraitFlasks_UnbreakableFlask);
+        int charges = J.miscValues.flaskCharges;
+        var drinks = new List<int>();
+
+        Drink();
+        drinks.Add(J.miscValues.flasksThisRun);
+        Drink();
+        drinks.Add(J.miscValues.flasksThisRun);
+        game.Run(() => mob.mobDef.OnTakeDamage(mob, mob.hp, null));
+        game.Step(2);
+        Drink();
+        drinks.Add(J.miscValues.flasksThisRun);
+
+        Assert.Equal([2, 2, 3], drinks);
+        Assert.Equal(charges, J.miscValues.flaskCharges);
+    }
+
+    [Fact]
     public void Spice_Bag_lasts_five_seconds_from_the_latest_drink()
     {
         Give(Kinds.TraitFlasks_QuickRefill, 2);
