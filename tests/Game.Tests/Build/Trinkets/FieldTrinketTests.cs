@@ -136,6 +136,11 @@ public sealed class FieldTrinketTests : TrinketFixture
         body.x += 3;
         game.Wait(1.5f);
         Assert.Equal(ground, cell.z);
+
+        body.x -= 3;
+        game.Wait(1.5f);
+        game.Run(() => J.miscValues.currentTrinkets.peek.MyDestroy());
+        Assert.Equal(ground, cell.z);
     }
 
     [Fact]
