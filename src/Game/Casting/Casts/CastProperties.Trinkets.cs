@@ -67,7 +67,7 @@ public sealed partial class CastProperties
             return;
 
         TraitGoldFiend_GoldenBroom.onDirectCast = !direct;
-        dynamicTags.level += broom.count;
+        dynamicTags.level += Flash(broom);
     }
 
     /// <summary>Rewards repeating a spell, changing it, or going round all three.</summary>
@@ -96,8 +96,10 @@ public sealed partial class CastProperties
             return;
 
         var summons = trinketDB.TraitSlowMovement_LethalSummons;
-        dynamicTags.lifetime += Math.Min(summons.bonusLifetime[slot.SpellIndex], MostKillsCounted) * summons.count;
+        int kills = Math.Min(summons.bonusLifetime[slot.SpellIndex], MostKillsCounted);
         summons.bonusLifetime[slot.SpellIndex] = 0;
+        if (kills > 0 && summons.have)
+            dynamicTags.lifetime += kills * Flash(summons);
     }
 
     private void ApplyFarTrigger()
@@ -120,15 +122,23 @@ public sealed partial class CastProperties
 
     private void ApplyAcceleratedDelay()
     {
-        double bonus = AcceleratedDelayBonus * trinketDB.TraitDelayCast_AcceleratedDelay.count;
+        var chronocrystal = trinketDB.TraitDelayCast_AcceleratedDelay;
+        if (!chronocrystal.have)
+            return;
+
+        double bonus = AcceleratedDelayBonus * Flash(chronocrystal);
         dynamicTags.damage += bonus;
         dynamicTags.speed += bonus;
     }
 
     private void ApplyInheritedMagnitude(CastProperties prior)
     {
+        var weight = trinketDB.TraitBigSpells_InheritedMagnitude;
+        if (!weight.have)
+            return;
+
         float priorSize = prior.triggeringSpell?.sizeBonus ?? 1;
-        dynamicTags.size += priorSize * InheritedSizeShare * trinketDB.TraitBigSpells_InheritedMagnitude.count;
+        dynamicTags.size += priorSize * InheritedSizeShare * Flash(weight);
     }
 
     private void ApplyInheritedChain(CastProperties prior)
