@@ -170,4 +170,19 @@ public sealed class FieldTrinketTests : TrinketFixture
         game.Wait(2);
         Assert.Empty(J.miscValues.currentTrinkets);
     }
+
+    [Fact]
+    public void Switching_a_shrine_off_and_on_does_not_wind_it_up_again()
+    {
+        var shrine = Give(Kinds.TraitShrineSpell);
+        game.Wait(2);
+        string left = shrine.ui.text.Text;
+        game.Run(shrine.Toggle);
+        game.Run(shrine.Toggle);
+        Assert.Equal(left, shrine.ui.text.Text);
+
+        game.Wait(2.1f);
+        Assert.Empty(J.miscValues.currentTrinkets);
+        Assert.Equal(0, Stats.globalAllCasts.level);
+    }
 }
