@@ -39,7 +39,6 @@ public sealed class FinalBossTests : IDisposable
         Assert.InRange(seen.Y, 0.2f, 0.9f);
     }
 
-    /// <summary>Lines left over from the stop before shift the layout, which has pits two lines short of the bell.</summary>
     [Fact]
     public void Null_Crystal_strikes_the_boss_through_its_hitboxes()
     {
@@ -57,6 +56,7 @@ public sealed class FinalBossTests : IDisposable
         Assert.Equal((0, 0, 3 * cell.maxHp), (left.cachedDamage, right.cachedDamage, boss.cachedDamage));
     }
 
+    /// <summary>Lines left over from the stop before shift the layout, which has pits two lines short of the bell.</summary>
     [Fact]
     public void A_bell_that_falls_on_a_pit_brings_its_own_ground()
     {
