@@ -152,8 +152,12 @@ public sealed partial class WizardManager : JCore
         if ((melee && wizardStatusManager.invincibleCounter > 0) || WizardStatusManager.victorious)
             return;
 
-        if (trinketDB.TraitTakingDamage_ReactiveDemise.have && so.target?.entityID == so.mobEntityTracker)
+        var demise = trinketDB.TraitTakingDamage_ReactiveDemise;
+        if (demise.have && so.target?.entityID == so.mobEntityTracker)
+        {
             WizardStatusManager.Doom(so.target);
+            demise.triggerFlag = true;
+        }
 
         if (melee || !immuneToSpells)
             wizardStatusManager.TakeDamage(so.damage);

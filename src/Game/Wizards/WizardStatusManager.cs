@@ -177,8 +177,12 @@ public sealed class WizardStatusManager : JCore
             ascent.triggerFlag = true;
         }
 
-        if (wizardManager.timeSinceLastHit >= TraitTakingDamage_ResilientGuard.RechargeSeconds)
-            damage *= Math.Pow(EggDamageFactor, trinketDB.TraitTakingDamage_PrismaticEgg.count);
+        var egg = trinketDB.TraitTakingDamage_PrismaticEgg;
+        if (egg.have && wizardManager.timeSinceLastHit >= TraitTakingDamage_ResilientGuard.RechargeSeconds)
+        {
+            damage *= Math.Pow(EggDamageFactor, egg.count);
+            egg.triggerFlag = true;
+        }
         return damage;
     }
 

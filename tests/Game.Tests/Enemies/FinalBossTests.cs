@@ -39,6 +39,23 @@ public sealed class FinalBossTests : IDisposable
         Assert.InRange(seen.Y, 0.2f, 0.9f);
     }
 
+    [Fact]
+    public void Null_Crystal_strikes_the_boss_through_its_hitboxes()
+    {
+        game.EnterBossZone(ID.MobFinalBossEye);
+        var boss = game.SummonBoss();
+        game.HurryUntil(() => J.mobManager.hittableMobs.Contains(MobFinalBoss.hitbox1));
+        var crystal = J.trinketDB.TraitDestroyTerrain_CollateralDamage;
+        game.Run(() => crystal.FirstGain());
+        var cell = J.terrainUtility.GetCell(boss.x, boss.y)!;
+
+        game.Run(() => crystal.TerrainDestroyed(cell));
+
+        // The body and both hitboxes stand within reach, and each passes its blow to the body.
+        var (left, right) = (MobFinalBoss.hitbox1, MobFinalBoss.hitbox2);
+        Assert.Equal((0, 0, 3 * cell.maxHp), (left.cachedDamage, right.cachedDamage, boss.cachedDamage));
+    }
+
     /// <summary>Lines left over from the stop before shift the layout, which has pits two lines short of the bell.</summary>
     [Fact]
     public void A_bell_that_falls_on_a_pit_brings_its_own_ground()

@@ -132,8 +132,10 @@ public sealed partial class DropsManager : JCore
     private void DropSouls(Vector3 position, double value)
     {
         DropWithFlaskBonus(position, itemDB.PickupSouls, value, 1);
-        for (int i = 0; i < trinketDB.TraitPickups_SoulSurge.count; i++)
+        var wisp = trinketDB.TraitPickups_SoulSurge;
+        for (int i = 0; i < wisp.count; i++)
             Drop(position, itemDB.PickupSouls, SoulSurgeShare * value);
+        wisp.triggerFlag |= wisp.have;
     }
 
     /// <summary>While the Gold Flask's bonus runs, the drop may come twice.</summary>

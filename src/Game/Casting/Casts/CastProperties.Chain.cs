@@ -28,7 +28,7 @@ public sealed partial class CastProperties
         autoAim = true;
         CopyHistory(priorCast);
         chainCastHistory.Add(spell);
-        Origin = trinketDB.TraitChainCast_ChainMaster.have ? WizardPosition : ChainOrigin(priorCast);
+        Origin = ChainOrigin(priorCast);
 
         AssembleChainTags(priorCast);
         CheckAchieves();
@@ -46,6 +46,12 @@ public sealed partial class CastProperties
 
     private Vector2 ChainOrigin(CastProperties prior)
     {
+        if (trinketDB.TraitChainCast_ChainMaster.have)
+        {
+            trinketDB.TraitChainCast_ChainMaster.triggerFlag = true;
+            return WizardPosition;
+        }
+
         var spellOrigin = new Vector2(prior.xSpellOrigin, prior.ySpellOrigin);
         return castLocation switch
         {

@@ -66,8 +66,11 @@ public sealed partial class CastProperties
             return;
 
         GhostCast = !Phys.QuickWithinDist(xOrigin, yOrigin, mob.x, mob.y, GhostDistance);
-        if (GhostCast)
-            Origin += Vector2.Normalize(new Vector2(mob.x, mob.y) - Origin) * GhostDistance;
+        if (!GhostCast)
+            return;
+
+        Origin += Vector2.Normalize(new Vector2(mob.x, mob.y) - Origin) * GhostDistance;
+        trinketDB.TraitLongRange_RepositionedStrike.triggerFlag = true;
     }
 
     private void AssembleDirectTags()

@@ -22,6 +22,11 @@ public sealed partial class CastProperties
     private const double AcceleratedDelayBonus = 0.25;
     private const float RenewalEdgeRange = 3;
 
+    // What Pocket Comet's critical cast adds.
+    private const double CriticalDamage = 0.5;
+    private const double CriticalSize = 0.25;
+    private const double CriticalSpeed = 0.25;
+
     /// <summary>Whether a cast lies far enough back for the trinkets that reward a pause.</summary>
     public static bool IsLongAgo(long timestamp) => MyTime.currentTimeWorld - timestamp > LongPauseMs;
 
@@ -62,7 +67,7 @@ public sealed partial class CastProperties
             return;
 
         TraitGoldFiend_GoldenBroom.onDirectCast = !direct;
-        dynamicTags.level += broom.count;
+        dynamicTags.level += Flash(broom);
     }
 
     /// <summary>Rewards repeating a spell, changing it, or going round all three.</summary>
@@ -91,8 +96,10 @@ public sealed partial class CastProperties
             return;
 
         var summons = trinketDB.TraitSlowMovement_LethalSummons;
-        dynamicTags.lifetime += Math.Min(summons.bonusLifetime[slot.SpellIndex], MostKillsCounted) * summons.count;
+        int kills = Math.Min(summons.bonusLifetime[slot.SpellIndex], MostKillsCounted);
         summons.bonusLifetime[slot.SpellIndex] = 0;
+        if (kills > 0 && summons.have)
+            dynamicTags.lifetime += kills * Flash(summons);
     }
 
     private void ApplyFarTrigger()
@@ -101,9 +108,10 @@ public sealed partial class CastProperties
             return;
 
         TraitLongRange_FarTrigger.chance = 0;
-        dynamicTags.speed += 0.25;
-        dynamicTags.damage += 0.5;
-        dynamicTags.size += 0.25;
+        trinketDB.TraitLongRange_FarTrigger.triggerFlag = true;
+        dynamicTags.speed += CriticalSpeed;
+        dynamicTags.damage += CriticalDamage;
+        dynamicTags.size += CriticalSize;
     }
 
     private void ApplyDelayedAmplification()
@@ -114,15 +122,23 @@ public sealed partial class CastProperties
 
     private void ApplyAcceleratedDelay()
     {
-        double bonus = AcceleratedDelayBonus * trinketDB.TraitDelayCast_AcceleratedDelay.count;
+        var chronocrystal = trinketDB.TraitDelayCast_AcceleratedDelay;
+        if (!chronocrystal.have)
+            return;
+
+        double bonus = AcceleratedDelayBonus * Flash(chronocrystal);
         dynamicTags.damage += bonus;
         dynamicTags.speed += bonus;
     }
 
     private void ApplyInheritedMagnitude(CastProperties prior)
     {
+        var weight = trinketDB.TraitBigSpells_InheritedMagnitude;
+        if (!weight.have)
+            return;
+
         float priorSize = prior.triggeringSpell?.sizeBonus ?? 1;
-        dynamicTags.size += priorSize * InheritedSizeShare * trinketDB.TraitBigSpells_InheritedMagnitude.count;
+        dynamicTags.size += priorSize * InheritedSizeShare * Flash(weight);
     }
 
     private void ApplyInheritedChain(CastProperties prior)

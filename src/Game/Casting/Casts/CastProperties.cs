@@ -174,11 +174,13 @@ public sealed partial class CastProperties() : JCore
 
     private void SetupEchoCasts(bool direct)
     {
+        int echoes = Mathm.GetIntFromFraction(dynamicTags.echoRank * EchoesPerRank);
+
         // Echoes are always delayed; a cast with a delay of its own has had this bonus already.
-        if (dynamicTags.delay == 0)
+        if (echoes > 0 && dynamicTags.delay == 0)
             ApplyAcceleratedDelay();
 
-        for (int echoes = Mathm.GetIntFromFraction(dynamicTags.echoRank * EchoesPerRank); echoes > 0; echoes--)
+        for (; echoes > 0; echoes--)
         {
             Count(direct);
             dynamicTags.delay += EchoSpacingMs;

@@ -79,7 +79,8 @@ public sealed class HotbarFlask : HotbarItem
         if (!hasCharge || wizardManager.dead || (unbreakable.have && !TraitFlasks_UnbreakableFlask.ready))
             return;
 
-        TraitFlasks_UnbreakableFlask.ready = false;
+        if (unbreakable.have)
+            TraitFlasks_UnbreakableFlask.ready = false;
         if (!flask.AttemptActivate())
             return;
 

@@ -65,8 +65,10 @@ public sealed partial class Cell
 
     private void Break()
     {
-        for (int i = 0; i < trinketDB.TrinketDestructionSouls.count; i++)
+        var extraction = trinketDB.TrinketDestructionSouls;
+        for (int i = 0; i < extraction.count; i++)
             Drop(itemDB.PickupSouls, balanceManager.SoulsDropValue(wildsLocation.zone));
+        extraction.triggerFlag |= extraction.have;
 
         if (RollResonantRuin() && !destructible)
             ShatterInPlace();

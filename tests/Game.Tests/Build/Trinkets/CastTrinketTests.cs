@@ -35,11 +35,14 @@ public sealed class CastTrinketTests : TrinketFixture
     [InlineData(1, 3, 4)]
     [InlineData(2, 1.1f, 6)]
     [InlineData(2, 3, 8)]
-    public void Anchor_stores_levels_for_one_cast(int copies, float seconds, int levels)
+    [InlineData(1, 3, 0, true)]
+    public void Anchor_stores_levels_for_one_cast(int copies, float seconds, int levels, bool switchedOff = false)
     {
         int plain = Cast().level;
-        Give(Kinds.TraitSlowMovement_StaticBonus, copies);
+        var anchor = Give(Kinds.TraitSlowMovement_StaticBonus, copies);
         game.Wait(seconds);
+        if (switchedOff)
+            game.Run(anchor.Toggle);
 
         Assert.Equal(plain + levels, Cast().level);
         Assert.Equal(plain, Cast().level);

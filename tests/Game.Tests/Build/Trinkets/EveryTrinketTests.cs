@@ -1,3 +1,4 @@
+using LumarOrrivane.Build.Trinkets;
 using LumarOrrivane.Casting;
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Maths;
@@ -33,6 +34,35 @@ public sealed class EveryTrinketTests : TrinketFixture
     }
 
     [Fact]
+    public void Each_kind_gained_twice_switched_off_and_on_and_lost_leaves_every_stat_as_it_was()
+    {
+        J.miscValues.gold = 1000;
+        game.SpawnDummies((2.5f, 1), (-5, 0));
+        string[] before = Snapshot();
+        var leaking = new List<string>();
+
+        foreach (var kind in Kinds.trinketDefs.Values)
+        {
+            Give(kind, 2);
+            Fight();
+            Switch(kind);
+            Fight();
+            Switch(kind);
+            game.Run(() => kind.traits.LastOrDefault()?.MyDestroy());
+            Fight();
+            game.Run(() => kind.traits.ToList().ForEach(t => t.MyDestroy()));
+            game.Run(J.miscValues.currentFlask.EndBonus);
+
+            string[] after = Snapshot();
+            if (!after.SequenceEqual(before))
+                leaking.Add(kind.myName);
+            before = after;
+        }
+
+        Assert.Empty(leaking);
+    }
+
+    [Fact]
     public void A_new_run_starts_clean_of_every_trinket()
     {
         string[] before = Snapshot();
@@ -56,6 +86,9 @@ public sealed class EveryTrinketTests : TrinketFixture
         game.Wait(0.6f);
     }
 
+    /// <summary>Disables the kind's first copy, or enables it again.</summary>
+    private void Switch(TrinketDef kind) => game.Run(() => kind.traits.FirstOrDefault()?.Toggle());
+
     private string[] Snapshot()
     {
         var spells = J.miscValues.equippedSpells;
@@ -69,9 +102,13 @@ public sealed class EveryTrinketTests : TrinketFixture
         ];
         return
         [
-            .. tagSets.Select(tags => Line(tags.level, tags.damage, tags.size, tags.delay, tags.augment)),
+            .. tagSets.Select(tags =>
+                Line(tags.level, tags.damage, tags.size, tags.time, tags.speed, tags.delay, tags.augment)
+            ),
+            .. tagSets.Select(tags => Line(tags.echoRank, tags.lifetime, tags.chainPreventer)),
             .. spells.Select(spell => Line(spell.onCastWatchers.Count, spell.onExpireWatchers.Count)),
             Line(Stats.movementSpeed, Stats.movementSpeedPenalityDuration, Stats.terrainDensityMultiplier),
+            Line(Stats.globalCooldownRecoveryRate, Stats.globalTags.castSpeed, Stats.pickupRange),
             Line(Stats.dashCooldown, Stats.dashCooldownFactor, Slot(0).cooldownRecoveryRate),
             Line(J.miscValues.flaskHotbar.cooldown, J.miscValues.currentFlask.maxCharges),
         ];

@@ -37,6 +37,28 @@ public sealed class FieldTrinketTests : TrinketFixture
     }
 
     [Fact]
+    public void Adamantine_Vial_lets_its_first_drink_pass_and_then_waits_for_a_kill()
+    {
+        var mob = game.SpawnDummies((3, 0))[0];
+        Drink();
+        Give(Kinds.TraitFlasks_UnbreakableFlask);
+        int charges = J.miscValues.flaskCharges;
+        var drinks = new List<int>();
+
+        Drink();
+        drinks.Add(J.miscValues.flasksThisRun);
+        Drink();
+        drinks.Add(J.miscValues.flasksThisRun);
+        game.Run(() => mob.mobDef.OnTakeDamage(mob, mob.hp, null));
+        game.Step(2);
+        Drink();
+        drinks.Add(J.miscValues.flasksThisRun);
+
+        Assert.Equal([2, 2, 3], drinks);
+        Assert.Equal(charges, J.miscValues.flaskCharges);
+    }
+
+    [Fact]
     public void Spice_Bag_lasts_five_seconds_from_the_latest_drink()
     {
         Give(Kinds.TraitFlasks_QuickRefill, 2);
@@ -114,6 +136,11 @@ public sealed class FieldTrinketTests : TrinketFixture
         body.x += 3;
         game.Wait(1.5f);
         Assert.Equal(ground, cell.z);
+
+        body.x -= 3;
+        game.Wait(1.5f);
+        game.Run(() => J.miscValues.currentTrinkets.peek.MyDestroy());
+        Assert.Equal(ground, cell.z);
     }
 
     [Fact]
@@ -142,5 +169,20 @@ public sealed class FieldTrinketTests : TrinketFixture
 
         game.Wait(2);
         Assert.Empty(J.miscValues.currentTrinkets);
+    }
+
+    [Fact]
+    public void Switching_a_shrine_off_and_on_does_not_wind_it_up_again()
+    {
+        var shrine = Give(Kinds.TraitShrineSpell);
+        game.Wait(2);
+        string left = shrine.ui.text.Text;
+        game.Run(shrine.Toggle);
+        game.Run(shrine.Toggle);
+        Assert.Equal(left, shrine.ui.text.Text);
+
+        game.Wait(2.1f);
+        Assert.Empty(J.miscValues.currentTrinkets);
+        Assert.Equal(0, Stats.globalAllCasts.level);
     }
 }

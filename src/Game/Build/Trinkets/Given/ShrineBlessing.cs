@@ -20,7 +20,10 @@ public abstract class ShrineBlessing : StatTrinket
     {
         base.OnGain(t);
         t.Register(MasterEvent.UpdateSecond);
-        SecondsLeft(t) = BaseSeconds + SecondsPerNode * LengthRank;
+
+        // A copy that the player switched off and on again keeps the time it had left.
+        if (SecondsLeft(t) <= 0)
+            SecondsLeft(t) = BaseSeconds + SecondsPerNode * LengthRank;
         t.ui.EnableText();
         ShowTime(t);
     }

@@ -30,6 +30,20 @@ public sealed class TraitHighGround_ElevatedPresence : TrinketDef
     /// <summary>Called whenever a location is set.</summary>
     public override void Misc() => raised.Clear();
 
+    /// <summary>With the last copy gone nothing would lower the raised ground, so it settles at once.</summary>
+    public override void OnDestroy(Trinket t)
+    {
+        if (have)
+            return;
+
+        foreach (var (cell, rest) in raised)
+        {
+            if (cell.transitionState == CellState.idle)
+                Move(cell, rest);
+        }
+        raised.Clear();
+    }
+
     protected override void WhileOwned()
     {
         SinkAll();

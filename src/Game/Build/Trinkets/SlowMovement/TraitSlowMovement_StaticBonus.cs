@@ -29,10 +29,10 @@ public sealed class TraitSlowMovement_StaticBonus : CounterTrinket
 
     public override void MyUpdate(Trinket t) => t.ui.ShowBonus(StoredLevels);
 
-    /// <summary>Hands the stored levels to a Direct Cast.</summary>
+    /// <summary>Hands the stored levels to a Direct Cast; with every copy switched off they are lost.</summary>
     public int SpendLevels()
     {
-        int levels = StoredLevels;
+        int levels = have ? StoredLevels : 0;
         StoredLevels = 0;
         return levels;
     }
