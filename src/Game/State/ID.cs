@@ -727,4 +727,5 @@ public enum ID
     OptionHapticFeedback = 724,
     CoreFlaskUpgrade1 = 725,
     CoreFlaskUpgrade2 = 726,
+    ShopDraw = 727,
 }

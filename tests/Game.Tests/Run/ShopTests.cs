@@ -1,4 +1,5 @@
 using LumarOrrivane.Build.Choices;
+using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Shop;
 using LumarOrrivane.Run.Storms;
@@ -39,6 +40,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(Offers[2].id, Assert.Single(Purse.currentTrinkets).def.id);
         game.Restart();
         Assert.Equal([1, 1, 0], Offers.Select(offer => offer.stock));
+        Assert.False(game.J.shopLocation.CanReroll());
     }
 
     [Fact]
@@ -68,6 +70,24 @@ public sealed class ShopTests : IDisposable
         Assert.False(game.J.optionChoiceManager.isOptionsOpen);
         Assert.Empty(game.J.hudManager.uiWindows);
         Assert.Empty(game.J.runManager.timeControllers);
+    }
+
+    [Fact]
+    public void A_shop_resumed_after_a_reroll_deals_the_same_goods_and_draws_on_as_before()
+    {
+        game.EnterZone(ID.MapShop);
+        game.Run(() => Purse.magicDice = 1);
+        game.Run(game.J.shopLocation.OpenShop);
+        game.Run(game.J.optionChoiceManager.AttemptReroll);
+        var shown = Offers.Select(offer => (offer.Name, offer.cost)).ToList();
+        var streams = new Dictionary<Rand.Stream, ulong>(Rand.seeds) { [Rand.stream] = Rand.seed };
+
+        game.Restart();
+
+        Assert.Equal(shown, Offers.Select(offer => (offer.Name, offer.cost)).ToList());
+        Rand.seeds[Rand.stream] = Rand.seed;
+        Assert.Equal(streams[Rand.Stream.events], Rand.seeds[Rand.Stream.events]);
+        Assert.Equal(streams[Rand.Stream.level], Rand.seeds[Rand.Stream.level]);
     }
 
     [Fact]

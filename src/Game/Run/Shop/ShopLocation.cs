@@ -7,6 +7,7 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Run.Locations.Stops;
 using LumarOrrivane.Run.Storms;
 using LumarOrrivane.State;
+using LumarOrrivane.State.Saves;
 using LumarOrrivane.Text;
 using LumarOrrivane.World.Tiles;
 
@@ -32,17 +33,50 @@ public sealed class ShopLocation : LocationStationSummon
     public readonly MyList<JCoreBase> choices = new();
     public bool canRerollFlag;
 
+    /// <summary>Where the offer on show was drawn from; none outside a shop.</summary>
+    private ShopDraw? offerDraw;
+
     private float PriceFactor =>
         trinketDB.TrinketFreeShop.have ? 0 : DifficultyConfiguration.shopPrices / FatesManager.ShopPrices;
 
-    public override void Init() => id = ID.LocationShop;
+    private int Visit => miscValues.visitedNodes.Count;
+
+    public override void Init()
+    {
+        id = ID.LocationShop;
+        saveMap.RegisterText(
+            ID.ShopDraw,
+            () => offerDraw is null ? "" : GameJson.Write(offerDraw),
+            GameJson.ReadOrNull<ShopDraw>,
+            stored => offerDraw = stored
+        );
+    }
 
     public override TileBaseType GetStation() => tileDB.stationShop;
 
+    /// <summary>
+    /// A save made in the shop holds the streams as they are after the drawing, so a resumed shop draws again from
+    /// where its offer was drawn. Once something is sold, the offer is fixed.
+    /// </summary>
     public override void Enter()
     {
-        canRerollFlag = true;
-        CreateShopOptions(ID.Blank);
+        canRerollFlag = miscValues.locationState == 0;
+        if (runManager.resuming && offerDraw is { } drawn && drawn.visit == Visit)
+        {
+            Rand.SetStream(Rand.Stream.level);
+            Rand.seed = SeedText.Read(drawn.level);
+            Rand.SetStream(Rand.Stream.events);
+            Rand.seed = SeedText.Read(drawn.events);
+            CreateShopOptions(drawn.banned);
+        }
+        else
+            CreateShopOptions(ID.Blank);
+    }
+
+    public override void Leave()
+    {
+        base.Leave();
+        offerDraw = null;
     }
 
     public override void RefreshLocationText()
@@ -62,10 +96,21 @@ public sealed class ShopLocation : LocationStationSummon
     {
         choices.Clear();
         Rand.SetStream(Rand.Stream.events);
+        offerDraw = new()
+        {
+            visit = Visit,
+            events = SeedText.Write(Rand.seed),
+            level = SeedText.Write(Rand.seeds.GetValueOrDefault(Rand.Stream.level)),
+            banned = trinketToBan,
+        };
         if (ID.CoreDiceShop.CorePurchased())
             Offer(new ShopOptionDice(j), MarkedUp(DicePrice), DiceSold);
-        Offer(DrawGear(), MarkedUp(CheapGearPrice), CheapGearSold);
-        Offer(DrawGear(), MarkedUp(DearGearPrice), DearGearSold);
+
+        // The order of the draws is part of every saved run: each piece of gear comes before its markup.
+        var cheapGear = DrawGear();
+        Offer(cheapGear, MarkedUp(CheapGearPrice), CheapGearSold);
+        var dearGear = DrawGear();
+        Offer(dearGear, MarkedUp(DearGearPrice), DearGearSold);
         Offer(DrawTrinket(trinketToBan), TrinketPrice, TrinketSold);
 
         if (optionChoiceManager.isOptionsOpen && optionChoiceManager.optionChoiceMaster == this)
