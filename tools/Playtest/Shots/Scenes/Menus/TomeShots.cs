@@ -1,10 +1,11 @@
+using LumarOrrivane.Meta.Tome;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Playtest.Shots.Scenes.Menus;
 
-/// <summary>The guide, every category of a half-filled tome, and the longest details of a full one.</summary>
+/// <summary>The guide from top to end, every category of a half-filled tome, and the longest details of a full one.</summary>
 public sealed class TomeShots : ShotScene
 {
     public override void Play(HeadlessGame game, Action<string> shoot)
@@ -12,6 +13,14 @@ public sealed class TomeShots : ShotScene
         game.Click(S.s("guide"));
         game.Step(2);
         shoot("guide");
+        foreach (var (name, position) in ((string, float)[])[("middle", 0.5f), ("end", 0)])
+        {
+            game.Run(() =>
+                game.J.helpManager.targetPosition = game.B.helpPage.scrollView.NormalizedPosition = position
+            );
+            game.Step(2);
+            shoot($"guide-{name}");
+        }
 
         var j = game.J;
         var tome = j.tomeManager;
@@ -40,7 +49,7 @@ public sealed class TomeShots : ShotScene
         }
     }
 
-    private static float Detail(HeadlessGame game, Meta.Tome.TomeItemMB tile)
+    private static float Detail(HeadlessGame game, TomeItemMB tile)
     {
         game.Run(() => game.J.tomeManager.TappedItem(tile));
         return game.B.tomeItemInfo.PreferredHeight;
