@@ -1,5 +1,6 @@
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Hud.Help;
 using LumarOrrivane.Playtest.Headless;
 
 namespace LumarOrrivane.Tests.Hud;
@@ -55,5 +56,23 @@ public sealed class GuideTests
         game.Wait(2);
 
         Assert.InRange(game.B.helpPage.scrollView.Offset, 700, 1000);
+    }
+
+    // Body type of 32: the root of dpi x (2560 / height, in whole numbers) / 144, kept within 1 to 1.4, then
+    // half as large again when upright.
+    [Theory]
+    [InlineData(1080, 2400, 420, 67)]
+    [InlineData(2400, 1080, 420, 45)]
+    [InlineData(1920, 1080, 96, 37)]
+    [InlineData(1920, 1080, 0, 45)]
+    [InlineData(2048, 2732, 264, 48)]
+    [InlineData(2276, 1280, 160, 45)]
+    [InlineData(2278, 1281, 160, 34)]
+    public void The_guide_scales_its_type_to_the_screen(int width, int height, float dpi, int size)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Phone = true, Size = (width, height) });
+        Display.Dpi = dpi;
+
+        Assert.Equal(size, FontScaler.Scaled(32, 1, 1.4f));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using LumarOrrivane.Build.Trinkets;
 using LumarOrrivane.Casting;
 using LumarOrrivane.Core;
@@ -105,7 +106,7 @@ public sealed record TomeDetail(string Title, string Text, string Values = "")
             (S.s("Total Kills:"), Formatter.EveryDigit(spell.totalKills)),
             (S.s("Cooldown:"), Formatter.DurationS(spell.cooldownFactor)),
             (S.s("Damage:"), Formatter.DecimalStat(spell.damageFactor)),
-            (S.s("Hitbox Radius (Tile units):"), $"{spell.hitRad}"),
+            (S.s("Hitbox Radius (Tile units):"), Plain(spell.hitRad)),
             (S.s("Lifetime:"), Formatter.DurationS(spell.lifetime))
         );
 
@@ -118,9 +119,12 @@ public sealed record TomeDetail(string Title, string Text, string Values = "")
             (S.s("Damage Rating:"), Formatter.EveryDigit(mob.damageScale * mob.spawnWeight * 100)),
             (S.s("Health Rating:"), Formatter.EveryDigit(mob.spawnWeight * 100)),
             (S.s("Speed Rating:"), Formatter.EveryDigit(mob.velScale * 100)),
-            (S.s("Range (Tile units):"), $"{mob.range:0.##}"),
+            (S.s("Range (Tile units):"), Plain(mob.range)),
             (S.s("Hitbox Radius (Tile units):"), Formatter.DecimalStat(mob.physSizeScale * TilesPerSizeUnit))
         );
+
+    /// <summary>A figure as it stands, with the point that every other figure of the game has.</summary>
+    private static string Plain(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 
     /// <summary>The values follow an invisible copy of the description, which keeps each level with its label.</summary>
     private static TomeDetail Table(string title, string description, params (string Label, string Value)[] rows)

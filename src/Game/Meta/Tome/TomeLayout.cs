@@ -21,6 +21,9 @@ public static class TomeLayout
     private const float TilePitch = 178;
     private const float ScrollingGridHeight = 1002;
 
+    /// <summary>The smallest type to which a long detail shrinks, in canvas pixels.</summary>
+    private const float SmallestDetailSize = 40;
+
     private static Vector2 PageSize => new(1560, 1480);
     private static Vector2 GridMargins => new(54, 48);
 
@@ -107,9 +110,16 @@ public static class TomeLayout
                 .At(0, -135)
         );
 
-    /// <summary>The two labels have one box and one fixed size, so that they wrap alike.</summary>
+    /// <summary>
+    /// The two labels have one box and one type size, so that they wrap alike. A detail too long for the box shrinks,
+    /// and both shrink alike, since the values take the same lines as the text under them.
+    /// </summary>
     private static Label DetailText(TextAlign align) =>
-        Theme.Body().Aligned(align, VerticalAlign.Top).Fill(new Edges(56, 40)).Do(label => label.AutoSize = false);
+        Theme
+            .Body()
+            .Aligned(align, VerticalAlign.Top)
+            .Fill(new Edges(56, 40))
+            .Do(label => (label.AutoSize, label.MinFontSize) = (true, SmallestDetailSize));
 
     private static Label TriggerHint(float x) =>
         Theme.HudText(size: TypeSize.Heading).Sized(100, 100).At(Anchor.Top, x, -102).Inactive();
