@@ -56,6 +56,10 @@ public sealed class CharacterArtTests
         Assert.All(strips, strip => Assert.Equal(frames, Frames(strip)));
 
     [Fact]
+    public void The_eye_s_attack_outlasts_its_idle_within_its_six_launch_frames() =>
+        Assert.InRange(Frames("EyeBoss_redAttack"), Frames("EyeBoss_blue"), 6);
+
+    [Fact]
     public void The_bosses_have_their_loose_pieces()
     {
         string[] pieces = ["Eye1", "Eye2", "Eye1Chunk", "Eye2Chunk", "Jester_Chunk", "CrystalBoss_ef", "JesterBoss_ef"];

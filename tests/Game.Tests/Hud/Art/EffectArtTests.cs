@@ -62,5 +62,30 @@ public sealed class EffectArtTests : IDisposable
     public void A_strip_reaches_the_frame_that_strikes(ArtID id, int least, params int[] strips) =>
         Assert.All(strips, strip => Assert.InRange(Frames(id, strip), least, int.MaxValue));
 
+    [Theory]
+    [InlineData(ArtID.Daggers, 0)]
+    [InlineData(ArtID.ShockWave, 0)]
+    [InlineData(ArtID.Firebombs, 0)]
+    [InlineData(ArtID.TriBallShot, 0)]
+    [InlineData(ArtID.ElectroShot, 0)]
+    [InlineData(ArtID.CubeShot, 0)]
+    [InlineData(ArtID.ToxicCloud, 0)]
+    [InlineData(ArtID.TriangleShot, 0)]
+    [InlineData(ArtID.GroundPetal, 0)]
+    [InlineData(ArtID.FlameLance, 0, 2)]
+    [InlineData(ArtID.VoltaicSword, 0, 2)]
+    [InlineData(ArtID.VenomBomb, 0, 2)]
+    [InlineData(ArtID.IceShard1, 0, 2)]
+    [InlineData(ArtID.IceShard2, 0, 2)]
+    [InlineData(ArtID.FireArrow, 0, 2)]
+    [InlineData(ArtID.FireSentinel, 0, 2)]
+    [InlineData(ArtID.IceSentinel, 0, 2)]
+    [InlineData(ArtID.LightningSentinel, 0, 2)]
+    [InlineData(ArtID.PoisonSentinel, 0, 2)]
+    [InlineData(ArtID.FlamingSprite, 0, 2)]
+    [InlineData(ArtID.JoltingSprite, 0, 2)]
+    public void The_two_facings_of_a_strip_are_equally_long(ArtID id, params int[] firstOfPairs) =>
+        Assert.All(firstOfPairs, strip => Assert.Equal(Frames(id, strip), Frames(id, strip + 1)));
+
     private int Frames(ArtID id, int strip) => art.spriteStacks[id][strip].sprites.Length;
 }

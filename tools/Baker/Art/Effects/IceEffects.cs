@@ -4,7 +4,7 @@ using static LumarOrrivane.Baker.Art.Effects.Kit.Curves;
 
 namespace LumarOrrivane.Baker.Art.Effects;
 
-/// <summary>The ice spells: shards, the beam, the mace, the ward, the orb and the glacier.</summary>
+/// <summary>The ice spells and the crystal beam: shards, the beam, the mace, the ward, the orb and the glacier.</summary>
 public static class IceEffects
 {
     private const float BeamTile = 96;
@@ -14,6 +14,12 @@ public static class IceEffects
     private const float MaceHover = 25;
 
     private static readonly Hues Ice = Hues.Ice;
+
+    /// <summary>
+    /// The beam counts as a fire spell, and fire gear and trinkets feed it, so it burns in fire's colours; only its
+    /// crystal shapes keep its name.
+    /// </summary>
+    private static readonly Hues BeamHues = Hues.Fire;
 
     /// <summary>Foot, lean, height and half-width of a glacier's spires, back to front.</summary>
     private static readonly (Vector2 Foot, float Degrees, float Height, float HalfWidth)[] Spires =
@@ -34,7 +40,7 @@ public static class IceEffects
             .. EffectStrip.Pair("IceShard1_ib", "IceShard1_if", 4, b => b.Shatter(Ice, 42, b.Time, 0, 260)),
             .. EffectStrip.Pair("IceShard2_ib", "IceShard2_if", 4, b => b.Shatter(Ice, 50, b.Time, 0, 300)),
             new("IceBeam", 4, Beam) { Bounds = new(0, -20, BeamTile, 20) },
-            new("IceBeam_i", 4, b => b.Shatter(Ice, 30, b.Time)),
+            new("IceBeam_i", 4, b => b.Shatter(BeamHues, 30, b.Time)),
             new("IceMace_a", 6, MaceTrail),
             new("IceMace_b", 6, Mace),
             new("FrostSigil_Base", 4, Ward),
@@ -64,7 +70,7 @@ public static class IceEffects
     {
         static float X(float u) => BeamTile * (3 * u - 1);
         b.Layered(
-            Ice,
+            BeamHues,
             size => Ribbon(u => new(X(u), 0), u => size * (6.5f + 1.1f * Sin(u * 2160 - b.Phase)), 96),
             3.5f
         );
@@ -73,11 +79,11 @@ public static class IceEffects
             var turn = strand * 180 - b.Phase;
             b.Fill(
                 Ribbon(u => new(X(u), 11 * Sin(u * 1080 + turn)), u => 0.8f + 0.6f * Cos(u * 1080 + turn), 96),
-                Ice.Inner
+                BeamHues.Inner
             );
         }
         for (var i = 0; i < 5; i++)
-            b.Glint(new(10 + i * 19, 13 * b.Flicker(i)), b.Flicker(10 + i, 2, 5.5f), Ice.Core);
+            b.Glint(new(10 + i * 19, 13 * b.Flicker(i)), b.Flicker(10 + i, 2, 5.5f), BeamHues.Core);
     }
 
     private static float MaceAngle(Brush b) => -60 * (b.Frame + 1);
