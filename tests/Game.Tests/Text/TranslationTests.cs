@@ -18,6 +18,7 @@ public sealed class TranslationTests
     [InlineData("Go", "\U0010FFFD", "no font")]
     [InlineData("Go", "ไป\u200Bเลย", null)]
     [InlineData("Gain the {name} Trinket: ", "", null)]
+    [InlineData("Gain the {name} Trinket: ", "Erhalte das Schmuckstück {name}: ", "stays in English")]
     public void The_check_finds_a_broken_cell(string key, string cell, string? fault)
     {
         var faults = TranslationCheck.Faults(new TextTable($"{key}\t{cell}"), column: 1);
