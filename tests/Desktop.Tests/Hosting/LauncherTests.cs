@@ -63,6 +63,8 @@ public sealed class LauncherTests(VirtualScreen screen) : IClassFixture<VirtualS
     [InlineData("pt-BR", SystemLanguage.Portuguese)]
     [InlineData("zh-", SystemLanguage.Chinese)]
     [InlineData("zh_TW", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh-HK", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh-Hant", SystemLanguage.ChineseTraditional)]
     [InlineData("zh-Hans-HK", SystemLanguage.ChineseSimplified)]
     [InlineData("fi-FI", SystemLanguage.Other)]
     [InlineData("", SystemLanguage.English)]

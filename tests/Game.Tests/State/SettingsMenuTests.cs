@@ -1,6 +1,7 @@
 using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Controls;
 using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Meta.Menus;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
@@ -26,6 +27,21 @@ public sealed class SettingsMenuTests
         game.RestartAfterKill();
 
         Assert.Equal((0.9f, false, 13), (OptionsManager.SpellOpacity, OptionsManager.HapticFeedback, S.currentIndex));
+    }
+
+    [Fact]
+    public void Turning_the_language_row_speaks_the_new_language_on_the_open_page_at_once()
+    {
+        using var game = HeadlessGame.Start();
+        OpenByPad(game, "gameplay");
+
+        Tap(game, PadButton.DpadLeft);
+
+        Assert.Equal(S.ColumnOf(SystemLanguage.ChineseTraditional), S.currentIndex);
+        string[] shown = [.. game.ShownTexts()];
+        Assert.All((string[])["Language", "gameplay", "video", "back"], key => Assert.Contains(S.s(key), shown));
+        Assert.DoesNotContain("Language", shown);
+        game.Run(() => LanguageChanger.instance.ChangeLanguage(0));
     }
 
     [Theory]

@@ -1,5 +1,8 @@
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Playtest.Checks;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.State;
+using LumarOrrivane.State.Settings;
 using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Tests.Text;
@@ -18,6 +21,7 @@ public sealed class TranslationTests
     [InlineData("Go", "\U0010FFFD", "no font")]
     [InlineData("Go", "ไป\u200Bเลย", null)]
     [InlineData("Gain the {name} Trinket: ", "", null)]
+    [InlineData("Gain the {name} Trinket: ", "Erhalte das Schmuckstück {name}: ", "stays in English")]
     public void The_check_finds_a_broken_cell(string key, string cell, string? fault)
     {
         var faults = TranslationCheck.Faults(new TextTable($"{key}\t{cell}"), column: 1);
@@ -26,6 +30,22 @@ public sealed class TranslationTests
             Assert.Empty(faults);
         else
             Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.ChineseTraditional, 14)]
+    [InlineData(SystemLanguage.Chinese, 1)]
+    [InlineData(SystemLanguage.Thai, 12)]
+    [InlineData(SystemLanguage.Other, 0)]
+    public void A_first_launch_speaks_the_systems_language(SystemLanguage system, int column)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Language = system });
+
+        Assert.Equal(column, OptionsManager.optionsData.intData[ID.OptionLanguage]);
+        Assert.Equal(column, S.currentIndex);
+
+        // The fonts outlive the game, and the next one starts in English.
+        game.Run(() => LanguageChanger.instance.ChangeLanguage(0));
     }
 
     [Theory]

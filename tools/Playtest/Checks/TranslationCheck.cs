@@ -49,6 +49,11 @@ public static partial class TranslationCheck
             foreach (var character in cell.EnumerateRunes().Distinct().Where(IsUndrawable))
                 yield return $"\"{key}\" uses U+{character.Value:X4}, which no font has";
         }
+        foreach (string key in EnglishOnly)
+        {
+            if (column > 0 && table.TryGetCell(key, column, out string cell) && cell.Length > 0)
+                yield return $"\"{key}\" stays in English, but has \"{cell}\"";
+        }
         if (untranslated.Count > 0)
             yield return $"{untranslated.Count} untranslated, first {string.Join(", ", untranslated.Take(EmptyCellsNamed))}";
     }

@@ -27,6 +27,8 @@ public sealed class EmbarkLayout
     private const float SideWidth = 940;
     private const float MiddleWidth = 1280;
     private const float PortraitWidth = 1800;
+    private const float CaptionedRowY = -35;
+    private const float TwoLineCaptionLift = 8;
 
     private readonly B b;
     private readonly bool portrait;
@@ -167,7 +169,9 @@ public sealed class EmbarkLayout
     private Image Configuration(Vector2 size, float itemSize)
     {
         string[] captions = ["Sigils", "Archetypes", "Fates", "Lumar Sigils"];
-        var row = Captioned(screen.configurationItems, size, itemSize, portrait ? [.. captions, "Storm"] : captions);
+        // Beside the screen its panel is the shorter one, and a caption of two lines would touch the frame.
+        var row = Captioned(screen.configurationItems, size, itemSize, portrait ? [.. captions, "Storm"] : captions)
+            .At(0, portrait ? CaptionedRowY : CaptionedRowY + TwoLineCaptionLift);
         if (portrait)
             screen.configurationItems[^1].icon.Sprite = Sprite.Named("EmbarkStorm");
         return Section("Configuration", size, row);
@@ -177,7 +181,7 @@ public sealed class EmbarkLayout
     private StackLayout Captioned(MyList<EmbarkScreenItem> list, Vector2 panel, float size, string[] captions)
     {
         float width = (panel.X - 2 * Theme.PanelPadding) / captions.Length;
-        return Ui.Row(0, [.. captions.Select(Cell)]).At(0, -35);
+        return Ui.Row(0, [.. captions.Select(Cell)]).At(0, CaptionedRowY);
 
         // A caption too long for its cell takes a second line.
         StackLayout Cell(string caption) =>

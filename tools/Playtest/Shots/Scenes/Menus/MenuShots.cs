@@ -59,8 +59,8 @@ public sealed class MenuShots : ShotScene
             ToastManager.Toast(S.s("The Gear Bag cannot hold more of this type!"));
             SlidingNotification.Create(
                 game.J,
-                "Storm Chaser",
-                "Win a Run without taking a single Rest",
+                S.s("Unbroken Journey"),
+                S.s("Win a Run without visiting any Rest, Forge, or Shop locations"),
                 Sprite.Named("Star_0")
             );
             game.B.tooltipWindow.Spawn().Setup(game.J, game.J.hudManager, 0, game.Options.Phone ? S.s("Select") : "");
