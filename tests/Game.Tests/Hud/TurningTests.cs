@@ -167,6 +167,23 @@ public sealed class TurningTests : IDisposable
         Assert.Contains("new game", game.ShownTexts());
     }
 
+    [Fact]
+    public void A_tall_phone_keeps_the_tabs_and_the_hud_below_its_notch()
+    {
+        // At 9:20 the canvas is 1920 x 4266.25, so 1080 device pixels span its 1920: the notch is 60 of it.
+        float safeTop = 2400 - 60 * 1080 / 1920f;
+        Display.ReportSafeArea((0, 0, 1080, safeTop));
+        game.Resize(1080, 2400);
+        game.Wait(0.5f);
+        game.OpenTab("CORE");
+
+        Assert.Equal(4206.25f, game.B.upperHud.Size.Y, 0.5f);
+        Assert.All(
+            [game.B.upperHud, game.B.navBarTransform, game.B.coreZoomButtons],
+            rect => Assert.InRange(rect.ScreenArea.Max.Y, safeTop - 200, safeTop + 0.5f)
+        );
+    }
+
     private (UIWindow Window, Action Close) Open(string name)
     {
         var (j, message) = (game.J, game.B.oneShotTutorialViewer);
