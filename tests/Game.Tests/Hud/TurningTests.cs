@@ -1,3 +1,4 @@
+using LumarOrrivane.Build.Choices;
 using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Platform;
@@ -5,6 +6,7 @@ using LumarOrrivane.Hud;
 using LumarOrrivane.Hud.Windows;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Headless.Staging;
+using LumarOrrivane.State;
 using LumarOrrivane.State.Saves;
 
 namespace LumarOrrivane.Tests.Hud;
@@ -101,6 +103,22 @@ public sealed class TurningTests : IDisposable
         var cards = game.J.optionChoiceManager.optionWindows;
         Assert.Equal(5, cards.Count);
         Assert.All(cards, card => Assert.InRange(card.backing.Rect.ScreenArea.Min.Y, 0, Display.Height / 2f));
+    }
+
+    [Fact]
+    public void A_card_bought_in_a_shop_stays_bought_when_the_cards_are_dealt_again()
+    {
+        game.StartRun();
+        game.EnterZone(ID.MapShop);
+        game.Run(() => game.J.miscValues.gold = 5000);
+        game.Run(game.J.shopLocation.OpenShop);
+        game.PickCard(1);
+
+        game.Turn();
+
+        var states = game.J.optionChoiceManager.optionWindows.Select(card => card.state);
+        Assert.Equal(OptionChoiceWindow.WindowTransitionstate.selected, states.ElementAt(1));
+        Assert.DoesNotContain(OptionChoiceWindow.WindowTransitionstate.entering, states);
     }
 
     [Theory]
