@@ -106,6 +106,24 @@ public sealed class TurningTests : IDisposable
     }
 
     [Fact]
+    public void The_map_comes_back_on_the_chosen_node_and_where_it_was_scrolled()
+    {
+        game.StartRun();
+        var map = game.J.mapManager;
+        game.Run(map.OpenMap);
+        var chosen = map.nodes.First(node => node.zone == 5);
+        game.Run(chosen.OnTap);
+        game.Wait(2);
+        float scrolled = game.B.mapScrollView.NormalizedPosition;
+
+        game.Turn();
+
+        Assert.Same(chosen, game.B.mapNodeWindow.selectedNode);
+        Assert.Equal(scrolled, game.B.mapScrollView.NormalizedPosition, 0.01f);
+        Assert.True(scrolled > 0.1f);
+    }
+
+    [Fact]
     public void A_card_bought_in_a_shop_stays_bought_when_the_cards_are_dealt_again()
     {
         game.StartRun();
