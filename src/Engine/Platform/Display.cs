@@ -21,8 +21,10 @@ public static class Display
 
     public static float Aspect => (float)Width / Height;
 
+    private static (float X, float Y, float Width, float Height)? safeArea;
+
     /// <summary>The part clear of notches and rounded corners, in device pixels from the bottom left.</summary>
-    public static (float X, float Y, float Width, float Height) SafeArea => (0, 0, Width, Height);
+    public static (float X, float Y, float Width, float Height) SafeArea => safeArea ?? (0, 0, Width, Height);
 
     /// <summary>Dots per inch; 0 when unknown.</summary>
     public static float Dpi { get; set; }
@@ -57,8 +59,12 @@ public static class Display
             (Width, Height) = (width, height);
     }
 
+    /// <summary>The host's report of a notch or rounded corners; none when the whole surface is clear.</summary>
+    public static void ReportSafeArea((float X, float Y, float Width, float Height)? area) => safeArea = area;
+
     internal static void Reset()
     {
+        safeArea = null;
         NativeResolution = (Width, Height) = (DefaultWidth, DefaultHeight);
         Dpi = FrameLimit = 0;
         Title = App.Name;

@@ -5,6 +5,7 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Windows;
 using LumarOrrivane.Meta.Menus;
+using LumarOrrivane.Run.Map;
 
 namespace LumarOrrivane.Hud;
 
@@ -40,6 +41,7 @@ public sealed partial class HudManager
             MainMenu: b.creditsScreen.Active || (b.mainMenu.Active && mainMenuManager.fadeState != "out"),
             Tab: j.navBarManager.VisibleTab,
             Windows: [.. uiWindows],
+            MapView: (b.mapNodeWindow.selectedNode, b.mapScrollView.NormalizedPosition),
             InputOrder:
             [
                 .. inputController.inputUsers.Where(user => user is UIWindow or NavBarManager or MainMenuManager),
@@ -110,7 +112,7 @@ public sealed partial class HudManager
         if (open.Tab is not null)
             j.navBarManager.NavBarElementClicked(open.Tab);
         if (open.Windows.Contains(mapManager))
-            mapManager.OpenMap();
+            mapManager.OpenMapAt(open.MapView.Node, open.MapView.Position);
         if (open.Windows.Contains(equipUIManager))
             equipUIManager.Open();
 
@@ -126,6 +128,13 @@ public sealed partial class HudManager
     /// <param name="MainMenu">Whether the main menu is open, or hidden only by the credits.</param>
     /// <param name="Tab">The navigation bar's screen, if the bar shows one.</param>
     /// <param name="Windows">The window stack, the top one last.</param>
+    /// <param name="MapView">The node chosen on the map, and how far up the map is scrolled.</param>
     /// <param name="InputOrder">The screens that take input, the first to be asked last.</param>
-    private sealed record OpenScreens(bool MainMenu, string? Tab, UIWindow[] Windows, JCoreBase[] InputOrder);
+    private sealed record OpenScreens(
+        bool MainMenu,
+        string? Tab,
+        UIWindow[] Windows,
+        (MapNode? Node, float Position) MapView,
+        JCoreBase[] InputOrder
+    );
 }

@@ -1,5 +1,8 @@
+using System.Numerics;
 using LumarOrrivane.Hud;
+using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Scenes;
 using LumarOrrivane.State.Settings;
 
 namespace LumarOrrivane.Tests.Controls;
@@ -96,6 +99,38 @@ public sealed class JoystickTests : IDisposable
         game.Step();
         Assert.Equal(1, Sticks.joystickMagnitude, 0.01f);
         Assert.Equal(90, Sticks.joystickAngle, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(100, 0.5f)]
+    [InlineData(250, 1)]
+    public void Following_a_finger_the_wizard_speeds_up_with_its_distance_on_screen(float distance, float magnitude)
+    {
+        game.UseControlStyle(OptionChoices.FollowTouch);
+        var wizard = MainCam.cam.WorldToScreen(game.B.player.Node.Position).AsVector2();
+
+        game.TouchDown(wizard + new Vector2(0, distance) * ScreenInfo.screenScale);
+
+        Assert.Equal(magnitude, Sticks.joystickMagnitude, 0.02f);
+        Assert.Equal(90, Sticks.joystickAngle, 1f);
+    }
+
+    [Fact]
+    public void Upright_a_fixed_stick_takes_one_finger_and_ignores_one_that_lands_on_the_hotbar()
+    {
+        game.UseControlStyle(OptionChoices.FixedJoysticks);
+        var centre = game.B.joystick.AnchoredPosition;
+        float hotbarTop = 480 - ScreenInfo.halfScreen.Y;
+
+        Down(centre.X, hotbarTop);
+        Assert.Equal(0, Sticks.joystickMagnitude);
+
+        game.TouchUp();
+        Down(centre.X + 100, centre.Y);
+        Down(centre.X, centre.Y + 300, slot: 1);
+        game.Step();
+        Assert.Equal(0, Sticks.joystickAngle, 0.1f);
+        Assert.False(Sticks.joystickActive2);
     }
 
     private void Down(float x, float y, int slot = 0) => game.TouchDown(HeadlessGame.OnDevice(new(x, y)), slot);

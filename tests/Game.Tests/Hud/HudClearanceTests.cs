@@ -36,4 +36,23 @@ public sealed class HudClearanceTests : IDisposable
         Assert.True(b.cornerCounters.Vertical);
         Assert.Equal((1, true, 1), (trinkets.Alpha, trinkets.BlocksPointer, b.traitsContainer.LocalScale.X));
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Upright_the_reroll_button_clears_the_cards_above_it_and_the_flasks_below(int count)
+    {
+        game.StartRun();
+        var choice = game.J.optionChoiceManager;
+        game.Run(() => choice.CreateOptionChoice(new SampleMaster(), SampleMaster.Options(count), "Level Up!", true));
+        game.Wait(1.5f);
+
+        var reroll = game.B.optionChoiceMagicDice.ScreenArea;
+        var flasks = game.J.flaskDB.flaskIcons.Select(flask => flask.rtransform.ScreenArea).ToList();
+        Assert.NotEmpty(flasks);
+        Assert.All(
+            [.. flasks, .. choice.optionWindows.Select(card => card.backing.Rect.ScreenArea)],
+            other => Assert.False(reroll.Overlaps(other))
+        );
+    }
 }

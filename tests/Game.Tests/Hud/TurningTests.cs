@@ -1,3 +1,4 @@
+using LumarOrrivane.Build.Choices;
 using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Platform;
@@ -5,6 +6,7 @@ using LumarOrrivane.Hud;
 using LumarOrrivane.Hud.Windows;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Headless.Staging;
+using LumarOrrivane.State;
 using LumarOrrivane.State.Saves;
 
 namespace LumarOrrivane.Tests.Hud;
@@ -103,6 +105,40 @@ public sealed class TurningTests : IDisposable
         Assert.All(cards, card => Assert.InRange(card.backing.Rect.ScreenArea.Min.Y, 0, Display.Height / 2f));
     }
 
+    [Fact]
+    public void The_map_comes_back_on_the_chosen_node_and_where_it_was_scrolled()
+    {
+        game.StartRun();
+        var map = game.J.mapManager;
+        game.Run(map.OpenMap);
+        var chosen = map.nodes.First(node => node.zone == 5);
+        game.Run(chosen.OnTap);
+        game.Wait(2);
+        float scrolled = game.B.mapScrollView.NormalizedPosition;
+
+        game.Turn();
+
+        Assert.Same(chosen, game.B.mapNodeWindow.selectedNode);
+        Assert.Equal(scrolled, game.B.mapScrollView.NormalizedPosition, 0.01f);
+        Assert.True(scrolled > 0.1f);
+    }
+
+    [Fact]
+    public void A_card_bought_in_a_shop_stays_bought_when_the_cards_are_dealt_again()
+    {
+        game.StartRun();
+        game.EnterZone(ID.MapShop);
+        game.Run(() => game.J.miscValues.gold = 5000);
+        game.Run(game.J.shopLocation.OpenShop);
+        game.PickCard(1);
+
+        game.Turn();
+
+        var states = game.J.optionChoiceManager.optionWindows.Select(card => card.state);
+        Assert.Equal(OptionChoiceWindow.WindowTransitionstate.selected, states.ElementAt(1));
+        Assert.DoesNotContain(OptionChoiceWindow.WindowTransitionstate.entering, states);
+    }
+
     [Theory]
     [InlineData("EMBARK")]
     [InlineData("CORE")]
@@ -165,6 +201,23 @@ public sealed class TurningTests : IDisposable
         game.Wait(0.5f);
         Assert.False(game.B.pSettings.Active);
         Assert.Contains("new game", game.ShownTexts());
+    }
+
+    [Fact]
+    public void A_tall_phone_keeps_the_tabs_and_the_hud_below_its_notch()
+    {
+        // At 9:20 the canvas is 1920 x 4266.25, so 1080 device pixels span its 1920: the notch is 60 of it.
+        float safeTop = 2400 - 60 * 1080 / 1920f;
+        Display.ReportSafeArea((0, 0, 1080, safeTop));
+        game.Resize(1080, 2400);
+        game.Wait(0.5f);
+        game.OpenTab("CORE");
+
+        Assert.Equal(4206.25f, game.B.upperHud.Size.Y, 0.5f);
+        Assert.All(
+            [game.B.upperHud, game.B.navBarTransform, game.B.coreZoomButtons],
+            rect => Assert.InRange(rect.ScreenArea.Max.Y, safeTop - 200, safeTop + 0.5f)
+        );
     }
 
     private (UIWindow Window, Action Close) Open(string name)

@@ -20,7 +20,7 @@ public static class OptionChoiceLayout
 
     // Upright, two rows of cards must fit between the title and Reroll, and leave the gold in view.
     private const float TwoRowScale = 5f / 6;
-    private const float TwoRowLift = 190;
+    private const float TwoRowLift = 215;
 
     private static readonly Vector2 CardSize = new(612, 830);
 
@@ -75,7 +75,7 @@ public static class OptionChoiceLayout
         {
             b.optionChoiceTitle.WithFontSize(175).Sized(1900, 160).At(0, 1250);
             // Below the cards, since the trinkets lie above the title.
-            b.optionChoiceMagicDice.At(0, -1090);
+            b.optionChoiceMagicDice.At(0, -1062);
         }
         else
         {

@@ -17,6 +17,9 @@ public sealed partial class OptionChoiceWindow
     private float timer;
     private Vector2 basePosition;
 
+    /// <summary>What a card becomes once it has flown in. One that was bought stays bought when it is dealt again.</summary>
+    private WindowTransitionstate settlesAs;
+
     // The far end of the flight: its direction and distance from the resting place, and the tilt there.
     private float angle;
     private float dist;
@@ -36,6 +39,7 @@ public sealed partial class OptionChoiceWindow
     public void BeginEntering(float x, float y)
     {
         basePosition = new(x, y);
+        settlesAs = state == WindowTransitionstate.selected ? state : WindowTransitionstate.idle;
         (state, timer) = (WindowTransitionstate.entering, Rand.Range(-0.1f, 0f));
         angle = Rand.Range(-30f, 30f) + 90 * Rand.sign;
         dist = Rand.Range(700f, 1200f);
@@ -73,7 +77,7 @@ public sealed partial class OptionChoiceWindow
             case WindowTransitionstate.entering:
                 Fly(away: 1 - Ease.CubeOut(Progress(FlightSeconds)));
                 if (timer >= FlightSeconds)
-                    (state, timer) = (WindowTransitionstate.idle, 0);
+                    Settle();
                 break;
             case WindowTransitionstate.idle:
                 spriteTransform.LocalScale = new(1 + 0.1f * Ease.TweenSimple1to1(timer % PulseSeconds / PulseSeconds));
@@ -94,6 +98,9 @@ public sealed partial class OptionChoiceWindow
                 break;
         }
     }
+
+    /// <summary>A bought card comes to rest without popping again.</summary>
+    private void Settle() => (state, timer) = (settlesAs, settlesAs == WindowTransitionstate.selected ? PopSeconds : 0);
 
     private float Progress(float seconds) => Math.Clamp(timer / seconds, 0, 1);
 

@@ -73,6 +73,17 @@ public sealed partial class MapManager : UIWindow
         b.mapScrollView.NormalizedPosition = targetPosition;
     }
 
+    /// <summary>Opens the map on the node that the player had chosen, scrolled to where they left it.</summary>
+    public void OpenMapAt(MapNode? chosen, float position)
+    {
+        OpenMap();
+        if (!isOpen)
+            return;
+        if (chosen is not null && chosen != currentNode && nodes.Contains(chosen))
+            chosen.OnTap();
+        targetPosition = b.mapScrollView.NormalizedPosition = position;
+    }
+
     /// <summary>Only the top window may close.</summary>
     public void CloseMap(bool playSound)
     {
