@@ -40,11 +40,13 @@ public static class Launcher
         GameLoop.Run(GameEntry.Start);
 
         var pacer = new FramePacer();
+        var launchTimer = new LaunchTimer();
         while (!App.QuitRequested && !signals.Received)
         {
             session.RunFrame(pacer.NextFrame(session.Window.FrameRate));
             if (!App.IsPaused)
                 session.Window.Present();
+            launchTimer.Check();
         }
         GameLoop.Run(App.ReportQuit);
     }

@@ -119,6 +119,29 @@ public partial class MobDef
             WizardStatusManager.hitRadius + radii * mob.radius
         );
 
+    /// <summary>
+    /// While the attack shows one of these frames (to its end, unless <paramref name="last"/> is given): its sound,
+    /// once, and a try at the blow.
+    /// </summary>
+    protected void StrikeOnFrames(Mob mob, int first, int last = int.MaxValue)
+    {
+        if (!mob.useAbilityFrames || mob.animationFrame < first || mob.animationFrame > last)
+            return;
+        if (!mob.playedHitSound)
+            StandardHitSFX();
+        mob.playedHitSound = true;
+        Strike(mob);
+    }
+
+    /// <summary>Hits the wizard if he is within <see cref="reach"/>, once an attack.</summary>
+    protected void Strike(Mob mob)
+    {
+        if (mob.hitPlayer || !WithinReach(mob, reach))
+            return;
+        mob.hitPlayer = true;
+        OnHitPlayer(mob);
+    }
+
     /// <summary>Drops a mob whose cell cannot be walked on.</summary>
     protected void CheckFooting(Mob mob)
     {

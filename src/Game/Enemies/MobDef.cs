@@ -57,6 +57,9 @@ public partial class MobDef : JCore
     /// <summary>From how far it attacks, in radii of the mob.</summary>
     public float range = 4.5f;
 
+    /// <summary>How far the blow of a kind that strikes in person reaches, in radii of the mob.</summary>
+    protected float reach = 3;
+
     public double hpScale = 1;
     public float velScale = 1,
         damageScale = 1,

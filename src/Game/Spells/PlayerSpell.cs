@@ -101,8 +101,8 @@ public abstract class PlayerSpell : SpellDef
         so.spriteRenderer.CastsShadow = false;
     }
 
-    /// <summary>Shows strip 2 once, over an object that has struck a mob.</summary>
-    protected static void ShowHitBurst(SpellObject so)
+    /// <summary>What a piercing object shows where it strikes: strip 2 once, unless the kind has a burst of its own.</summary>
+    protected virtual void ShowHit(SpellObject so)
     {
         // The nudge keeps bursts on one spot from flickering through each other.
         var burst = OneShotVFX.SetupStandard(so, 1, HitBurstStrip);
@@ -176,7 +176,7 @@ public abstract class PlayerSpell : SpellDef
     {
         StandardHitSFX();
         spellLogic.DealDamage(mob, so);
-        ShowHitBurst(so);
+        ShowHit(so);
         so.hitMobs.Add(mob);
     }
 

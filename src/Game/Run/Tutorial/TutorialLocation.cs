@@ -1,5 +1,4 @@
 using LumarOrrivane.Core.Events;
-using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Run.Locations;
 using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.State;
@@ -21,11 +20,14 @@ public sealed class TutorialLocation : Location
     /// <summary>A stick pushed further than this counts as moving.</summary>
     private const float WalkingPace = 0.5f;
 
-    // Seconds from one line to the next, as the lines ahead of the wizard grow from the one lead to the other.
-    private const float BriskDrop = 0.15f;
-    private const float SlowestDrop = 3;
-    private const int BriskLead = 5;
-    private const int SlowestLead = 15;
+    /// <summary>A plainer ramp than a combat zone's, up to a slower drop.</summary>
+    private static readonly DropPace Pace = new(
+        BriskSeconds: 0.15f,
+        SlowestSeconds: 3,
+        BriskLead: 5,
+        SlowestLead: 15,
+        Eased: false
+    );
 
     public float dropDuration => Wilds.dropDuration;
 
@@ -67,7 +69,7 @@ public sealed class TutorialLocation : Location
     {
         pathManager.Update();
         if (IsCurrent)
-            SetDropDuration();
+            Wilds.dropDuration = Wilds.PaceTheDrops(Pace);
     }
 
     public override bool GeneratePath()
@@ -89,21 +91,4 @@ public sealed class TutorialLocation : Location
     }
 
     public override void MobDied() => Wilds.MobDied();
-
-    /// <summary>The nearer the wizard is to the strip's end, the faster lines arrive.</summary>
-    private void SetDropDuration()
-    {
-        int lead = pathManager.gridW - terrainUtility.IndexA(wizardStatusManager.x);
-        float lag = Mathm.Clamp01((float)(lead - BriskLead) / (SlowestLead - BriskLead));
-        Wilds.dropDuration = lead switch
-        {
-            <= 2 => 0.05f,
-            3 => 0.1f,
-            _ => float.Lerp(BriskDrop, SlowestDrop, lag),
-        };
-
-        float leisure = Mathm.Clamp01(2 * lag);
-        Wilds.cellEnteringMin = float.Lerp(0.5f, 0.75f, leisure);
-        Wilds.cellEnteringMax = float.Lerp(0.75f, 1.5f, leisure);
-    }
 }

@@ -51,21 +51,17 @@ public sealed class FireArrow : PlayerSpell
 
     public override void Update(SpellObject so) => FlyStraight(so);
 
-    public override void HitMob(SpellObject so, Mob mob)
-    {
-        StandardHitSFX();
-        spellLogic.DealDamage(mob, so);
-        OneShotVFX.SetupFrontBackRotated(so);
-        so.hitMobs.Add(mob);
-    }
+    public override void HitMob(SpellObject so, Mob mob) => Pierce(so, mob);
 
     public override void HitWall(SpellObject so)
     {
         StandardHitSFX();
         DamageCellUnder(so);
-        OneShotVFX.SetupFrontBackRotated(so);
+        ShowHit(so);
         so.done = true;
     }
+
+    protected override void ShowHit(SpellObject so) => OneShotVFX.SetupFrontBackRotated(so);
 
     private void Loose(SpellObject sentinel, float angle, float delay)
     {

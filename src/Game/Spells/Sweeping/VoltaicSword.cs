@@ -79,21 +79,17 @@ public sealed class VoltaicSword : PlayerSpell
         StopAtObstacle(so);
     }
 
-    public override void HitMob(SpellObject so, Mob mob)
-    {
-        StandardHitSFX();
-        spellLogic.DealDamage(mob, so);
-        OneShotVFX.SetupBurst(so);
-        so.hitMobs.Add(mob);
-    }
+    public override void HitMob(SpellObject so, Mob mob) => Pierce(so, mob);
 
     public override void HitWall(SpellObject so)
     {
         StandardHitSFXSparse();
         DamageCellUnder(so);
-        OneShotVFX.SetupBurst(so);
+        ShowHit(so);
         so.done = true;
     }
+
+    protected override void ShowHit(SpellObject so) => OneShotVFX.SetupBurst(so);
 
     private static bool AlongColumn(int heading) => heading is 90 or 270;
 

@@ -21,9 +21,6 @@ public abstract class MeleeMobDef : MobDef
     /// <summary>In units a second.</summary>
     protected float lungeSpeed = 4;
 
-    /// <summary>How far its blow reaches, in radii of the mob.</summary>
-    protected float reach = 3;
-
     public override void ActivateAbility(Mob mob)
     {
         mob.abilityState = MobAbilityState.Waiting;
@@ -95,25 +92,5 @@ public abstract class MeleeMobDef : MobDef
         float aimX = wizardManager.targetX + wizard.xVel * leadSeconds;
         float aimY = wizardManager.targetY + wizard.yVel * leadSeconds;
         return Phys.AngleDeg(mob.x, mob.y, aimX, aimY);
-    }
-
-    /// <summary>While the attack shows one of these frames: its sound, once, and a try at the blow.</summary>
-    protected void StrikeOnFrames(Mob mob, int first, int last)
-    {
-        if (!mob.useAbilityFrames || mob.animationFrame < first || mob.animationFrame > last)
-            return;
-        if (!mob.playedHitSound)
-            StandardHitSFX();
-        mob.playedHitSound = true;
-        Strike(mob);
-    }
-
-    /// <summary>Hits the wizard if he is in reach, once an attack.</summary>
-    protected void Strike(Mob mob)
-    {
-        if (mob.hitPlayer || !WithinReach(mob, reach))
-            return;
-        mob.hitPlayer = true;
-        OnHitPlayer(mob);
     }
 }

@@ -8,9 +8,9 @@ namespace LumarOrrivane.Enemies.Kinds.Special;
 /// <summary>Blinks to where the wizard is heading, and slashes at once.</summary>
 public sealed class MobEmberKnight : TeleportingMobDef
 {
-    private const float Reach = 3;
     private const float LeadSeconds = 0.7f;
     private const float ArrivalDistance = 0.75f;
+    private const int FirstSlashFrame = 1;
 
     public override void Setup()
     {
@@ -36,15 +36,7 @@ public sealed class MobEmberKnight : TeleportingMobDef
     public override void AbilityUpdate(Mob mob)
     {
         mob.UpdateGraphicsAbility();
-        if (!mob.useAbilityFrames || mob.hitPlayer || mob.animationFrame == 0)
-            return;
-
-        if (!mob.playedHitSound)
-            StandardHitSFX();
-        mob.playedHitSound = true;
-        mob.hitPlayer = WithinReach(mob, Reach);
-        if (mob.hitPlayer)
-            OnHitPlayer(mob);
+        StrikeOnFrames(mob, FirstSlashFrame);
     }
 
     public override void DoTeleport(Mob mob)

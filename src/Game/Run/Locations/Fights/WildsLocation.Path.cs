@@ -10,14 +10,16 @@ public sealed partial class WildsLocation
     /// <summary>The lines that follow the bell's summoning. The last of them is the wall.</summary>
     private const int LinesToWall = 5;
 
-    // Seconds from one line to the next.
-    private const float BriskDrop = 0.15f;
-    private const float SlowestDrop = 2;
+    /// <summary>Seconds from one line to the next while the wizard sprints.</summary>
     private const float SprintDrop = 0.1f;
 
-    // The drops slow down as the lines ahead of the wizard grow from the one number to the other.
-    private const int BriskLead = 5;
-    private const int SlowestLead = 13;
+    private static readonly DropPace Pace = new(
+        BriskSeconds: 0.15f,
+        SlowestSeconds: 2,
+        BriskLead: 5,
+        SlowestLead: 13,
+        Eased: true
+    );
 
     /// <summary>The lines that have dropped in this zone.</summary>
     public int zoneLine;
@@ -80,7 +82,11 @@ public sealed partial class WildsLocation
             return;
         }
 
-        PaceTheDrops();
+        float seconds = PaceTheDrops(Pace);
+        dropDuration =
+            wizardManager.movementMode == "speedzone"
+                ? SprintDrop
+                : seconds / (float)bonusManager.pathSpeed.value / FatesManager.PathSpeed;
         if (WallStands)
         {
             Shrink();
@@ -98,25 +104,27 @@ public sealed partial class WildsLocation
             DropLine();
     }
 
-    /// <summary>Lines drop fast while the wizard is near the far end, and slowly while it lags behind.</summary>
-    private void PaceTheDrops()
+    /// <summary>
+    /// Lines drop fast while the wizard is near the far end, and slowly while he lags behind; the cells of a slow line
+    /// take their time to fly in.
+    /// </summary>
+    /// <returns>The seconds from one line to the next.</returns>
+    public float PaceTheDrops(in DropPace pace)
     {
-        int lead = pathManager.gridW - terrainUtility.IndexA(wizardStatusManager.entity.x);
-        float lag = Ease.QuadInOut(Mathm.Clamp01((float)(lead - BriskLead) / (SlowestLead - BriskLead)));
+        int lead = pathManager.gridW - terrainUtility.IndexA(wizardStatusManager.x);
+        float lag = Mathm.Clamp01((float)(lead - pace.BriskLead) / (pace.SlowestLead - pace.BriskLead));
+        if (pace.Eased)
+            lag = Ease.QuadInOut(lag);
+
         float leisure = Mathm.Clamp01(2 * lag);
         cellEnteringMin = float.Lerp(0.5f, 0.75f, leisure);
         cellEnteringMax = float.Lerp(0.75f, 1.5f, leisure);
-
-        float seconds = lead switch
+        return lead switch
         {
             <= 2 => 0.05f,
             3 => 0.1f,
-            _ => float.Lerp(BriskDrop, SlowestDrop, lag),
+            _ => float.Lerp(pace.BriskSeconds, pace.SlowestSeconds, lag),
         };
-        dropDuration =
-            wizardManager.movementMode == "speedzone"
-                ? SprintDrop
-                : seconds / (float)bonusManager.pathSpeed.value / FatesManager.PathSpeed;
     }
 
     private void DropLine()
