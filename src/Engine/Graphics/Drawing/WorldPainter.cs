@@ -1,7 +1,5 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics.X86;
 using LumarOrrivane.Engine.Scene;
 
 namespace LumarOrrivane.Engine.Graphics.Drawing;
@@ -11,11 +9,6 @@ internal static class WorldPainter
 {
     private const int DepthBits = 24;
     private const float DepthSteps = (1 << DepthBits) - 1;
-
-    /// <summary>How many entries ahead of the walk their memory is asked for.</summary>
-    private const int FetchDistance = 8;
-
-    private const int CacheLine = 64;
 
     /// <summary>The lines of a node that drawing reads: its header, its flags and its world matrix.</summary>
     private const int NodeLines = 4;
@@ -76,27 +69,19 @@ internal static class WorldPainter
         }
     }
 
-    // For speed only. With thousands of drawables, the walk spends most of its time waiting for memory: each entry
-    // leads to its drawable, which leads to its node. So the entries some way ahead are asked for early, in three
-    // stages, each finding in the cache what the stage before asked for. Asking for memory never changes a result.
-    private static unsafe void FetchAhead(int slot)
+    // For speed only: each entry leads to its drawable, which leads to its node, and with thousands of them the walk
+    // would mostly wait for memory. So the entries ahead are asked for in three stages, each finding in the cache
+    // what the stage before asked for.
+    private static void FetchAhead(int slot)
     {
-        if (!Sse.IsSupported)
-            return;
-        if (slot + 3 * FetchDistance < Entries.Count && Entries[slot + 3 * FetchDistance] is { } far)
-            Sse.Prefetch0(AddressOf(far));
-        if (slot + 2 * FetchDistance < Entries.Count && Entries[slot + 2 * FetchDistance] is { } middle)
-            Sse.Prefetch0(AddressOf(middle.Drawable));
-        if (slot + FetchDistance < Entries.Count && Entries[slot + FetchDistance] is { } near)
-        {
-            byte* node = AddressOf(near.Drawable.Node);
-            for (int line = 0; line < NodeLines; line++)
-                Sse.Prefetch0(node + line * CacheLine);
-        }
+        const int Ahead = CacheAhead.Distance;
+        if (slot + 3 * Ahead < Entries.Count)
+            CacheAhead.Fetch(Entries[slot + 3 * Ahead]);
+        if (slot + 2 * Ahead < Entries.Count)
+            CacheAhead.Fetch(Entries[slot + 2 * Ahead]?.Drawable);
+        if (slot + Ahead < Entries.Count)
+            CacheAhead.Fetch(Entries[slot + Ahead]?.Drawable.Node, NodeLines);
     }
-
-    // The object may move before the memory comes, which at worst wastes the fetch.
-    private static unsafe byte* AddressOf(object thing) => *(byte**)Unsafe.AsPointer(ref thing);
 
     // For speed, a sprite's quads are made at once, while it is in the processor's cache, and only copied once sorted.
     private static Sighting Sight(WorldDrawable drawable, Vector3 position, in WorldView view)
