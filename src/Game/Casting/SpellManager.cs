@@ -4,6 +4,7 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Enemies.Bosses;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.State.Settings;
 
 namespace LumarOrrivane.Casting;
@@ -12,6 +13,9 @@ namespace LumarOrrivane.Casting;
 public sealed class SpellManager : JCore
 {
     private const float FallenHeight = -10;
+
+    /// <summary>The lines of a spell object that the walks of a step read first.</summary>
+    private const int ObjectLines = 4;
 
     public readonly List<SpellObject> spells = [];
     public readonly List<SpellObject> delayedSpells = [];
@@ -101,6 +105,7 @@ public sealed class SpellManager : JCore
         int kept = 0;
         for (int i = 0; i < objects.Count; i++)
         {
+            FetchAhead(objects, i);
             var so = objects[i];
             if (!so.done && (so.z > FallenHeight || !so.spellDef.boundaryCheck))
             {
@@ -113,6 +118,13 @@ public sealed class SpellManager : JCore
         }
 
         objects.RemoveRange(kept, objects.Count - kept);
+    }
+
+    // For speed only: thousands of objects are walked each step, and each would otherwise be waited for.
+    private static void FetchAhead(List<SpellObject> objects, int i)
+    {
+        if (i + CacheAhead.Distance < objects.Count)
+            CacheAhead.Fetch(objects[i + CacheAhead.Distance], ObjectLines);
     }
 
     private void TriggerDueCasts()
@@ -133,6 +145,7 @@ public sealed class SpellManager : JCore
     {
         for (int i = 0, count = spells.Count; i < count && i < spells.Count; i++)
         {
+            FetchAhead(spells, i);
             var so = spells[i];
             so.spellDef.Update(so);
             if (!so.canChainCast)

@@ -10,6 +10,9 @@ internal static class WorldPainter
     private const int DepthBits = 24;
     private const float DepthSteps = (1 << DepthBits) - 1;
 
+    /// <summary>The lines of a node that drawing reads: its header, its flags and its world matrix.</summary>
+    private const int NodeLines = 4;
+
     private static readonly SlotList<Entry> Entries = new();
     private static readonly DrawOrder SolidOrder = new();
     private static readonly DrawOrder TranslucentOrder = new();
@@ -44,6 +47,7 @@ internal static class WorldPainter
         Unsorted.Clear();
         for (int slot = 0; slot < Entries.Count; slot++)
         {
+            FetchAhead(slot);
             if (Entries[slot] is not { } entry)
                 continue;
             WorldDrawable drawable = entry.Drawable;
@@ -63,6 +67,20 @@ internal static class WorldPainter
                 TranslucentOrder.Add(layer | ((uint)DepthSteps - depth), Seen.Count);
             Seen.Add(Sight(drawable, position, view));
         }
+    }
+
+    // For speed only: each entry leads to its drawable, which leads to its node, and with thousands of them the walk
+    // would mostly wait for memory. So the entries ahead are asked for in three stages, each finding in the cache
+    // what the stage before asked for.
+    private static void FetchAhead(int slot)
+    {
+        const int Ahead = CacheAhead.Distance;
+        if (slot + 3 * Ahead < Entries.Count)
+            CacheAhead.Fetch(Entries[slot + 3 * Ahead]);
+        if (slot + 2 * Ahead < Entries.Count)
+            CacheAhead.Fetch(Entries[slot + 2 * Ahead]?.Drawable);
+        if (slot + Ahead < Entries.Count)
+            CacheAhead.Fetch(Entries[slot + Ahead]?.Drawable.Node, NodeLines);
     }
 
     // For speed, a sprite's quads are made at once, while it is in the processor's cache, and only copied once sorted.
