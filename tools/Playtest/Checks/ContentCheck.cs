@@ -40,6 +40,7 @@ public static class ContentCheck
         string[] faults =
         [
             .. TranslationCheck.Faults(S.TABLE),
+            .. WritingCheck.Faults(S.TABLE),
             .. NameCheck.Faults(S.TABLE, names, NameCheck.ReadGlossaries(NameCheck.GlossaryFolder())),
         ];
         foreach (string fault in faults)
