@@ -36,7 +36,7 @@ public static class ContentCheck
             + List("text", usedKeys.Except(S.TABLE.Keys));
         Console.WriteLine(missing == 0 ? "Nothing is missing." : $"{missing} missing.");
 
-        string[] faults = [.. TranslationCheck.Faults(S.TABLE)];
+        string[] faults = [.. TranslationCheck.Faults(S.TABLE), .. ReadingSlipCheck.Faults(S.TABLE)];
         foreach (string fault in faults)
             Console.WriteLine(fault);
         return missing + faults.Length + failedScenes == 0 ? 0 : 1;
