@@ -41,6 +41,7 @@ public static class ContentCheck
         [
             .. TranslationCheck.Faults(S.TABLE),
             .. WritingCheck.Faults(S.TABLE),
+            .. ReadingSlipCheck.Faults(S.TABLE),
             .. CountCheck.Faults(S.TABLE),
             .. NameCheck.Faults(S.TABLE, names, NameCheck.ReadGlossaries(NameCheck.GlossaryFolder())),
         ];
