@@ -119,8 +119,8 @@ public sealed partial class OptionsManager : JCore
         Preferences.Set(RecordKey, GameJson.Write(OptionsDataMapper.ToSave(optionsData)));
         if (Preferences.Save() is { } refusal)
             ToastManager.Toast(RefusalNotice.Of(S.s("The settings could not be saved."), refusal));
-        else // A page that stays open can still be changed.
-            shouldSave = b.settingsObject.Active;
+        else
+            shouldSave = b.settingsObject.Active; // A page that stays open can still be changed.
     }
 
     private static OptionsData WithoutBadChoices(OptionsData options)
