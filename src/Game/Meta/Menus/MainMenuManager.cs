@@ -44,7 +44,7 @@ public sealed partial class MainMenuManager : JCore
 
         b.gameVersion.Text = showSplash
             ? $"v{App.Version}"
-            : $"v{App.Version}\n{S.s("Run Seed")}: {miscValues.currentDifficulty}-{j.GetSeedString()}";
+            : $"v{App.Version}\n{S.sxy("{x}: {y}", S.s("Run Seed"), $"{miscValues.currentDifficulty}-{j.GetSeedString()}")}";
         splashActive = showSplash;
         if (HelpFitsBeside)
             j.helpManager.Open();

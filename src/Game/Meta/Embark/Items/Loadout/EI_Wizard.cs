@@ -55,7 +55,7 @@ public sealed class EI_Wizard : EmbarkItemDef
     {
         string record =
             wizard.highestStormWin > 0 ? "\n" + S.sx("Highest Storm Victory: {x}", $"{wizard.highestStormWin}") : "";
-        string archetypes = string.Join(", ", wizard.archetypes.Select(archetype => archetype.Name()));
+        string archetypes = S.List(wizard.archetypes.Select(archetype => archetype.Name()));
         return $"{wizard.Desc}{record}\n\n<u>{Aside("Supported Archetypes")}</u>\n{archetypes}";
     }
 }
