@@ -31,7 +31,7 @@ public sealed partial class SaveManager : JCore
 
     public static string SavePath => Path.Combine(SaveLocation, saveFilename);
 
-    /// <summary>Whether this root has been replaced or the game has crashed. <see cref="SaveLocal"/> does not ask.</summary>
+    /// <summary>Whether this root has been replaced or the game has crashed.</summary>
     public bool saveLocked => j != AppStateHandler.j || AppStateHandler.saveLockedForCrash;
 
     public override void Init() => saveResolved = false;
@@ -153,6 +153,13 @@ public sealed partial class SaveManager : JCore
 
     private static void SaveString(string json)
     {
+        // What the fault left behind may be broken. After a restart the player is back at the last save before it.
+        if (AppStateHandler.saveLockedForCrash)
+        {
+            D.d("Local Save Blocked after a crash");
+            return;
+        }
+
         try
         {
             AtomicFile.Write(SavePath, SaveFile.Encode(json));
