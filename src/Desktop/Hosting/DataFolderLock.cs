@@ -13,6 +13,12 @@ public static class DataFolderLock
             Directory.CreateDirectory(folder);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
+        catch (Exception exception)
+            when (AtomicFile.IsFileFailure(exception) && AtomicFile.RefusalOf(exception, path) is not WriteRefusal.Other
+            )
+        {
+            throw new LaunchException($"The data folder {folder} cannot be written to.");
+        }
         catch (IOException) when (File.Exists(path))
         {
             throw new LaunchException($"{App.Name} is already running with the data folder {folder}.");
