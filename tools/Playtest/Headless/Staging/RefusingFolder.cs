@@ -67,7 +67,10 @@ public sealed class RefusingFolder : IDisposable
             Directory.CreateDirectory(inner);
         foreach (var (file, content) in files)
             File.WriteAllBytes(Path.Combine(folder, file), content);
-        return remount is null || Mount("mount", "-o", remount, folder);
+        if (remount is null || Mount("mount", "-o", remount, folder))
+            return true;
+        Mount("umount", "--lazy", folder);
+        return false;
     }
 
     private static void FillUp(string filler)
