@@ -35,7 +35,7 @@ public sealed partial class EmbarkScreenManager
     {
         string record =
             wizard.highestStormWin > 0 ? "\n" + S.sx("Highest Storm Victory: {x}", $"{wizard.highestStormWin}") : "";
-        string archetypes = string.Join(", ", wizard.archetypes.Select(archetype => archetype.Name()));
+        string archetypes = S.List(wizard.archetypes.Select(archetype => archetype.Name()));
         return $"{wizard.Desc}{record}\n\n<u><i>{S.s("Supported Archetypes")}</i></u>\n{archetypes}";
     }
 }

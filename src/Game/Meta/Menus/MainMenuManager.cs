@@ -191,5 +191,5 @@ public sealed partial class MainMenuManager : JCore
     private void ShowVersion() =>
         b.gameVersion.Text = splashActive
             ? $"v{App.Version}"
-            : $"v{App.Version}\n{S.s("Run Seed")}: {miscValues.currentDifficulty}-{j.GetSeedString()}";
+            : $"v{App.Version}\n{S.sxy("{x}: {y}", S.s("Run Seed"), $"{miscValues.currentDifficulty}-{j.GetSeedString()}")}";
 }

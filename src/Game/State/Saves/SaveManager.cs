@@ -106,36 +106,32 @@ public sealed partial class SaveManager : JCore
     }
 
     /// <summary>
-    /// Renames a save that cannot be loaded, so that the fresh profile does not destroy it, and tells the player.
+    /// Sets a save that cannot be loaded aside, so that the fresh profile does not destroy it, and tells the player.
     /// False when the file is still in the way.
     /// </summary>
     public static bool SetAsideUnreadableSave()
     {
-        var keptName = UnusedName();
+        var kept = AtomicFile.UnreadableSibling(SavePath);
         try
         {
-            File.Move(SavePath, Path.Combine(SaveLocation, keptName));
+            // A link stays, so that the fresh profile is written where it leads.
+            if (new FileInfo(SavePath).LinkTarget is null)
+                File.Move(SavePath, kept);
+            else
+                AtomicFile.Write(kept, File.ReadAllBytes(SavePath));
         }
         catch (Exception e) when (AtomicFile.IsFileFailure(e))
         {
             Log.Warning($"The unreadable save could not be set aside: {e.Message}");
-            ToastManager.Toast(S.s("Your save could not be read. Progress will not be saved."));
+            var failure = S.s("Your save could not be read. Progress will not be saved.");
+            ToastManager.Toast(RefusalNotice.Of(failure, AtomicFile.RefusalOf(e, kept)));
             return false;
         }
 
+        var keptName = Path.GetFileName(kept);
         Log.Warning($"The save could not be read. It is kept as {keptName}.");
         ToastManager.Toast(S.sx("Your save could not be read. It was kept as {x}.", keptName));
         return true;
-    }
-
-    private static string UnusedName()
-    {
-        for (var number = 1; ; number++)
-        {
-            var name = $"{saveFilename}.unreadable{number}";
-            if (!Path.Exists(Path.Combine(SaveLocation, name)))
-                return name;
-        }
     }
 
     private static string? GetString()
@@ -167,7 +163,9 @@ public sealed partial class SaveManager : JCore
         catch (Exception e) when (AtomicFile.IsFileFailure(e))
         {
             Log.Warning($"The game could not be saved: {e.Message}");
-            ToastManager.Toast(S.s("The game could not be saved. Is the disk full?"));
+            ToastManager.Toast(
+                RefusalNotice.Of(S.s("The game could not be saved."), AtomicFile.RefusalOf(e, SavePath))
+            );
         }
     }
 
