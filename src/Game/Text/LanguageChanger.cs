@@ -56,6 +56,7 @@ public sealed class LanguageChanger : JCore
         mainMenuManager.RefreshText();
         locationManager.RefreshText();
         levelManager.RefreshText();
+        tutorialManager.RefreshText();
         j.embarkScreenManager.RefreshText();
         lumarCoreScreenManager.RefreshText();
         j.tomeManager.RefreshText();
