@@ -13,6 +13,10 @@ public static class DataFolderLock
             Directory.CreateDirectory(folder);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
+        catch (Exception exception) when (IsRefusal(exception, path))
+        {
+            throw new LaunchException($"The data folder {folder} cannot be written to.");
+        }
         catch (IOException) when (File.Exists(path))
         {
             throw new LaunchException($"{App.Name} is already running with the data folder {folder}.");
@@ -22,4 +26,8 @@ public static class DataFolderLock
             throw new LaunchException($"The data folder {folder} cannot be written to.");
         }
     }
+
+    /// <summary>A read-only folder or a full disk, rather than a lock that another copy holds.</summary>
+    private static bool IsRefusal(Exception exception, string path) =>
+        AtomicFile.IsFileFailure(exception) && AtomicFile.RefusalOf(exception, path) is not WriteRefusal.Other;
 }

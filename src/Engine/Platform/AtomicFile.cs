@@ -1,25 +1,157 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace LumarOrrivane.Engine.Platform;
 
-/// <summary>Writes files so that an interruption at any moment leaves either the old content or the new.</summary>
+/// <summary>
+/// Writes files so that an interruption at any moment leaves either the old content or the new, and a power cut
+/// after the write returns leaves the new.
+/// </summary>
 public static class AtomicFile
 {
+    // Error numbers as the file system reports them: Windows codes, or errno elsewhere.
+    private const int WindowsWriteProtected = 19;
+    private const int WindowsHandleDiskFull = 39;
+    private const int WindowsDiskFull = 112;
+    private const int IsADirectory = 21;
+    private const int NoSpaceLeft = 28;
+    private const int ReadOnlyFileSystem = 30;
+    private const int LinuxQuotaExceeded = 122;
+    private const int MacQuotaExceeded = 69;
+
     public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Creates the folder if need be. A failure throws and keeps the old file.</summary>
+    /// <summary>
+    /// Creates the folder if need be. A file that is a link stays one: the file that it names is the one replaced. A
+    /// failure throws, keeps the old file and leaves nothing behind.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string sibling = path + ".tmp";
-        using (var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write))
+        string target = FinalTarget(path);
+        string folder = Path.GetDirectoryName(target)!;
+        Directory.CreateDirectory(folder);
+        string sibling = target + ".tmp";
+        var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write);
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            using (stream)
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(sibling, target, overwrite: true);
         }
-        File.Move(sibling, path, overwrite: true);
+        catch
+        {
+            Remove(sibling);
+            throw;
+        }
+        FlushFolder(folder);
     }
 
     /// <summary>Whether an exception is the file system's refusal rather than a bug.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Why a write of <paramref name="path"/> failed with this exception.</summary>
+    public static WriteRefusal RefusalOf(Exception exception, string path)
+    {
+        if (FolderStandsInTheWay(path))
+            return WriteRefusal.FolderInTheWay;
+        if (exception is UnauthorizedAccessException)
+            return WriteRefusal.ReadOnly;
+        if (exception is not IOException)
+            return WriteRefusal.Other;
+
+        return OperatingSystem.IsWindows()
+            ? (exception.HResult & 0xFFFF) switch
+            {
+                WindowsWriteProtected => WriteRefusal.ReadOnly,
+                WindowsDiskFull or WindowsHandleDiskFull => WriteRefusal.DiskFull,
+                _ => WriteRefusal.Other,
+            }
+            : exception.HResult switch
+            {
+                ReadOnlyFileSystem => WriteRefusal.ReadOnly,
+                IsADirectory => WriteRefusal.FolderInTheWay,
+                NoSpaceLeft => WriteRefusal.DiskFull,
+                LinuxQuotaExceeded when OperatingSystem.IsLinux() => WriteRefusal.DiskFull,
+                MacQuotaExceeded when OperatingSystem.IsMacOS() => WriteRefusal.DiskFull,
+                _ => WriteRefusal.Other,
+            };
+    }
+
+    /// <summary>The first of path.unreadable1, path.unreadable2 and so on that names nothing yet.</summary>
+    public static string UnreadableSibling(string path)
+    {
+        for (int number = 1; ; number++)
+        {
+            string sibling = $"{path}.unreadable{number}";
+            if (!Path.Exists(sibling))
+                return sibling;
+        }
+    }
+
+    /// <summary>The file that a path names once its links are followed; the path itself when it is no link.</summary>
+    public static string FinalTarget(string path)
+    {
+        string full = Path.GetFullPath(path);
+        return new FileInfo(full).LinkTarget is null
+            ? full
+            : File.ResolveLinkTarget(full, returnFinalTarget: true)!.FullName;
+    }
+
+    /// <summary>A failure to tidy up must not hide the failure that made it necessary.</summary>
+    private static void Remove(string leftover)
+    {
+        try
+        {
+            File.Delete(leftover);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Warning($"{leftover} could not be removed: {exception.Message}");
+        }
+    }
+
+    private static bool FolderStandsInTheWay(string path)
+    {
+        try
+        {
+            string target = FinalTarget(path);
+            return Directory.Exists(target) || Directory.Exists(target + ".tmp");
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// A rename is only lasting once the folder that holds it is on the disk too. Windows offers no such flush, and a
+    /// file system that refuses one is no reason to fail a write that has already happened.
+    /// </summary>
+    private static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        int handle = Posix.open(folder, Posix.ReadOnly);
+        if (handle < 0)
+            return;
+        Posix.fsync(handle);
+        Posix.close(handle);
+    }
+
+    private static class Posix
+    {
+        public const int ReadOnly = 0;
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int fsync(int handle);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int close(int handle);
+    }
 }

@@ -26,6 +26,7 @@ public sealed class LanguageChanger : JCore
                 row.RefreshText();
         }
         OneShot();
+        RefreshShownTexts();
         return true;
     }
 
@@ -47,6 +48,18 @@ public sealed class LanguageChanger : JCore
         foreach (var label in b.fontLib.fixedLabels)
             label.Refresh();
         j.helpManager.Reset();
+    }
+
+    /// <summary>The screens that write a text once, as they open or as what they show changes, write it again.</summary>
+    private void RefreshShownTexts()
+    {
+        mainMenuManager.RefreshText();
+        locationManager.RefreshText();
+        levelManager.RefreshText();
+        j.embarkScreenManager.RefreshText();
+        lumarCoreScreenManager.RefreshText();
+        j.tomeManager.RefreshText();
+        j.runOverManager.RefreshText();
     }
 
     /// <summary>Binds the changer to the root that is being built, and applies the language of the settings.</summary>

@@ -71,6 +71,15 @@ public static partial class S
     /// <summary>Fills "{x}", then "{y}".</summary>
     public static string sxy(string key, string? x, string? y) => sx(key, x).Replace("{y}", y);
 
+    /// <summary>Joins names into a list, with the separator that the language sets between them.</summary>
+    public static string List(IEnumerable<string> items)
+    {
+        string? list = null;
+        foreach (string item in items)
+            list = list is null ? item : sxy("{x}, {y}", list, item);
+        return list ?? "";
+    }
+
     /// <summary>Turns the table's tokens into the tags and line breaks that labels draw.</summary>
     public static string Detokenize(string source) =>
         iconToken.Replace(source, "<sprite name=\"Inlines_$1\">").Replace(InlineIconTokenizer.LineBreak, "\n");

@@ -4,6 +4,7 @@ using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Scenes;
+using LumarOrrivane.State.Saves;
 
 namespace LumarOrrivane.Tests.Core;
 
@@ -30,6 +31,33 @@ public sealed class CrashTests
         Assert.Contains(App.Online.ReportLocation, panel.reportText.Text);
         Assert.Contains("saveMap", Attachment("Save.json"));
         Assert.Contains(nameof(CrashTests), Attachment("Stack.txt"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_crash_left_broken_never_replaces_the_profile_on_disk(bool inRun)
+    {
+        using var game = HeadlessGame.Start(Tolerant);
+        if (inRun)
+        {
+            game.StartRun();
+            game.BeatZone();
+        }
+        game.Run(game.J.saveManager.SaveLocal);
+        var before = File.ReadAllBytes(SaveManager.SavePath);
+
+        game.Run(() =>
+        {
+            game.J.miscValues.totalLumarSave.value = -999;
+            throw new InvalidOperationException("injected");
+        });
+        game.SetMinimised(true);
+        game.SetMinimised(false);
+        game.Quit();
+
+        Assert.Equal(before, File.ReadAllBytes(SaveManager.SavePath));
+        Assert.Contains("-999", Attachment("Save.json"));
     }
 
     [Fact]

@@ -1,9 +1,13 @@
+using System.Numerics;
 using LumarOrrivane.Core.Collections;
+using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run;
 using LumarOrrivane.Run.Locations;
 using LumarOrrivane.Run.Locations.Fights;
+using LumarOrrivane.Scenes;
 using LumarOrrivane.State;
+using LumarOrrivane.State.Settings;
 using LumarOrrivane.World.Cells;
 using LumarOrrivane.World.Tiles;
 
@@ -43,6 +47,46 @@ public sealed class LocationTests
         Assert.Equal(1, game.J.miscValues.bellsRungThisRun.value);
         Assert.Single(CellsWith(game, game.J.tileDB.stationMap));
         Assert.True(game.J.mapManager.canOpenMap);
+    }
+
+    /// <remarks>
+    /// The first game's stop puts the station against the far edge of the strip, at the top of an open corner: it can
+    /// be reached from behind, from beside and from below, diagonally. With the grid on, W+D runs along the path and D
+    /// alone runs diagonally down the far edge; with it off, the keys follow the screen.
+    /// </remarks>
+    [Theory]
+    [InlineData(-2, 0, "WD", true)]
+    [InlineData(0, 2, "SD", true)]
+    [InlineData(-2, -2, "W", true)]
+    [InlineData(0, 2, "D", true)]
+    [InlineData(-2, 0, "WD", false)]
+    [InlineData(0, 2, "SD", false)]
+    [InlineData(-2, -2, "W", false)]
+    [InlineData(0, 1, "D", false)]
+    public void Walking_into_the_map_station_from_any_side_opens_the_map(int dm, int dn, string keys, bool grid)
+    {
+        using var game = AtTheMapStation(dm, dn);
+        OptionsManager.gridAligned = grid;
+
+        foreach (char key in keys)
+            game.Hold(Enum.Parse<Key>(key.ToString()));
+
+        game.StepUntil(() => game.J.mapManager.isOpen, seconds: 3);
+    }
+
+    [Theory]
+    [InlineData(-2, 0, 0)]
+    [InlineData(0, 2, -90)]
+    [InlineData(-2, -2, 45)]
+    [InlineData(0, 2, -45)]
+    public void A_pad_walks_into_the_map_station_from_any_side(int dm, int dn, float heading)
+    {
+        using var game = AtTheMapStation(dm, dn);
+
+        float screenAngle = float.DegreesToRadians(heading + MainCam.Yaw);
+        game.Pad.LeftStick.Report(new Vector2(MathF.Cos(screenAngle), MathF.Sin(screenAngle)));
+
+        game.StepUntil(() => game.J.mapManager.isOpen, seconds: 3);
     }
 
     [Fact]
@@ -147,6 +191,26 @@ public sealed class LocationTests
         game.Wait(1);
         Assert.Equal(RunManager.VictoryZone, game.J.miscValues.runMaxZone.value);
         Assert.Equal(ID.MobFinalBossJester, game.J.bossLocation.bossType);
+    }
+
+    /// <summary>Beats the first zone and stands the wizard so many cells from the stop's map station.</summary>
+    private static HeadlessGame AtTheMapStation(int dm, int dn)
+    {
+        var game = HeadlessGame.Start();
+        game.StartRun();
+        game.BeatZone();
+        var station = Assert.Single(CellsWith(game, game.J.tileDB.stationMap));
+        var start = game.J.terrainUtility.GetCellMN(station.m + dm, station.n + dn);
+        Assert.True(start is { walkable: true }, $"No ground {dm}, {dn} from the station at {station.m}, {station.n}");
+        Assert.False(game.J.mapManager.isOpen);
+
+        game.Run(() =>
+        {
+            var wizard = game.J.wizardStatusManager.entity;
+            (wizard.x, wizard.y) = (start.centerX, start.centerY);
+            wizard.RefreshCell();
+        });
+        return game;
     }
 
     private static IEnumerable<Cell> CellsWith(HeadlessGame game, TileBaseType kind) =>

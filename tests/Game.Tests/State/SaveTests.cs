@@ -6,6 +6,7 @@ using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Platform.Online;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Headless.Staging;
 using LumarOrrivane.State;
 using LumarOrrivane.State.Saves;
 using LumarOrrivane.State.Settings;
@@ -86,7 +87,7 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_old_file_and_says_so()
+    public void A_failed_write_keeps_the_old_file_and_says_why()
     {
         using var game = Profiles.Start(Profiles.WithLumar(77));
         Directory.CreateDirectory(SaveManager.SavePath + ".tmp");
@@ -95,7 +96,62 @@ public sealed class SaveTests
         game.Run(game.J.saveManager.SaveLocal);
 
         Assert.Equal(77, Profiles.OnDisk().saveMap.ints[(int)ID.TotalLumar]);
-        Assert.NotEmpty(ToastManager.toasts);
+        Assert.Equal(["The game could not be saved.\nA folder stands where the file should be."], ToastManager.toasts);
+    }
+
+    [Theory]
+    [InlineData("read-only", "The folder is read-only, or the game may not write to it.")]
+    [InlineData("full", "The disk is full.")]
+    public void A_refused_save_or_settings_write_says_why_and_leaves_the_files_as_they_were(string disk, string why)
+    {
+        using var game = Profiles.Start(Profiles.WithLumar(77));
+        game.OpenSettings("audio");
+        game.J.miscValues.totalLumarSave.value = 1;
+        using var refusing =
+            disk == "full" ? RefusingFolder.Full(game.DataFolder) : RefusingFolder.ReadOnly(game.DataFolder);
+        Assert.SkipWhen(refusing is null, "This machine cannot make a folder refuse writes.");
+
+        game.Run(game.J.saveManager.SaveLocal);
+        game.Run(game.J.optionsManager.CloseSettings);
+
+        Assert.Equal(
+            [$"The game could not be saved.\n{why}", $"The settings could not be saved.\n{why}"],
+            ToastManager.toasts
+        );
+        Assert.Equal(77, Profiles.OnDisk().saveMap.ints[(int)ID.TotalLumar]);
+        Assert.Equal([SaveManager.SavePath], Directory.GetFiles(SaveManager.SaveLocation));
+    }
+
+    [Fact]
+    public void A_save_that_is_a_link_stays_one_and_the_file_it_names_is_written()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("lumar-synced-").FullName;
+        var profile = Path.Combine(elsewhere, "profile.bin");
+        try
+        {
+            using var game = HeadlessGame.Start(
+                new HeadlessOptions
+                {
+                    PrepareFolder = folder =>
+                    {
+                        File.WriteAllBytes(profile, SaveFile.Encode(GameJson.Write(Profiles.WithLumar(77))));
+                        Directory.CreateDirectory(Path.Combine(folder, "saves"));
+                        File.CreateSymbolicLink(Path.Combine(folder, "saves", SaveManager.saveFilename), profile);
+                    },
+                }
+            );
+            game.J.miscValues.totalLumarSave.value++;
+
+            game.Restart();
+
+            Assert.Equal(profile, new FileInfo(SaveManager.SavePath).LinkTarget);
+            Assert.Equal((78, 78), (game.Banked(), Profiles.OnDisk().saveMap.ints[(int)ID.TotalLumar]));
+            Assert.Equal([profile], Directory.GetFiles(elsewhere));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
     }
 
     [Theory]

@@ -4,6 +4,7 @@ using LumarOrrivane.Core.Startup;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Hud.Layout;
+using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
 using LumarOrrivane.State.Settings;
@@ -170,6 +171,37 @@ public sealed class SettingsTests
         game.Click(game.SettingsRow(ID.OptionExport).button);
 
         Assert.StartsWith("{", game.Host.Clipboard);
+    }
+
+    [Theory]
+    [InlineData("""{"LO_optionsv3":"{\"intData\":""")]
+    [InlineData("""{"LO_optionsv3":"{\"intData\":{\"173\":\"loud\"}}"}""")]
+    [InlineData("\u0000\u00ff")]
+    public void Damaged_settings_are_kept_beside_themselves_and_the_player_is_told_once(string damaged)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(damaged);
+        using var game = HeadlessGame.Start(
+            new HeadlessOptions
+            {
+                PrepareFolder = folder => File.WriteAllBytes(Path.Combine(folder, "preferences.json"), bytes),
+            }
+        );
+        var kept = Path.Combine(game.DataFolder, "preferences.json.unreadable1");
+        Assert.Equal(80, Options.intData[ID.OptionMasterVolume]);
+        Assert.Contains(
+            "Your settings could not be read and were reset. They were kept as preferences.json.unreadable1.",
+            ToastManager.toasts
+        );
+
+        game.OpenSettings("audio");
+        game.Run(() => game.SettingsRow(ID.OptionMasterVolume).SetSliderValue(0.3f));
+        game.Run(game.J.optionsManager.CloseSettings);
+        game.Restart();
+
+        Assert.Equal(bytes, File.ReadAllBytes(kept));
+        Assert.Equal(30, Options.intData[ID.OptionMasterVolume]);
+        Assert.Empty(ToastManager.toasts);
+        Assert.False(File.Exists(kept[..^1] + "2"));
     }
 
     private static HeadlessGame StartWith(string record) =>

@@ -54,7 +54,7 @@ public sealed class TranslationTests
     [InlineData(SystemLanguage.Korean, "로그인 실패")]
     [InlineData(SystemLanguage.German, "Anmeldung")]
     [InlineData(SystemLanguage.French, "Échec")]
-    [InlineData(SystemLanguage.Spanish, "Inicio")]
+    [InlineData(SystemLanguage.Spanish, "No se pudo")]
     [InlineData(SystemLanguage.Portuguese, "Falha")]
     [InlineData(SystemLanguage.Russian, "Не удалось")]
     [InlineData(SystemLanguage.Italian, "Accesso")]

@@ -25,7 +25,8 @@ public static class ContentCheck
             failedScenes += ShotScene.All.Count(scene => !scene.TryPlay(options, develop: (_, _) => { }));
         }
 
-        usedKeys.UnionWith(CatalogueKeys());
+        var (catalogueKeys, names) = ReadCatalogue();
+        usedKeys.UnionWith(catalogueKeys);
 
         // Only a window asks for its icon.
         Sprite.Named(GameWindow.IconSprite);
@@ -36,18 +37,25 @@ public static class ContentCheck
             + List("text", usedKeys.Except(S.TABLE.Keys));
         Console.WriteLine(missing == 0 ? "Nothing is missing." : $"{missing} missing.");
 
-        string[] faults = [.. TranslationCheck.Faults(S.TABLE)];
+        string[] faults =
+        [
+            .. TranslationCheck.Faults(S.TABLE),
+            .. WritingCheck.Faults(S.TABLE),
+            .. ReadingSlipCheck.Faults(S.TABLE),
+            .. CountCheck.Faults(S.TABLE),
+            .. NameCheck.Faults(S.TABLE, names, NameCheck.ReadGlossaries(NameCheck.GlossaryFolder())),
+        ];
         foreach (string fault in faults)
             Console.WriteLine(fault);
         return missing + faults.Length + failedScenes == 0 ? 0 : 1;
     }
 
     /// <summary>No scene shows every name and description, so these are read from the catalogue itself.</summary>
-    private static string[] CatalogueKeys()
+    private static (string[] Keys, NameCheck.Catalogue Names) ReadCatalogue()
     {
         using var game = HeadlessGame.Start();
         var texts = game.J.itemDB.basicInfos.Values.SelectMany(info => (string[])[info.myName, info.myDesc]);
-        return [.. texts.Select(InlineIconTokenizer.Tokenize)];
+        return ([.. texts.Select(InlineIconTokenizer.Tokenize)], NameCheck.Read(game.J));
     }
 
     private static int List(string kind, IEnumerable<string> names)

@@ -43,6 +43,9 @@ public sealed class LevelManager : JCore
     public bool canLevelUp => miscValues.souls >= neededSouls && level < maxLevel;
 
     public override UiRect rtransform => b.levelBarBacking;
+
+    public override void RefreshText() => b.levelText.Text = SubTitleText();
+
     public override float yOffset => -15;
 
     /// <summary>The souls that it takes to leave level 1, 2 and so on. The last entry serves every later level.</summary>

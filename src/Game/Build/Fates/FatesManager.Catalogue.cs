@@ -170,6 +170,10 @@ public sealed partial class FatesManager
         (ID.F_IronGauntlet, "Iron Gauntlet", ID.FC_WizardDamage, ID.FC_FlaskHealAmount),
     ];
 
+    /// <summary>Every name that a fate is shown under: the premade names and both words of each component.</summary>
+    public static IEnumerable<string> Names =>
+        Premade.Select(fate => fate.Name).Concat(Components.SelectMany(c => (string[])[c.Gerund, c.Noun]));
+
     public static float ComponentValue(ID cid, int magnitude) => FindComponent(cid)?.Value(magnitude) ?? 0;
 
     public static void ApplyComponent(ID cid, int magnitude) =>

@@ -38,7 +38,8 @@ public sealed partial class FatesManager : JCore
             ? new(GeneratedFates)
             : new(fateOrder.Where(fid => !premadeFates[fid].completed));
 
-    public string RewardString() => $"{S.s("Completion Reward")}: {CompletionReward} <sprite name=\"Inlines_5\">";
+    public string RewardString() =>
+        S.sxy("{x}: {y}", S.s("Completion Reward"), $"{CompletionReward} <sprite name=\"Inlines_5\">");
 
     private void CreateFate(string name, ID fid, ID pi, ID ni)
     {

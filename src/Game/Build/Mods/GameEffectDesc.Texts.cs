@@ -11,8 +11,9 @@ public sealed partial class GameEffectDesc
     private const string Link = " " + Inline.arrow + " ";
     private const int MostPlusSigns = 4;
 
-    /// <summary>For a triggered effect: ": " and the mods of the bonus cast, if it has any.</summary>
-    private string BonusMods => mods.Count > 1 ? ": " + NameList(mods.Skip(1)) : "";
+    /// <summary>For a triggered effect: the bonus spell, and the mods of its cast if it has any.</summary>
+    private string WithBonusMods(string bonus) =>
+        mods.Count > 1 ? S.sxy("{x}: {y}", bonus, NameList(mods.Skip(1))) : bonus;
 
     public static string GetModNameWithLevel(ModComponent mod) =>
         mod.modDef.Name
@@ -33,7 +34,7 @@ public sealed partial class GameEffectDesc
         if (isConstantEffect)
             return NameList(mods);
         string bonus = EquipUIManager.ColoredName(j.itemDB.spellDefs[bonusSpell]);
-        return isDirectTriggeredEffect ? bonus + BonusMods : TriggerCasting(bonus);
+        return isDirectTriggeredEffect ? WithBonusMods(bonus) : TriggerCasting(bonus);
     }
 
     /// <summary>The title line, then a line for each mod.</summary>
@@ -63,17 +64,17 @@ public sealed partial class GameEffectDesc
     private static string SmallPrint(string text, bool setSize) =>
         setSize ? $"<size={(Compatibility.mobileUI ? 36 : 30)}>{text}</size>" : text;
 
-    private static string NameList(IEnumerable<ModComponent> list) =>
-        string.Join(", ", list.Select(GetModNameWithLevel));
+    private static string NameList(IEnumerable<ModComponent> list) => S.List(list.Select(GetModNameWithLevel));
 
     private static string EquippedName(J j, ID spell) => EquipUIManager.ColoredName(j.miscValues.GetSpell(spell));
 
     private static string PlainDesc(ModComponent mod) => mod.modDef.ModDesc(mod.level, ID.Blank, ID.Blank);
 
     private string ModDesc(ModComponent mod, ID spell) =>
-        $"\n{GetModNameWithLevel(mod)}: {mod.modDef.ModDesc(mod.level, spell, bonusSpell)}";
+        "\n" + S.sxy("{x}: {y}", GetModNameWithLevel(mod), mod.modDef.ModDesc(mod.level, spell, bonusSpell));
 
-    private string TriggerCasting(string bonus) => $"{GetModNameWithLevel(mods.first)} ({bonus}{BonusMods})";
+    private string TriggerCasting(string bonus) =>
+        S.sxy("{x} ({y})", GetModNameWithLevel(mods.first), WithBonusMods(bonus));
 
     private string ModLines()
     {

@@ -35,6 +35,7 @@ public sealed class AppStateHandler : Component
 
         state = "OneTimeSetupComplete";
         j = SaveResolution.Resolve("");
+        OptionsManager.ReportDamagedRecord();
         DebugManager.InitializationComplete(startedAt);
         state = Ready;
 

@@ -7,7 +7,6 @@ using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Hud.Art;
 using LumarOrrivane.Run.Locations.Fights;
 using LumarOrrivane.State;
-using LumarOrrivane.Text;
 using LumarOrrivane.Wizards;
 
 namespace LumarOrrivane.Enemies.Bosses;
@@ -100,7 +99,7 @@ public abstract partial class MobFinalBoss
         audioManager.RequestSFX(id, audioDB.eyeBossDeath2, priorityVparams);
         (body.x, body.z, body.y) = (body.Node.Position.X, body.Node.Position.Y, body.Node.Position.Z);
         state = BossState.superChunks;
-        b.locationZone.Text = S.s("Victory!");
+        j.bossLocation.ShowVictory();
         (lumarToGive, rewardCounter) = (MathF.Ceiling(RewardShare * miscValues.lumar), 0);
     }
 

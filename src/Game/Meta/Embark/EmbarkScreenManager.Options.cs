@@ -40,6 +40,7 @@ public sealed partial class EmbarkScreenManager
         }
 
         RecolorOptions();
+        shownCluster = cluster;
         screen.optionsTitle.Text = S.s(TitleOf(cluster));
         EmbarkLayout.FitOptions(screen, optionsList.Count);
     }

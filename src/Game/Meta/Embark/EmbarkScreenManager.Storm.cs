@@ -42,9 +42,9 @@ public sealed partial class EmbarkScreenManager
         float damage = DifficultyConfiguration.addedEnemyDamage;
         string[] figures =
         [
-            $"{S.s("Map Length")}: {DifficultyConfiguration.mapHeight}",
-            $"{S.s("Lumar")}: {Formatter.PercentPlus(DifficultyConfiguration.currencyMultiplier - 1)}",
-            $"{S.s("Enemy Types")}: {enemyTypes}",
+            Figure("Map Length", $"{DifficultyConfiguration.mapHeight}"),
+            Figure("Lumar", Formatter.PercentPlus(DifficultyConfiguration.currencyMultiplier - 1)),
+            Figure("Enemy Types", $"{enemyTypes}"),
             Spread(
                 "Enemy Health",
                 DifficultyConfiguration.enemyStartingHpScaling,
@@ -60,8 +60,10 @@ public sealed partial class EmbarkScreenManager
         return string.Join('\n', figures) + "\n" + string.Concat(ModifierLines()) + NextStormHint();
     }
 
+    private static string Figure(string label, string value) => S.sxy("{x}: {y}", S.s(label), value);
+
     private static string Spread(string label, float from, float to) =>
-        $"{S.s(label)}: " + S.sxy("{x} to {y}", Formatter.WholePercent(from * 100), Formatter.WholePercent(to * 100));
+        Figure(label, S.sxy("{x} to {y}", Formatter.WholePercent(from * 100), Formatter.WholePercent(to * 100)));
 
     /// <summary>One line for each modifier in force, the newest kind first and this level's in green.</summary>
     private IEnumerable<string> ModifierLines()

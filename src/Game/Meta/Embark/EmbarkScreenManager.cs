@@ -7,7 +7,6 @@ using LumarOrrivane.Meta.Embark.Items;
 using LumarOrrivane.Meta.Embark.Items.Configuration;
 using LumarOrrivane.Meta.Embark.Items.Loadout;
 using LumarOrrivane.State;
-using LumarOrrivane.Text;
 using LumarOrrivane.Wizards.Hotbar;
 
 namespace LumarOrrivane.Meta.Embark;
@@ -51,7 +50,7 @@ public sealed partial class EmbarkScreenManager : JCore
         if (firstOpen)
             ForgetChoices();
 
-        screen.pressToEmbark.Text = S.s("(Press {button})", inputController.PadGlyph(ButtonCode.Select));
+        ShowEmbarkHint();
         fatesManager.BuildFatesAndSigils();
         hudManager.RefreshMenuResourceUIs();
         audioManager.RequestUI(audioDB.heatIncreased);

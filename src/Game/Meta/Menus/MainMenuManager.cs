@@ -42,10 +42,8 @@ public sealed partial class MainMenuManager : JCore
         if (fadeState == "out" || j.deathSequenceManager.state != "")
             return;
 
-        b.gameVersion.Text = showSplash
-            ? $"v{App.Version}"
-            : $"v{App.Version}\n{S.s("Run Seed")}: {miscValues.currentDifficulty}-{j.GetSeedString()}";
         splashActive = showSplash;
+        ShowVersion();
         if (HelpFitsBeside)
             j.helpManager.Open();
         else
@@ -63,6 +61,12 @@ public sealed partial class MainMenuManager : JCore
         runManager.timeControllers.AddExclusive(this);
 
         ConfigureMenuOptions("main");
+    }
+
+    public override void RefreshText()
+    {
+        if (b.mainMenu.Active)
+            ShowVersion();
     }
 
     public void Close(bool fade)
@@ -182,4 +186,10 @@ public sealed partial class MainMenuManager : JCore
         page.splashAnim.Alpha = splashTimer / SplashFrameSeconds;
         page.splashImage.Alpha = 1 - page.splashAnim.Alpha;
     }
+
+    /// <summary>Over the title painting the corner shows the version alone; over a game, the run's seed too.</summary>
+    private void ShowVersion() =>
+        b.gameVersion.Text = splashActive
+            ? $"v{App.Version}"
+            : $"v{App.Version}\n{S.sxy("{x}: {y}", S.s("Run Seed"), $"{miscValues.currentDifficulty}-{j.GetSeedString()}")}";
 }

@@ -45,6 +45,12 @@ public sealed class TomeManager : JCore
 
     public override void Close() => linkTip.Close();
 
+    public override void RefreshText()
+    {
+        if (categories.Length > 0)
+            Refresh();
+    }
+
     public override void Update() => linkTip.Update();
 
     public void TappedItem(TomeItemMB tile)

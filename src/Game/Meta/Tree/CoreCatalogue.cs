@@ -152,6 +152,9 @@ public static class CoreCatalogue
         ),
     ];
 
+    /// <summary>The names of the nodes that unlock no spell or wizard of their own.</summary>
+    public static IEnumerable<string> Names => Entries.Select(entry => entry.Name);
+
     /// <summary>Adds the entries that the item catalogue does not have yet.</summary>
     public static void AddTo(ItemDB items)
     {

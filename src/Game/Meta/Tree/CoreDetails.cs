@@ -40,7 +40,7 @@ public static class CoreDetails
         + Listing(S.s("Supported Archetypes"), wizard.archetypes);
 
     private static string Listing(string heading, IEnumerable<ID> items) =>
-        $"\n\n<u>{heading}</u>\n{string.Join(", ", items.Select(item => item.Name()))}";
+        $"\n\n<u>{heading}</u>\n{S.List(items.Select(item => item.Name()))}";
 
     private static string Missing(LumarCoreNode node) =>
         string.Concat(

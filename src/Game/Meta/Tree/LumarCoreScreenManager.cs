@@ -46,6 +46,17 @@ public sealed partial class LumarCoreScreenManager : JCore
         Reselect(nodeDict[lastSelectedNode]);
     }
 
+    /// <summary>Nothing is written before the tree has first been built.</summary>
+    public override void RefreshText()
+    {
+        if (!creator.created)
+            return;
+        ShowRings();
+        RefreshPurchaseStates();
+        if (selectedNode is { } node)
+            Reselect(node);
+    }
+
     public void RefreshPurchaseStates()
     {
         Screen.coreLevelText.Text = S.sx("Lvl {x}", $"{miscValues.purchasedCoreNodes.Count}");

@@ -67,6 +67,12 @@ public sealed class RunOverManager : JCore
         miscValues.currentFateID.value = 0;
     }
 
+    public override void RefreshText()
+    {
+        if (grid is not null)
+            ShowTexts(b.runOverMB);
+    }
+
     public override void CheckInputs()
     {
         var input = inputController;

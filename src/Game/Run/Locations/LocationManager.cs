@@ -33,6 +33,12 @@ public sealed class LocationManager : JCore
         loc.RefreshLocationText();
     }
 
+    public override void RefreshText()
+    {
+        if (miscValues.runActive)
+            currentLocation.RefreshLocationText();
+    }
+
     /// <summary>Stands the wizard still in the middle row of the strip's far end, and cuts the camera to it.</summary>
     public void PlaceWizardOnNewestLine()
     {

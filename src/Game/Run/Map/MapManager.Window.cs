@@ -132,7 +132,9 @@ public sealed partial class MapManager : UIWindow
     {
         string progress = S.sx("Progress: {x}", $"{currentNode?.zone ?? 0}  / {mapNodeHeight - 1}");
         bool onPad = inputController.inputMode == InputMode.gp;
-        b.mapText.Text = onPad ? $"{progress} ({inputController.PadGlyph(ButtonCode.LeftTrigger)})" : progress;
+        b.mapText.Text = onPad
+            ? S.sxy("{x} ({y})", progress, inputController.PadGlyph(ButtonCode.LeftTrigger))
+            : progress;
     }
 
     public void SetStormInfo() => stormText = j.embarkScreenManager.GetStormString();

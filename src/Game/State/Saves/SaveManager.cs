@@ -31,7 +31,7 @@ public sealed partial class SaveManager : JCore
 
     public static string SavePath => Path.Combine(SaveLocation, saveFilename);
 
-    /// <summary>Whether this root has been replaced or the game has crashed. <see cref="SaveLocal"/> does not ask.</summary>
+    /// <summary>Whether this root has been replaced or the game has crashed.</summary>
     public bool saveLocked => j != AppStateHandler.j || AppStateHandler.saveLockedForCrash;
 
     public override void Init() => saveResolved = false;
@@ -106,36 +106,32 @@ public sealed partial class SaveManager : JCore
     }
 
     /// <summary>
-    /// Renames a save that cannot be loaded, so that the fresh profile does not destroy it, and tells the player.
+    /// Sets a save that cannot be loaded aside, so that the fresh profile does not destroy it, and tells the player.
     /// False when the file is still in the way.
     /// </summary>
     public static bool SetAsideUnreadableSave()
     {
-        var keptName = UnusedName();
+        var kept = AtomicFile.UnreadableSibling(SavePath);
         try
         {
-            File.Move(SavePath, Path.Combine(SaveLocation, keptName));
+            // A link stays, so that the fresh profile is written where it leads.
+            if (new FileInfo(SavePath).LinkTarget is null)
+                File.Move(SavePath, kept);
+            else
+                AtomicFile.Write(kept, File.ReadAllBytes(SavePath));
         }
         catch (Exception e) when (AtomicFile.IsFileFailure(e))
         {
             Log.Warning($"The unreadable save could not be set aside: {e.Message}");
-            ToastManager.Toast(S.s("Your save could not be read. Progress will not be saved."));
+            var failure = S.s("Your save could not be read. Progress will not be saved.");
+            ToastManager.Toast(RefusalNotice.Of(failure, AtomicFile.RefusalOf(e, kept)));
             return false;
         }
 
+        var keptName = Path.GetFileName(kept);
         Log.Warning($"The save could not be read. It is kept as {keptName}.");
         ToastManager.Toast(S.sx("Your save could not be read. It was kept as {x}.", keptName));
         return true;
-    }
-
-    private static string UnusedName()
-    {
-        for (var number = 1; ; number++)
-        {
-            var name = $"{saveFilename}.unreadable{number}";
-            if (!Path.Exists(Path.Combine(SaveLocation, name)))
-                return name;
-        }
     }
 
     private static string? GetString()
@@ -153,6 +149,13 @@ public sealed partial class SaveManager : JCore
 
     private static void SaveString(string json)
     {
+        // What the fault left behind may be broken. After a restart the player is back at the last save before it.
+        if (AppStateHandler.saveLockedForCrash)
+        {
+            D.d("Local Save Blocked after a crash");
+            return;
+        }
+
         try
         {
             AtomicFile.Write(SavePath, SaveFile.Encode(json));
@@ -160,7 +163,9 @@ public sealed partial class SaveManager : JCore
         catch (Exception e) when (AtomicFile.IsFileFailure(e))
         {
             Log.Warning($"The game could not be saved: {e.Message}");
-            ToastManager.Toast(S.s("The game could not be saved. Is the disk full?"));
+            ToastManager.Toast(
+                RefusalNotice.Of(S.s("The game could not be saved."), AtomicFile.RefusalOf(e, SavePath))
+            );
         }
     }
 

@@ -45,6 +45,9 @@ public static class OptionChoices
         (1280720, 1280, 720),
     ];
 
+    /// <summary>The keys of the choices that are translated, one list for each setting.</summary>
+    public static IEnumerable<string[]> TranslatedChoices => [WindowModes, ControlStyles];
+
     /// <summary>How many choices a setting has; 0 when it is no choice.</summary>
     public static int Count(ID setting) =>
         setting switch

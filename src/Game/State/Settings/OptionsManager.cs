@@ -4,6 +4,7 @@ using LumarOrrivane.Core.Events;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Hud.Messages;
+using LumarOrrivane.State.Saves;
 using LumarOrrivane.Text;
 
 namespace LumarOrrivane.State.Settings;
@@ -25,12 +26,37 @@ public sealed partial class OptionsManager : JCore
     /// <summary>Set when a settings group is opened, since only then can anything have changed.</summary>
     public static bool shouldSave;
 
-    /// <summary>Reads the stored record, before anything is on screen. A damaged one counts as none.</summary>
+    private static bool recordWasDamaged;
+    private static string? damagedRecordKeptAs;
+
+    /// <summary>
+    /// Reads the stored record, before anything is on screen. A damaged one counts as none, and is kept beside the
+    /// preferences for the player to see (<see cref="ReportDamagedRecord"/>).
+    /// </summary>
     public static void LoadRecord()
     {
-        var record = GameJson.ReadOrNull<OptionsDataSave>(Preferences.Get(RecordKey));
+        var text = Preferences.Get(RecordKey);
+        var record = GameJson.ReadOrNull<OptionsDataSave>(text);
+        if (Preferences.Unreadable || (record is null && text != ""))
+        {
+            recordWasDamaged = true;
+            damagedRecordKeptAs = Preferences.KeepDamaged(RecordKey);
+        }
         optionsData = record is null ? null! : WithoutBadChoices(OptionsDataMapper.ToRuntime(record));
         ApplyScreenOptions();
+    }
+
+    /// <summary>Tells the player, once, that their settings were reset, and where the damaged ones are.</summary>
+    public static void ReportDamagedRecord()
+    {
+        if (!recordWasDamaged)
+            return;
+        recordWasDamaged = false;
+        ToastManager.Toast(
+            damagedRecordKeptAs is null
+                ? S.s("Your settings could not be read and were reset. Changes will not be saved.")
+                : S.sx("Your settings could not be read and were reset. They were kept as {x}.", damagedRecordKeptAs)
+        );
     }
 
     public override void Init()
@@ -91,11 +117,10 @@ public sealed partial class OptionsManager : JCore
         D.d("Saving settings");
         optionsData.version = App.Version;
         Preferences.Set(RecordKey, GameJson.Write(OptionsDataMapper.ToSave(optionsData)));
-        // A page that stays open can still be changed.
-        if (Preferences.Save())
-            shouldSave = b.settingsObject.Active;
+        if (Preferences.Save() is { } refusal)
+            ToastManager.Toast(RefusalNotice.Of(S.s("The settings could not be saved."), refusal));
         else
-            ToastManager.Toast(S.s("The settings could not be saved."));
+            shouldSave = b.settingsObject.Active; // A page that stays open can still be changed.
     }
 
     private static OptionsData WithoutBadChoices(OptionsData options)

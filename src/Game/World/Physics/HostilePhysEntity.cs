@@ -75,6 +75,8 @@ public class HostilePhysEntity : PhysEntity
             xVel = 0;
     }
 
+    public override void Touch(int mb, int nb) { }
+
     public override bool CheckDiagonalWallCollision(int dm, int dn)
     {
         if (!ReachesWall(dm, dn, out int mb, out int nb))

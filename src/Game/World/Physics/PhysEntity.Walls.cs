@@ -46,6 +46,10 @@ public partial class PhysEntity
             HitWall(mb, n);
             CheckOrthogonalWallCollisionY(Sign(yVel), false);
         }
+        else
+        {
+            Touch(mb, n);
+        }
         return true;
     }
 
@@ -62,6 +66,10 @@ public partial class PhysEntity
             SlideAlongX();
             HitWall(m, nb);
             CheckOrthogonalWallCollisionX(Sign(xVel), false);
+        }
+        else
+        {
+            Touch(m, nb);
         }
         return true;
     }
@@ -91,11 +99,22 @@ public partial class PhysEntity
     /// <summary>The body ran into a cell. This is how stations and the bell are touched.</summary>
     public virtual void HitWall(int mb, int nb)
     {
-        if (terrainUtility.GetCellMN(mb, nb) is not { } cell)
+        if (terrainUtility.GetCellMN(mb, nb) is null)
             return;
-        if (cell.aboveGround is [var tile, ..])
-            tile.behavior.gotHit?.Invoke(tile, this);
+        Touch(mb, nb);
         EntityHitWall(mb, nb);
+    }
+
+    /// <summary>
+    /// Lets what stands in a blocking cell know that the body reached it. A cell that stops the second axis, after the
+    /// first has met a wall, counts as much as one hit head-on: a wizard who walks down the strip's far edge into a
+    /// station reaches it as surely as one who comes straight at it. A corner met on the diagonal is not a touch; the
+    /// slide that follows brings the body against a side.
+    /// </summary>
+    public virtual void Touch(int mb, int nb)
+    {
+        if (terrainUtility.GetCellMN(mb, nb) is { aboveGround: [var tile, ..] })
+            tile.behavior.gotHit?.Invoke(tile, this);
     }
 
     public virtual void EntityHitWall(int mb, int nb) { }

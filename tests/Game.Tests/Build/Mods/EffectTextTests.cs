@@ -1,8 +1,10 @@
 using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Build.Mods;
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.State;
 using LumarOrrivane.Tests.Build.Gear;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Tests.Build.Mods;
 
@@ -77,6 +79,26 @@ public sealed class EffectTextTests : GearFixture
                 + "\nQuick+: +20% Movement Speed and +40% Damage",
             dash.LongDesc(game.J, setSize: false)
         );
+    }
+
+    [Fact]
+    public void Effect_texts_take_the_brackets_colons_and_commas_of_the_language()
+    {
+        var dash = Triggered(Mod(ID.ModDashCast), Mod(ID.ModQuick, 2), Mod(ID.ModEcho));
+        dash.triggerSpell = ID.Blank;
+        string bonus = Spell(1).id.ColoredName();
+        S.TABLE = new TextTable("{x} ({y})\t\t{x}（{y}）\n{x}: {y}\t\t{x}：{y}\n{x}, {y}\t\t{x}、{y}");
+        S.currentIndex = S.ColumnOf(SystemLanguage.Japanese);
+        try
+        {
+            Assert.Equal($"Dashcast（{bonus}：Quick+、Echoing）", dash.ShortDesc(game.J));
+            Assert.Contains("\nQuick+：+20% Movement Speed and +40% Damage\n", dash.LongDesc(game.J, setSize: false));
+        }
+        finally
+        {
+            S.currentIndex = 0;
+            S.TABLE = null!;
+        }
     }
 
     [Fact]

@@ -64,6 +64,6 @@ public abstract class EmbarkItemDef : JCore
     {
         var spell = itemDB.spellDefs[spellId];
         string cooldown = Formatter.DurationS(BalanceManager.spellCooldownFactor * spell.cooldownFactor);
-        return $"{S.s(spell.myDesc)}\n{S.s("Cooldown")}: {cooldown}";
+        return $"{S.s(spell.myDesc)}\n{S.sx("Cooldown: {x}", cooldown)}";
     }
 }

@@ -51,6 +51,9 @@ public sealed partial class BossLocation : FightLocation
 
     public BossPhase phase;
 
+    /// <summary>The last stage's boss has fallen, and its payout has begun.</summary>
+    private bool won;
+
     /// <summary>Seconds toward the next group of mobs.</summary>
     public float summonTimer;
 
@@ -67,7 +70,7 @@ public sealed partial class BossLocation : FightLocation
     {
         summonRowTimer = 0;
         summonTimer = GroupHeadStart;
-        (stage, linesSummoned) = (1, 0);
+        (stage, linesSummoned, won) = (1, 0, false);
         BeginApproach();
         inputController.inputUsers.AddExclusive(this);
         mobDB.mobDefs[bossType].spriteStacks = artDB.spriteStacks[ArtID.MobLostViking];
@@ -100,8 +103,16 @@ public sealed partial class BossLocation : FightLocation
     public override void RefreshLocationText()
     {
         b.waveText.Text = bossType == ID.MobFinalBossEye ? S.s("Lumar Eye") : S.s("Lumar Jester");
-        if (stage <= LastStage)
+        if (won)
+            b.locationZone.Text = S.s("Victory!");
+        else if (stage <= LastStage)
             b.locationZone.Text = S.s(Stages[stage - 1].Caption);
+    }
+
+    public void ShowVictory()
+    {
+        won = true;
+        RefreshLocationText();
     }
 
     public override bool GeneratePath()

@@ -60,6 +60,10 @@ public static class OptionRows
         [InputAction.AutoCastToggle] = "Toggle Auto-Cast",
     };
 
+    /// <summary>The key of every label that the settings menu shows side by side with the others.</summary>
+    public static IEnumerable<string> Labels =>
+        Rows.Values.Select(row => row.Label).Where(label => label.Length > 0).Concat(ActionLabels.Values);
+
     public static OptionType GetType(ID setting) => Rows[setting].Type;
 
     public static string GetText(ID setting) =>

@@ -1,7 +1,5 @@
 using LumarOrrivane.Controls;
-using LumarOrrivane.Meta.Wizards;
 using LumarOrrivane.State;
-using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Meta.Embark.Items.Loadout;
 
@@ -22,8 +20,7 @@ public sealed class EI_Wizard : EmbarkItemDef
         miscValues.currentWizard = wizard;
 
         embark.screen.wizardGraphic.Show(wizard);
-        embark.screen.wizardName.Text = wizard.Name;
-        embark.screen.wizardDesc.Text = Biography(wizard);
+        embark.ShowWizard(wizard);
         foreach (var portrait in embark.wizardItems)
             portrait.Recolor();
 
@@ -50,12 +47,4 @@ public sealed class EI_Wizard : EmbarkItemDef
 
     public override string DescText(EmbarkScreenItem item) =>
         item.locked ? Aside("Unlock Wizards in the Lumar Core") : item.id.Desc();
-
-    private static string Biography(WizardDef wizard)
-    {
-        string record =
-            wizard.highestStormWin > 0 ? "\n" + S.sx("Highest Storm Victory: {x}", $"{wizard.highestStormWin}") : "";
-        string archetypes = string.Join(", ", wizard.archetypes.Select(archetype => archetype.Name()));
-        return $"{wizard.Desc}{record}\n\n<u>{Aside("Supported Archetypes")}</u>\n{archetypes}";
-    }
 }

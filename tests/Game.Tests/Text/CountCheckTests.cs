@@ -1,0 +1,63 @@
+using LumarOrrivane.Playtest.Checks;
+using LumarOrrivane.Text;
+
+namespace LumarOrrivane.Tests.Text;
+
+public sealed class CountCheckTests
+{
+    private const string Glossary = """
+        | English | Translation |
+        | --- | --- |
+        | Zone | Zone |
+        | Bell, Chest | Glocke, Truhe |
+        | Cooldown | (temps de) recharge |
+        | Forge | Schmiede |
+        | Health Orb | orbe de santé |
+        """;
+
+    private const string Quest = "Complete {x} Combat Zone without taking any damage.";
+
+    [Theory]
+    [InlineData("Schließe {x} Kampfzone ohne Schaden ab.", "1 2", "Kampfzone")]
+    [InlineData("Schließe {x} Kampfzonen ohne Schaden ab.", "1 2", "Kampfzonen")]
+    [InlineData("Läute {x} Glocken und öffne {x} Truhen.", "1 3", "Glocken Truhen")]
+    [InlineData("Terminez {x} zones de combat.", "1 2", "zones")]
+    [InlineData("Ramassez {x} orbes de santé.", "1 2", "orbes")]
+    [InlineData("Gagnez {x} recharges.", "1 2", "recharges")]
+    // Built to need no agreement, or filled with one number only.
+    [InlineData("Schließe Kampfzonen ohne Schaden ab: {x}.", "1 2", "")]
+    [InlineData("Créez {x} orbe(s) de santé.", "1 2", "")]
+    [InlineData("Läute {x} Glocken.", "4 8 12", "")]
+    [InlineData("+{x} Stufe Zone", "1", "")]
+    // Words that only begin like a term, or a compound that ends elsewhere.
+    [InlineData("Erzeugt {x} Zonenschmiede-Sockel.", "1 2", "")]
+    [InlineData("Öffne {x} Glockenspiele.", "1 2", "")]
+    [InlineData("Gagnez {x} temps.", "1 2", "")]
+    public void A_count_before_a_term_must_agree_with_every_number(string cell, string numbers, string nouns)
+    {
+        var counts = new Dictionary<string, SortedSet<int>> { [Quest] = [.. numbers.Split(' ').Select(int.Parse)] };
+
+        var faults = CountCheck.Faults(
+            new TextTable($"{Quest}\t{cell}"),
+            column: 1,
+            counts,
+            CountCheck.Terms(Glossary)
+        );
+
+        Assert.Equal(
+            nouns.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(noun => $"\"{noun}\""),
+            faults.Select(fault => fault.Split(" of ")[1].Split(',')[0])
+        );
+    }
+
+    [Fact]
+    public void The_catalogue_tells_each_count_that_it_fills_in()
+    {
+        var counts = CountCheck.CatalogueCounts();
+
+        Assert.Equal([1, 2], counts[Quest]);
+        Assert.Equal([4, 8, 12], counts["Ring {x} Bells."]);
+        Assert.Equal([1, 2, 3], counts["Forge locations have {x} more option"]);
+        Assert.Equal([1, 2, 3, 4, 5], counts["+{x} Spell Levels"]);
+    }
+}

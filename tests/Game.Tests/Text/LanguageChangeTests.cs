@@ -1,0 +1,141 @@
+using System.Text.RegularExpressions;
+using LumarOrrivane.Core;
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.State;
+using LumarOrrivane.Text;
+
+namespace LumarOrrivane.Tests.Text;
+
+/// <summary>A language chosen in the settings reaches every label that is on screen when it is chosen.</summary>
+public sealed partial class LanguageChangeTests
+{
+    /// <summary>What parts a text into the words that a label would show of it.</summary>
+    [GeneratedRegex(@"\{[^}]*\}|<[^>]*>|[\s\d%+\-:()\[\].,!?/""'«»„“”]+")]
+    private static partial Regex Separators { get; }
+
+    [Theory]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "zone")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, true, "zone")]
+    [InlineData(SystemLanguage.Japanese, SystemLanguage.German, false, "shop")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "EMBARK")]
+    [InlineData(SystemLanguage.Japanese, SystemLanguage.German, true, "EMBARK")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "CORE")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, true, "TOME")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "details")]
+    public void A_new_language_leaves_no_label_on_screen_in_the_old_one(
+        SystemLanguage from,
+        SystemLanguage to,
+        bool phone,
+        string screen
+    )
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Language = from, Phone = phone });
+        GoTo(game, screen);
+        var oldWords = WordsOnlyIn(S.ColumnOf(from), S.ColumnOf(to));
+
+        ChooseLanguage(game, S.ColumnOf(to));
+        Assert.Empty(Leftovers(oldWords));
+
+        LeaveMenu(game);
+        Assert.Empty(Leftovers(oldWords));
+        if (phone)
+        {
+            game.Turn();
+            Assert.Empty(Leftovers(oldWords));
+        }
+    }
+
+    private static void GoTo(HeadlessGame game, string screen)
+    {
+        if (screen is "EMBARK" or "CORE" or "TOME")
+        {
+            game.Run(game.J.mainMenuManager.Close);
+            game.Run(() => game.J.navBarManager.Open(screen, instant: true));
+        }
+        else if (screen == "details")
+        {
+            game.StartRun();
+            game.Run(game.J.runManager.AbandonRun);
+            game.StepUntil(() => game.B.runOverMB.Node.ActiveInScene);
+        }
+        else
+        {
+            game.StartRun();
+            if (screen == "shop")
+                game.EnterZone(ID.MapShop);
+        }
+        game.Wait(1);
+    }
+
+    /// <summary>Opens the settings as a player does, and steps the language row to the column.</summary>
+    private static void ChooseLanguage(HeadlessGame game, int column)
+    {
+        if (game.J.miscValues.runActive)
+            game.Click(ShownNode(game.B.uiCanvas.Node, "MainMenu")!);
+        else if (Compatibility.mobileUI)
+            game.Click(game.B.navBarTabs[3]);
+        else
+            game.Press(Key.Escape);
+        game.Step(3);
+        game.Click(S.s("settings"));
+        game.Click(S.s("gameplay"));
+
+        int steps = column - S.currentIndex;
+        for (int i = 0; i < Math.Abs(steps); i++)
+        {
+            var row = game.SettingsRow(ID.OptionLanguage);
+            game.Click(steps > 0 ? row.toggleRight : row.toggleLeft);
+            game.Step(2);
+        }
+        Assert.Equal(column, S.currentIndex);
+    }
+
+    private static void LeaveMenu(HeadlessGame game)
+    {
+        if (Compatibility.mobileUI)
+            game.Click(ShownNode(game.B.settingsObject, "Close")!);
+        else
+            game.Press(Key.Escape);
+        game.Step(3);
+        if (game.J.mainMenuManager.menuMode == "settings")
+            game.Click(S.s("back"));
+        game.Click(S.s(game.J.miscValues.runActive ? "continue" : "return"));
+        game.Wait(1);
+    }
+
+    /// <summary>
+    /// The words of the old language's texts that no text of the new language holds, so that a label showing one has
+    /// kept an old text. Words of the scripts without spaces may be short.
+    /// </summary>
+    private static HashSet<string> WordsOnlyIn(int oldColumn, int newColumn)
+    {
+        string newTexts = string.Join('\n', S.TABLE.Keys.Select(key => Cell(key, newColumn)));
+        return
+        [
+            .. S
+                .TABLE.Keys.Where(key => Cell(key, oldColumn) != Cell(key, newColumn))
+                .SelectMany(key => Separators.Split(Cell(key, oldColumn)))
+                .Where(word => word.Length >= 4 || (word.Length >= 2 && word.Any(c => c >= '\u2E80')))
+                .Where(word => !newTexts.Contains(word, StringComparison.Ordinal)),
+        ];
+    }
+
+    private static string Cell(string key, int column) =>
+        S.TABLE.TryGetCell(key, column, out var cell) && cell.Length > 0 ? cell : key;
+
+    private static IEnumerable<string> Leftovers(HashSet<string> oldWords) =>
+        Stage
+            .TopLevel.SelectMany(node => node.GetAllInChildren<Label>())
+            .Where(label => label.Enabled && label.Node.ActiveInScene)
+            .Where(label => oldWords.Any(word => label.Text.Contains(word, StringComparison.Ordinal)))
+            .Select(label => $"{label.Node}: {label.Text}");
+
+    private static Node? ShownNode(Node node, string name) =>
+        node.Name == name && node.ActiveInScene
+            ? node
+            : node.Children.Select(child => ShownNode(child, name)).FirstOrDefault(found => found is not null);
+}

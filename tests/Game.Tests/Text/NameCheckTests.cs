@@ -1,0 +1,104 @@
+using LumarOrrivane.Hud.Help;
+using LumarOrrivane.Playtest.Checks;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Text;
+
+namespace LumarOrrivane.Tests.Text;
+
+public sealed class NameCheckTests
+{
+    private static readonly NameCheck.Catalogue Fixture = new(
+        ["Flicker", "Blitzing", "Weak", "Weakness", "Echoing"],
+        [new("Echoing", new GuideTopic("Echo", "The Echo mod repeats a Cast.")), new("Weak", null)]
+    );
+
+    [Theory]
+    [InlineData(
+        "Flicker",
+        "Fulgurance",
+        "Blitzing",
+        "fulgurance ",
+        "\"Flicker\" and \"Blitzing\" are both \"Fulgurance\""
+    )]
+    [InlineData("Flicker", "กระ\u200Bพริบ", "Blitzing", "กระพริบ", "are both")]
+    [InlineData("Flicker", "Weak", "Weak", "", "\"Flicker\" and \"Weak\" are both")]
+    [InlineData("Weak", "Слабость", "Weakness", "Слабость", "are both")]
+    [InlineData("Weak", "Слабый", "Weakness", "Слабость", null)]
+    [InlineData("Echoing", "Hallend", "Echo", "Echo", "\"Echoing\" is \"Hallend\" on gear, but \"Echo\" in the guide")]
+    [InlineData("Echoing", "Echo", "Echo", "echo", null)]
+    [InlineData("The Echo mod repeats a Cast.", "Der Nachhall wiederholt", "Echo", "Echo", "never calls it \"Echo\"")]
+    [InlineData("Echo", "Echo", "Echoing", "", "\"Echoing\" is \"Echoing\" on gear")]
+    public void Two_names_or_two_forms_of_one_mod_are_told_apart(
+        string key1,
+        string cell1,
+        string key2,
+        string cell2,
+        string? fault
+    )
+    {
+        // Of two rows with one key the first holds, so a case may replace the mod's two names.
+        var table = new TextTable($"{key1}\t{cell1}\n{key2}\t{cell2}\nEcho\tEcho\nEchoing\tEcho");
+
+        var faults = NameCheck.Faults(table, column: 1, Fixture, new Dictionary<string, string>());
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Fact]
+    public void A_mod_keeps_the_word_that_its_glossary_fixes()
+    {
+        var glossary = NameCheck.Glossary([
+            "| English | Russian |",
+            "| --- | --- |",
+            "| Echo, Weak | эхо, Слабость |",
+            "| Embark | Поход, отправиться |",
+        ]);
+        var table = new TextTable("Echo\tЭхо\nEchoing\tЭхо\nThe Echo mod repeats a Cast.\tЭхо повторяет\nWeak\tХилый");
+
+        Assert.Equal(new Dictionary<string, string> { ["Echo"] = "эхо", ["Weak"] = "Слабость" }, glossary);
+        Assert.Equal(
+            "\"Weak\" is \"Хилый\", but the glossary has \"Слабость\"",
+            Assert.Single(NameCheck.Faults(table, column: 1, Fixture, glossary))
+        );
+    }
+
+    [Fact]
+    public void The_game_names_every_kind_and_pairs_each_mod_with_its_guide_topic()
+    {
+        NameCheck.Catalogue catalogue;
+        using (var game = HeadlessGame.Start())
+            catalogue = NameCheck.Read(game.J);
+
+        // An archetype, a fate word, a dash, a mod, a flask, a spell, a trait, a wizard, an enemy and a core node.
+        string[] kinds =
+        [
+            "Flicker",
+            "Blitzing",
+            "Charge",
+            "Dashcast",
+            "Slow Flask",
+            "Torch",
+            "Echo Shard",
+            "Lumar Spellslinger",
+            "Blue Witch",
+            "Zone Forges",
+        ];
+        Assert.All(kinds, name => Assert.Contains(name, catalogue.Names));
+        Assert.Equal("Echo", catalogue.Mods.Single(mod => mod.Gear == "Echoing").Topic?.Heading);
+        Assert.Null(catalogue.Mods.First(mod => mod.Gear == "Weak").Topic);
+    }
+
+    [Fact]
+    public void The_shipped_translations_tell_every_name_apart()
+    {
+        NameCheck.Catalogue catalogue;
+        using (var game = HeadlessGame.Start())
+            catalogue = NameCheck.Read(game.J);
+        var table = TextTable.Load(Path.Combine(AppContext.BaseDirectory, "content", "text.tsv"));
+
+        Assert.Empty(NameCheck.Faults(table, catalogue, NameCheck.ReadGlossaries(NameCheck.GlossaryFolder())));
+    }
+}

@@ -1,0 +1,212 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using LumarOrrivane.Build.Fates;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.State;
+using LumarOrrivane.Text;
+
+namespace LumarOrrivane.Playtest.Checks;
+
+/// <summary>
+/// Finds counts that no noun form can agree with: a translation that puts a number straight before one of the game's
+/// terms, in a text that the game fills both with 1 and with a larger number. Such a sentence needs another build, such
+/// as "Zones: {x}".
+/// </summary>
+public static partial class CountCheck
+{
+    /// <summary>A stem is its term less a last vowel; what follows it in a word is an ending: "zona", "zon|as".</summary>
+    private const int LongestEnding = 3;
+
+    private const int ShortestStem = 3;
+
+    /// <summary>
+    /// The languages whose nouns follow the number before them, with the name of their glossary. Chinese, Japanese,
+    /// Korean, Turkish, Thai and Indonesian keep one form after any number.
+    /// </summary>
+    private static readonly (SystemLanguage Language, string Glossary)[] Inflecting =
+    [
+        (SystemLanguage.German, "de"),
+        (SystemLanguage.French, "fr"),
+        (SystemLanguage.Spanish, "es"),
+        (SystemLanguage.Portuguese, "pt_BR"),
+        (SystemLanguage.Russian, "ru"),
+        (SystemLanguage.Italian, "it"),
+        (SystemLanguage.Polish, "pl"),
+    ];
+
+    [GeneratedRegex(@"\{[^{}]*\}")]
+    private static partial Regex Placeholder { get; }
+
+    /// <summary>The word after a count, and a bracket that would give it an ending for each number: "orbe(s)".</summary>
+    [GeneratedRegex(@"\{x\}\s+([\p{L}\p{M}-]+)(\(?)")]
+    private static partial Regex CountedWord { get; }
+
+    [GeneratedRegex(@"[\p{L}\p{M}]+")]
+    private static partial Regex Word { get; }
+
+    [GeneratedRegex(@"\([^()]*\)")]
+    private static partial Regex Aside { get; }
+
+    /// <summary>One line for each fault, read against the glossaries of the source tree.</summary>
+    public static IEnumerable<string> Faults(TextTable table) => Faults(table, GlossaryFolder());
+
+    /// <summary>One line for each fault in the languages that have a glossary in <paramref name="glossaries"/>.</summary>
+    public static IEnumerable<string> Faults(TextTable table, string glossaries)
+    {
+        var counts = CatalogueCounts();
+        foreach (var (language, glossary) in Inflecting)
+        {
+            string path = Path.Combine(glossaries, glossary + ".md");
+            if (!File.Exists(path))
+            {
+                yield return $"{language}: the glossary {glossary}.md is missing";
+                continue;
+            }
+            var terms = Terms(File.ReadAllText(path));
+            foreach (string fault in Faults(table, S.ColumnOf(language), counts, terms))
+                yield return $"{language}: {fault}";
+        }
+    }
+
+    /// <summary>The tool runs from the build output inside the source tree.</summary>
+    private static string GlossaryFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            string glossaries = Path.Combine(folder.FullName, "content", "text", "glossary");
+            if (Directory.Exists(glossaries))
+                return glossaries;
+        }
+        return Path.Combine("content", "text", "glossary");
+    }
+
+    /// <summary>The faults of one column, given the numbers that each key is filled with.</summary>
+    public static IEnumerable<string> Faults(
+        TextTable table,
+        int column,
+        IReadOnlyDictionary<string, SortedSet<int>> counts,
+        IReadOnlyCollection<string> terms
+    )
+    {
+        foreach (var (key, numbers) in counts.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            if (!numbers.Contains(1) || numbers.Count < 2 || !table.TryGetCell(key, column, out string cell))
+                continue;
+
+            foreach (Match counted in CountedWord.Matches(cell))
+            {
+                string noun = counted.Groups[1].Value;
+                if (counted.Groups[2].Length == 0 && terms.Any(term => IsFormOf(noun, term)))
+                {
+                    yield return $"\"{key}\" counts {string.Join(", ", numbers)} of \"{noun}\", "
+                        + "which cannot agree with all of them";
+                }
+            }
+        }
+    }
+
+    /// <summary>The words of the glossary's translations, lower case, leaving out asides and short words.</summary>
+    public static string[] Terms(string glossary) =>
+        [
+            .. glossary
+                .Split('\n')
+                .Select(line => line.Split('|'))
+                .Where(cells => cells.Length >= 4 && !cells[2].Contains("---"))
+                .Skip(1)
+                .SelectMany(cells => Word.Matches(Aside.Replace(cells[2], "")))
+                .Select(word => word.Value.ToLowerInvariant())
+                .Where(word => word.Length > ShortestStem)
+                .Distinct(),
+        ];
+
+    /// <summary>Whether the word is the term, an inflection of it, or a compound that ends in either.</summary>
+    public static bool IsFormOf(string word, string term)
+    {
+        string stem = "aeiouäöüàâéèêíîóôú".Contains(term[^1]) ? term[..^1] : term;
+        if (stem.Length < ShortestStem)
+            stem = term;
+        int at = word.ToLowerInvariant().LastIndexOf(stem, StringComparison.Ordinal);
+        return at >= 0 && word.Length - at - stem.Length <= LongestEnding;
+    }
+
+    /// <summary>
+    /// The whole numbers that the catalogue fills into "{x}", key by key: every level of every mod, with every spell,
+    /// and every magnitude of every fate.
+    /// </summary>
+    public static Dictionary<string, SortedSet<int>> CatalogueCounts()
+    {
+        Dictionary<string, SortedSet<int>> counts = [];
+        using var game = HeadlessGame.Start();
+        var spells = game.J.itemDB.spellDefs.Keys.Append(ID.AllSpells).ToArray();
+        foreach (var mod in game.J.modDB.modDefs.Values)
+        {
+            for (int level = 1; level <= mod.possibleComponents.Length; level++)
+            {
+                foreach (var spell in spells)
+                    Collect(() => mod.ModDesc(level, spell, spell));
+            }
+        }
+        foreach (
+            var component in Enum.GetValues<ID>().Where(id => id.ToString().StartsWith("FC_", StringComparison.Ordinal))
+        )
+        {
+            foreach (int magnitude in (int[])[-3, -2, -1, 1, 2, 3])
+                Collect(() => FatesManager.GetComponentString(component, magnitude));
+        }
+        return counts;
+
+        void Collect(Func<string> describe)
+        {
+            List<string> keys = [];
+            string text;
+            S.KeyUsed = keys.Add;
+            try
+            {
+                text = describe();
+            }
+            catch (Exception e) when (e is KeyNotFoundException or NullReferenceException or IndexOutOfRangeException)
+            {
+                return;
+            }
+            finally
+            {
+                S.KeyUsed = null;
+            }
+            foreach (string key in keys.Where(key => key.Contains("{x}", StringComparison.Ordinal)))
+            {
+                if (CountIn(key, text) is int count)
+                {
+                    if (!counts.TryGetValue(key, out var numbers))
+                        counts[key] = numbers = [];
+                    numbers.Add(count);
+                }
+            }
+        }
+    }
+
+    /// <summary>The whole number that stands for "{x}" where the key's English shows in the text, if it does.</summary>
+    private static int? CountIn(string key, string text)
+    {
+        var parts = Placeholder.Split(key);
+        var marks = Placeholder.Matches(key);
+        var pattern = Regex.Escape(parts[0]);
+        for (int i = 0; i < marks.Count; i++)
+        {
+            bool last = i == marks.Count - 1 && parts[i + 1].Length == 0;
+            pattern += (marks[i].Value, last) switch
+            {
+                ("{x}", false) => @"(?<x>\S+?)",
+                ("{x}", true) => @"(?<x>\S+)",
+                _ => ".*?",
+            };
+            pattern += Regex.Escape(parts[i + 1]);
+        }
+        var match = Regex.Match(text, pattern, RegexOptions.Singleline);
+        return
+            match.Success
+            && int.TryParse(match.Groups["x"].Value.TrimStart('+', '-'), CultureInfo.InvariantCulture, out int count)
+            ? count
+            : null;
+    }
+}

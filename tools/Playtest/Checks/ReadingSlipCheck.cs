@@ -1,0 +1,69 @@
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.State.Settings;
+using LumarOrrivane.State.Settings.Menu;
+using LumarOrrivane.Text;
+
+namespace LumarOrrivane.Playtest.Checks;
+
+/// <summary>
+/// Finds the slips that a reader of one language notices although every mark of the cell is right: a hyphen where
+/// the language writes a dash, and two texts that the player must tell apart but that read the same.
+/// </summary>
+public static class ReadingSlipCheck
+{
+    /// <summary>The languages whose rules never let a hyphen stand between spaces, and the dash that they write.</summary>
+    private static readonly (SystemLanguage Language, string Dash)[] Dashes =
+    [
+        (SystemLanguage.Russian, "—"),
+        (SystemLanguage.Polish, "–"),
+    ];
+
+    private const string SpacedHyphen = " - ";
+
+    /// <summary>Texts that stand side by side, or in turn in one place, and so must differ in every language.</summary>
+    private static IEnumerable<string[]> TellApart =>
+        [
+            // The settings menu: its rows, and what they can be set to.
+            [.. OptionRows.Labels, .. OptionChoices.TranslatedChoices.SelectMany(choices => choices)],
+            // A binding row waits for the keyboard or for the gamepad, and says which.
+            ["[Press any key]", "[Press any button]"],
+            // The title of the reset dialog, and its question.
+            ["Reset Game?", "Reset your game?"],
+        ];
+
+    /// <summary>One line for each fault, headed by its language.</summary>
+    public static IEnumerable<string> Faults(TextTable table)
+    {
+        foreach (var (language, dash) in Dashes)
+        {
+            int column = S.ColumnOf(language);
+            var hyphenated = table.Keys.Where(key =>
+                Cell(table, key, column).Contains(SpacedHyphen, StringComparison.Ordinal)
+            );
+            foreach (string key in hyphenated)
+                yield return $"{language}: \"{key}\" has a hyphen between spaces where \"{dash}\" belongs";
+        }
+
+        for (int column = 1; column < TextTable.Columns; column++)
+        {
+            foreach (string[] keys in TellApart)
+            {
+                var alike = keys.Select(key => (Key: key, Cell: Cell(table, key, column)))
+                    .Where(text => text.Cell.Length > 0)
+                    .GroupBy(text => text.Cell, StringComparer.Ordinal)
+                    .Where(group => group.Count() > 1);
+                foreach (var group in alike)
+                {
+                    string named = string.Join(" and ", group.Select(text => $"\"{text.Key}\""));
+                    yield return $"{S.LanguageOf(column)}: {named} both read \"{group.Key}\"";
+                }
+            }
+        }
+    }
+
+    private static string Cell(TextTable table, string key, int column)
+    {
+        table.TryGetCell(key, column, out string cell);
+        return cell;
+    }
+}
