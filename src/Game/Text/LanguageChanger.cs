@@ -57,6 +57,9 @@ public sealed class LanguageChanger : JCore
         locationManager.RefreshText();
         levelManager.RefreshText();
         tutorialManager.RefreshText();
+        mapManager.RefreshText();
+        j.equipUIManager.RefreshText();
+        optionChoiceManager.RefreshText();
         j.embarkScreenManager.RefreshText();
         lumarCoreScreenManager.RefreshText();
         j.tomeManager.RefreshText();

@@ -12,17 +12,9 @@ using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Tests.State;
 
-/// <summary>The settings pages over a run, at every shape of screen and in the languages with the longest words.</summary>
+/// <summary>The settings pages over a run, at every shape of screen and in every language.</summary>
 public sealed class SettingsLayoutTests
 {
-    private static readonly SystemLanguage[] Languages =
-    [
-        SystemLanguage.German,
-        SystemLanguage.Russian,
-        SystemLanguage.French,
-        SystemLanguage.Japanese,
-    ];
-
     [Theory]
     [InlineData(false, 1280, 720)]
     [InlineData(false, 1920, 1080)]
@@ -48,14 +40,16 @@ public sealed class SettingsLayoutTests
         Assert.Contains("gamepad controls", groups);
 
         List<string> faults = [];
-        foreach (var language in Languages)
+        for (int language = 0; language < TextTable.Columns; language++)
         {
-            game.Run(() => LanguageChanger.instance.ChangeLanguage(S.ColumnOf(language)));
+            game.Run(() => LanguageChanger.instance.ChangeLanguage(language));
             foreach (var group in groups)
             {
                 game.OpenSettings(group);
                 game.Step();
-                faults.AddRange(Faults(game, menuButton.ScreenArea).Select(fault => $"{language} {group}: {fault}"));
+                faults.AddRange(
+                    Faults(game, menuButton.ScreenArea).Select(fault => $"{S.LanguageOf(language)} {group}: {fault}")
+                );
             }
         }
         game.Run(() => LanguageChanger.instance.ChangeLanguage(0));
@@ -77,6 +71,8 @@ public sealed class SettingsLayoutTests
             yield return $"{drawn} is wider than the screen";
         if (drawn.Overlaps(menuButton))
             yield return $"{drawn} covers the menu button at {menuButton}";
+        if (page.title.PreferredWidth > page.title.Rect.Width)
+            yield return $"the title \"{page.title.Text}\" is wider than its banner";
     }
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Controls;
 using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Input;
@@ -29,6 +30,11 @@ public sealed partial class LanguageChangeTests
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, true, "TOME")]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "details")]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "tutorial")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "map")]
+    [InlineData(SystemLanguage.Japanese, SystemLanguage.German, true, "map")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "equipment")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "level up")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, true, "level up")]
     [InlineData(SystemLanguage.Japanese, SystemLanguage.German, true, "tutorial")]
     public void A_new_language_leaves_no_label_on_screen_in_the_old_one(
         SystemLanguage from,
@@ -84,6 +90,15 @@ public sealed partial class LanguageChangeTests
             game.StartRun();
             if (screen == "shop")
                 game.EnterZone(ID.MapShop);
+            if (screen == "map")
+                game.Run(game.J.mapManager.OpenMap);
+            if (screen == "equipment")
+            {
+                game.GiveGear(GearSlot.Wand);
+                game.OpenEquipment();
+            }
+            if (screen == "level up")
+                game.Run(() => game.J.miscValues.souls = 1000);
         }
         game.Wait(1);
     }

@@ -139,7 +139,7 @@ public sealed class LevelManager : JCore
             return;
 
         audioManager.RequestUI(audioDB.wizardLevelUp, Volume);
-        optionChoiceManager.CreateOptionChoice(this, GetOptions(), S.s("Level Up!"), exclusive: true);
+        optionChoiceManager.CreateOptionChoice(this, GetOptions(), "Level Up!", exclusive: true);
         tutorialManager.CheckAndTriggerTutorial(ID.TutorialGainSigil);
     }
 
