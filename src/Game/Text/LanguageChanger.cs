@@ -56,6 +56,10 @@ public sealed class LanguageChanger : JCore
         mainMenuManager.RefreshText();
         locationManager.RefreshText();
         levelManager.RefreshText();
+        tutorialManager.RefreshText();
+        mapManager.RefreshText();
+        j.equipUIManager.RefreshText();
+        optionChoiceManager.RefreshText();
         j.embarkScreenManager.RefreshText();
         lumarCoreScreenManager.RefreshText();
         j.tomeManager.RefreshText();

@@ -1,5 +1,7 @@
+using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.State;
 
 namespace LumarOrrivane.Tests.Hud;
 
@@ -36,6 +38,35 @@ public sealed class MessageTests
         game.Click(settings);
         Assert.False(panel.Node.Active);
         Assert.Equal("main", game.J.mainMenuManager.menuMode);
+    }
+
+    /// <remarks>Souls fly on while a tip holds the world, so a level can fall due under it.</remarks>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Escape_or_the_pads_back_closes_a_tip_and_opens_no_menu_behind_it(bool pad, bool levelUp)
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        game.J.miscValues.completedTutorials.Remove(ID.TutorialPickups);
+        game.J.miscValues.outstandingTutorials.Add(ID.TutorialPickups);
+        game.EnterZone(ID.MapCombatZone, fromZone: 3);
+        game.StepUntil(() => game.ShownTexts().Contains("Pickup Preservation"), 3);
+        if (levelUp)
+            game.Run(() => game.J.miscValues.souls += (float)game.J.levelManager.neededSouls);
+        game.Wait(1);
+
+        if (pad)
+            game.Press(PadButton.East);
+        else
+            game.Press(Key.Escape);
+
+        Assert.False(game.B.oneShotTutorialViewer.Node.Active);
+        Assert.False(game.B.mainMenu.Active);
+        game.Wait(1);
+        Assert.Equal(levelUp, game.J.optionChoiceManager.isOptionsOpen);
     }
 
     [Fact]

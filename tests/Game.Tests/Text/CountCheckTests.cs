@@ -13,6 +13,7 @@ public sealed class CountCheckTests
         | Cooldown | (temps de) recharge |
         | Forge | Schmiede |
         | Health Orb | orbe de santé |
+        | Flask | фляга |
         """;
 
     private const string Quest = "Complete {x} Combat Zone without taking any damage.";
@@ -24,10 +25,12 @@ public sealed class CountCheckTests
     [InlineData("Terminez {x} zones de combat.", "1 2", "zones")]
     [InlineData("Ramassez {x} orbes de santé.", "1 2", "orbes")]
     [InlineData("Gagnez {x} recharges.", "1 2", "recharges")]
+    [InlineData("Выпейте {x} фляги.", "1 2", "фляги")]
     // Built to need no agreement, or filled with one number only.
     [InlineData("Schließe Kampfzonen ohne Schaden ab: {x}.", "1 2", "")]
     [InlineData("Créez {x} orbe(s) de santé.", "1 2", "")]
     [InlineData("Läute {x} Glocken.", "4 8 12", "")]
+    [InlineData("Выпейте фляги: {x}.", "1 2", "")]
     [InlineData("+{x} Stufe Zone", "1", "")]
     // Words that only begin like a term, or a compound that ends elsewhere.
     [InlineData("Erzeugt {x} Zonenschmiede-Sockel.", "1 2", "")]
@@ -59,5 +62,41 @@ public sealed class CountCheckTests
         Assert.Equal([4, 8, 12], counts["Ring {x} Bells."]);
         Assert.Equal([1, 2, 3], counts["Forge locations have {x} more option"]);
         Assert.Equal([1, 2, 3, 4, 5], counts["+{x} Spell Levels"]);
+    }
+
+    [Theory]
+    [InlineData("minutes", "Minuten", true)]
+    [InlineData("seconds", "secondes", true)]
+    [InlineData("minutes", "Min.", false)]
+    [InlineData("seconds", "s", false)]
+    [InlineData("minutes", "мин", false)]
+    // Never after 1: the formatter takes "hour" there.
+    [InlineData("hours", "Stunden", false)]
+    public void A_unit_that_follows_any_number_is_a_symbol_or_an_abbreviation(string unit, string cell, bool faulty)
+    {
+        var faults = CountCheck.UnitFaults(new TextTable($"{unit}\t{cell}"), column: 1, CountCheck.UnitCounts());
+
+        Assert.Equal(faulty, faults.Any());
+    }
+
+    [Theory]
+    [InlineData("Активируйте алтарей: {x}.", "алтарей")]
+    [InlineData("Выпейте фляг: {x}.", "фляг")]
+    [InlineData("Пройдите боевых зон без урона: {x}.", "боевых")]
+    [InlineData("Посетите локаций: {x}.", "локаций")]
+    [InlineData("Соберите сундуки: {x}.", null)]
+    [InlineData("Пройдите боевые зоны без урона: {x}.", null)]
+    [InlineData("Позвоните в колокола: {x}.", null)]
+    // A label, and a count that is not the object of the verb.
+    [InlineData("Макс. зарядов: {x}", null)]
+    [InlineData("Выберите 2-й вариант в кузнице (раз: {x}).", null)]
+    public void A_russian_counter_names_what_it_counts_in_the_plural_not_the_genitive(string cell, string? noun)
+    {
+        var faults = CountCheck.RussianCounterFaults(new TextTable($"Collect {{x}} Chests.\t{cell}"), column: 1);
+
+        if (noun is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains($"\"{noun}\"", Assert.Single(faults));
     }
 }

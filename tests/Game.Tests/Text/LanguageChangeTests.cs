@@ -1,10 +1,13 @@
 using System.Text.RegularExpressions;
+using LumarOrrivane.Build.Gear;
+using LumarOrrivane.Controls;
 using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Scripted;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
 
@@ -26,6 +29,13 @@ public sealed partial class LanguageChangeTests
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "CORE")]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, true, "TOME")]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "details")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "tutorial")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "map")]
+    [InlineData(SystemLanguage.Japanese, SystemLanguage.German, true, "map")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "equipment")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "level up")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, true, "level up")]
+    [InlineData(SystemLanguage.Japanese, SystemLanguage.German, true, "tutorial")]
     public void A_new_language_leaves_no_label_on_screen_in_the_old_one(
         SystemLanguage from,
         SystemLanguage to,
@@ -34,7 +44,8 @@ public sealed partial class LanguageChangeTests
     )
     {
         using var game = HeadlessGame.Start(new HeadlessOptions { Language = from, Phone = phone });
-        GoTo(game, screen);
+        var newcomer = new Newcomer(game, phone ? InputMode.touch : InputMode.km);
+        GoTo(game, newcomer, screen);
         var oldWords = WordsOnlyIn(S.ColumnOf(from), S.ColumnOf(to));
 
         ChooseLanguage(game, S.ColumnOf(to));
@@ -42,6 +53,11 @@ public sealed partial class LanguageChangeTests
 
         LeaveMenu(game);
         Assert.Empty(Leftovers(oldWords));
+        if (screen == "tutorial")
+        {
+            newcomer.PlayStage();
+            Assert.Empty(Leftovers(oldWords));
+        }
         if (phone)
         {
             game.Turn();
@@ -49,9 +65,16 @@ public sealed partial class LanguageChangeTests
         }
     }
 
-    private static void GoTo(HeadlessGame game, string screen)
+    private static void GoTo(HeadlessGame game, Newcomer newcomer, string screen)
     {
-        if (screen is "EMBARK" or "CORE" or "TOME")
+        if (screen == "tutorial")
+        {
+            newcomer.StartGame();
+            newcomer.PlayStage();
+            if (Devices.Touchscreen[0].Press.IsDown)
+                game.TouchUp();
+        }
+        else if (screen is "EMBARK" or "CORE" or "TOME")
         {
             game.Run(game.J.mainMenuManager.Close);
             game.Run(() => game.J.navBarManager.Open(screen, instant: true));
@@ -67,6 +90,15 @@ public sealed partial class LanguageChangeTests
             game.StartRun();
             if (screen == "shop")
                 game.EnterZone(ID.MapShop);
+            if (screen == "map")
+                game.Run(game.J.mapManager.OpenMap);
+            if (screen == "equipment")
+            {
+                game.GiveGear(GearSlot.Wand);
+                game.OpenEquipment();
+            }
+            if (screen == "level up")
+                game.Run(() => game.J.miscValues.souls = 1000);
         }
         game.Wait(1);
     }

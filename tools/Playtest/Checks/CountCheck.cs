@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using LumarOrrivane.Build.Fates;
 using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
@@ -11,7 +12,8 @@ namespace LumarOrrivane.Playtest.Checks;
 /// <summary>
 /// Finds counts that no noun form can agree with: a translation that puts a number straight before one of the game's
 /// terms, in a text that the game fills both with 1 and with a larger number. Such a sentence needs another build, such
-/// as "Zones: {x}".
+/// as "Zones: {x}". A unit of time that follows any number must be an abbreviation, and a Russian counter names what it
+/// counts as the object of its verb: "Соберите сундуки: {x}", never the genitive of a count, "сундуков".
 /// </summary>
 public static partial class CountCheck
 {
@@ -19,6 +21,27 @@ public static partial class CountCheck
     private const int LongestEnding = 3;
 
     private const int ShortestStem = 3;
+
+    /// <summary>What a stem leaves off a term: a last vowel, or a Russian soft sign or й.</summary>
+    private const string Endings = "aeiouyäöüàâéèêíîóôúąęаеёиоуыэюяйь";
+
+    /// <summary>A symbol such as "s" or "min", or a word cut short with a point: "Sek.".</summary>
+    private const int LongestUnitSymbol = 3;
+
+    /// <summary>
+    /// The endings of a Russian plural object of an inanimate thing, "алтари", "фляги", "боевые", "локации". A genitive
+    /// plural ends otherwise: "алтарей", "фляг", "боевых", "локаций".
+    /// </summary>
+    private const string AccusativeEndings = "аяыиеёоую";
+
+    /// <summary>Russian prepositions, which stand between a verb and its object: "Позвоните в колокола".</summary>
+    private static readonly HashSet<string> Prepositions =
+    [
+        .. "в во на с со к ко по из за у о об обо от до над под для без при про через".Split(' '),
+    ];
+
+    /// <summary>Lengths of time that the formatter writes with each unit after 1 and after a larger number.</summary>
+    private static readonly double[] Durations = [1, 2, 61, 122, 3660, 7320, 90000, 180000];
 
     /// <summary>
     /// The languages whose nouns follow the number before them, with the name of their glossary. Chinese, Japanese,
@@ -48,6 +71,14 @@ public static partial class CountCheck
     [GeneratedRegex(@"\([^()]*\)")]
     private static partial Regex Aside { get; }
 
+    /// <summary>A whole number and the word after it, as the formatter writes a duration: "2 minutes".</summary>
+    [GeneratedRegex(@"(?<count>\d+) (?<unit>\p{L}+)")]
+    private static partial Regex CountedUnit { get; }
+
+    /// <summary>A Russian imperative and the words up to ": {x}": "Посетите лавки: {x}".</summary>
+    [GeneratedRegex(@"(?<!\p{L})\p{L}+(?:ите|йте|ьте)\s+(?<object>[\p{L} ]+?):\s*\{x\}")]
+    private static partial Regex RussianCounter { get; }
+
     /// <summary>One line for each fault, read against the glossaries of the source tree.</summary>
     public static IEnumerable<string> Faults(TextTable table) => Faults(table, GlossaryFolder());
 
@@ -55,8 +86,18 @@ public static partial class CountCheck
     public static IEnumerable<string> Faults(TextTable table, string glossaries)
     {
         var counts = CatalogueCounts();
+        var units = UnitCounts();
         foreach (var (language, glossary) in Inflecting)
         {
+            int column = S.ColumnOf(language);
+            foreach (string fault in UnitFaults(table, column, units))
+                yield return $"{language}: {fault}";
+            if (language == SystemLanguage.Russian)
+            {
+                foreach (string fault in RussianCounterFaults(table, column))
+                    yield return $"{language}: {fault}";
+            }
+
             string path = Path.Combine(glossaries, glossary + ".md");
             if (!File.Exists(path))
             {
@@ -64,9 +105,74 @@ public static partial class CountCheck
                 continue;
             }
             var terms = Terms(File.ReadAllText(path));
-            foreach (string fault in Faults(table, S.ColumnOf(language), counts, terms))
+            foreach (string fault in Faults(table, column, counts, terms))
                 yield return $"{language}: {fault}";
         }
+    }
+
+    /// <summary>Units that follow 1 and a larger number, where a word would have to take one number's form.</summary>
+    public static IEnumerable<string> UnitFaults(
+        TextTable table,
+        int column,
+        IReadOnlyDictionary<string, SortedSet<int>> units
+    )
+    {
+        foreach (var (unit, numbers) in units.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            if (!numbers.Contains(1) || numbers.Count < 2 || !table.TryGetCell(unit, column, out string cell))
+                continue;
+            bool symbol = cell.EndsWith('.') || cell.Count(char.IsLetter) <= LongestUnitSymbol;
+            if (!symbol)
+            {
+                yield return $"\"{unit}\" follows {string.Join(", ", numbers)}, "
+                    + $"so \"{cell}\" must be a symbol or an abbreviation that suits every number";
+            }
+        }
+    }
+
+    /// <summary>Russian counters whose object is in the genitive plural, as though a number stood before it.</summary>
+    public static IEnumerable<string> RussianCounterFaults(TextTable table, int column)
+    {
+        foreach (string key in table.Keys.Order(StringComparer.Ordinal))
+        {
+            if (!table.TryGetCell(key, column, out string cell))
+                continue;
+            foreach (Match counter in RussianCounter.Matches(cell))
+            {
+                string? noun = counter
+                    .Groups["object"]
+                    .Value.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                    .FirstOrDefault(word => !Prepositions.Contains(word.ToLowerInvariant()));
+                if (noun is not null && !AccusativeEndings.Contains(char.ToLowerInvariant(noun[^1])))
+                {
+                    yield return $"\"{key}\" counts \"{noun}\" in the genitive; "
+                        + "the object of the verb is the plural itself, as in \"Соберите сундуки: {x}\"";
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The whole numbers that the formatter puts before each unit of time, unit by unit. It is read in English, where
+    /// each unit is its own key.
+    /// </summary>
+    public static Dictionary<string, SortedSet<int>> UnitCounts()
+    {
+        Dictionary<string, SortedSet<int>> units = [];
+        foreach (double seconds in Durations)
+        {
+            foreach (string text in (string[])[Formatter.DurationS(seconds), Formatter.DurationSFull(seconds)])
+            {
+                foreach (Match counted in CountedUnit.Matches(text))
+                {
+                    string unit = counted.Groups["unit"].Value;
+                    if (!units.TryGetValue(unit, out var numbers))
+                        units[unit] = numbers = [];
+                    numbers.Add(int.Parse(counted.Groups["count"].Value, CultureInfo.InvariantCulture));
+                }
+            }
+        }
+        return units;
     }
 
     /// <summary>The tool runs from the build output inside the source tree.</summary>
@@ -123,7 +229,7 @@ public static partial class CountCheck
     /// <summary>Whether the word is the term, an inflection of it, or a compound that ends in either.</summary>
     public static bool IsFormOf(string word, string term)
     {
-        string stem = "aeiouäöüàâéèêíîóôú".Contains(term[^1]) ? term[..^1] : term;
+        string stem = Endings.Contains(term[^1]) ? term[..^1] : term;
         if (stem.Length < ShortestStem)
             stem = term;
         int at = word.ToLowerInvariant().LastIndexOf(stem, StringComparison.Ordinal);

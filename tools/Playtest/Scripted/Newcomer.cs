@@ -27,7 +27,7 @@ public sealed class Newcomer(HeadlessGame game, InputMode mode)
 
     private int turns;
 
-    public string Objective => game.J.tutorialManager.currentStage?.objectiveText ?? "";
+    public string Objective => game.J.tutorialManager.currentStage?.Objective() ?? "";
     public int Step => game.J.tutorialManager.StepNumber;
 
     private J J => game.J;

@@ -14,7 +14,10 @@ public static class Playthrough
 {
     private const int BytesPerMb = 1 << 20;
 
-    /// <summary>After this long without progress the monkey holds off, since a relaunch would hide a dead end.</summary>
+    /// <summary>
+    /// After this long on ground that the run has passed before, the monkey holds off: a relaunch would hide a dead end,
+    /// and one that sends the player back to fight again would, repeated, keep the run from ever ending.
+    /// </summary>
     private const int MonkeyPatienceSeconds = 60;
 
     /// <summary>Reports each run as it ends. A career stops at its first fault.</summary>
@@ -80,7 +83,7 @@ public static class Playthrough
         game.Stepped += AfterStep;
         while (!player.Finished)
         {
-            if (referee.SecondsWithoutProgress < MonkeyPatienceSeconds && monkey?.Interfere() == true)
+            if (referee.SecondsWithoutNewGround < MonkeyPatienceSeconds && monkey?.Interfere() == true)
                 player.LetGo();
             player.Act();
         }

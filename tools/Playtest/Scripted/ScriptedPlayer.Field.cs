@@ -77,6 +77,12 @@ public sealed partial class ScriptedPlayer
             game.Step(2);
             hands.OpenEquipment();
         }
+        else if (MapStationOutOfReach())
+        {
+            hands.LetGo();
+            game.Step(2);
+            hands.OpenMap();
+        }
         else if (WantsBreak)
             TakeBreak();
         else if (WantedAction() is { } action && dice.Next(3) == 0)
@@ -163,6 +169,18 @@ public sealed partial class ScriptedPlayer
                     .Reachable.Where(cell => cell.aboveGround is [var tile, ..] && tile.baseType == kind)
                     .MinBy(paths.CostTo)
                 : null;
+    }
+
+    /// <summary>
+    /// The map waits at a stop, but no walk leads to its station: a station may stand on ground that gaps cut off. The
+    /// map has a key and a button of its own.
+    /// </summary>
+    private bool MapStationOutOfReach()
+    {
+        if (!J.mapManager.canOpenMap || game.Location is not (InBetweenLocation or LocationStationSummon))
+            return false;
+        paths.Survey(J);
+        return Landmark() is null;
     }
 
     private Cell? BestPlace()

@@ -129,13 +129,17 @@ public sealed class LevelManager : JCore
     public override string DescText(bool altText) =>
         S.s("Souls Progress:") + $"\n{Formatter.EveryDigit(miscValues.souls)} / {Formatter.EveryDigit(neededSouls)}";
 
+    /// <summary>
+    /// A message waits above everything until it is read, and closes only from the top of the windows: a level that
+    /// souls raise under it is offered once it has gone.
+    /// </summary>
     private void OfferReward()
     {
-        if (optionChoiceManager.isOptionsOpen || WizardStatusManager.dead)
+        if (optionChoiceManager.isOptionsOpen || WizardStatusManager.dead || b.oneShotTutorialViewer.Node.Active)
             return;
 
         audioManager.RequestUI(audioDB.wizardLevelUp, Volume);
-        optionChoiceManager.CreateOptionChoice(this, GetOptions(), S.s("Level Up!"), exclusive: true);
+        optionChoiceManager.CreateOptionChoice(this, GetOptions(), "Level Up!", exclusive: true);
         tutorialManager.CheckAndTriggerTutorial(ID.TutorialGainSigil);
     }
 

@@ -6,6 +6,7 @@ using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Hud.Windows;
 using LumarOrrivane.State;
+using LumarOrrivane.Text;
 using LumarOrrivane.Wizards;
 
 namespace LumarOrrivane.Build.Choices;
@@ -21,6 +22,9 @@ public sealed class OptionChoiceManager : JCore, UIWindow
 
     public JCoreBase optionChoiceMaster = null!;
     public OptionChoiceWindow? selectedWindow;
+
+    /// <summary>The English of the open choice's heading.</summary>
+    private string titleKey = "";
 
     /// <summary>Whether a pick closes the window. In a shop it does not.</summary>
     public bool exclusiveOptions;
@@ -40,6 +44,7 @@ public sealed class OptionChoiceManager : JCore, UIWindow
     }
 
     /// <summary>Offers one to five options. Ignored while a choice is open or the wizard is dead.</summary>
+    /// <param name="title">The heading in English, which the window translates.</param>
     public void CreateOptionChoice(JCoreBase master, MyList<JCoreBase> options, string title, bool exclusive)
     {
         if (isOptionsOpen || WizardStatusManager.dead)
@@ -77,6 +82,17 @@ public sealed class OptionChoiceManager : JCore, UIWindow
         OptionChoiceLayout.Deal(b, optionWindows);
         selectedWindow = null;
         optionWindows[Math.Min(1, optionWindows.Count - 1)].Select();
+    }
+
+    public override void RefreshText()
+    {
+        if (!isOptionsOpen)
+            return;
+        b.optionChoiceTitle.Text = S.s(titleKey);
+        foreach (var card in optionWindows)
+            card.RefreshTexts();
+        if (b.optionChoiceMagicDice.Active)
+            hudManager.RefreshRerollMagicDiceCount();
     }
 
     public void RefreshOptions()
@@ -152,7 +168,8 @@ public sealed class OptionChoiceManager : JCore, UIWindow
         if (!hudManager.uiWindows.Contains(this))
             hudManager.OpenDimmableWindow(this);
         inputController.dirHolding = null;
-        b.optionChoiceTitle.Text = title;
+        titleKey = title;
+        b.optionChoiceTitle.Text = S.s(title);
         TakeInput();
         runManager.timeControllers.AddExclusive(this);
         b.optionChoiceUI.Active = true;

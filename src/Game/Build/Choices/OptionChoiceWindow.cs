@@ -63,14 +63,11 @@ public sealed partial class OptionChoiceWindow : JCoreMB, IPointerDown, IPointer
         state = WindowTransitionstate.entering;
         group.BlocksPointer = true;
 
-        title.Text = owner.Name;
         icon.Sprite = owner.sprite;
         highlight.Node.Active = false;
         spriteTransform.LocalScale = backingTransform.LocalScale = Vector3.One;
         _transform.LocalScale = new(Compatibility.portrait ? 1.5f : 1);
-        SetMainText(owner.DescText(true));
-        RefreshSubText();
-        RefreshCostText();
+        RefreshTexts();
         RefreshAvailability();
         mainText.Rect.SetSize(561.81f, costText.Text == "" ? 466.14f : 370.91f);
 
@@ -82,6 +79,14 @@ public sealed partial class OptionChoiceWindow : JCoreMB, IPointerDown, IPointer
         if ((owner as GearInfo ?? (owner as ShopOptionGear)?.gear) is { } gear)
             SetupGear(gear);
         return this;
+    }
+
+    public void RefreshTexts()
+    {
+        title.Text = owner.Name;
+        SetMainText(owner.DescText(true));
+        RefreshSubText();
+        RefreshCostText();
     }
 
     public void SetMainText(string text) => mainText.Text = TextLinker.ProcessText(text, ID.Blank);

@@ -191,12 +191,23 @@ public sealed partial class EquipUIManager : JCore, UIWindow
         foreach (var gear in gearManager.allGear)
             gear.uiItem.highlighter.Node.Active = false;
 
-        Screen.scrappAllButtonText.Text = OnPad
-            ? S.s("Hold {button} to Scrap All", inputController.InputString(InputAction.ScrapAll))
-            : S.s("Hold to Scrap All");
+        ShowScrapAllHint();
         EndScrapAll();
         RefreshBonusSummary();
     }
+
+    public override void RefreshText()
+    {
+        if (!isOpen)
+            return;
+        ShowScrapAllHint();
+        RefreshBonusSummary();
+    }
+
+    private void ShowScrapAllHint() =>
+        Screen.scrappAllButtonText.Text = OnPad
+            ? S.s("Hold {button} to Scrap All", inputController.InputString(InputAction.ScrapAll))
+            : S.s("Hold to Scrap All");
 
     private void TrueClose()
     {

@@ -19,7 +19,8 @@ public static class TopBarLayout
     private const float TouchButtonSize = 130;
     private const float LocationWidth = 560;
 
-    private static float ButtonSize => Compatibility.mobileUI ? 170 : 136;
+    /// <summary>The side of each menu button.</summary>
+    public static float ButtonSize => Compatibility.mobileUI ? 170 : 136;
 
     public static UiRect Landscape(B b)
     {

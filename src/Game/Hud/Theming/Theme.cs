@@ -14,6 +14,12 @@ public static partial class Theme
     /// <summary>Keeps content clear of a panel's frame and corners.</summary>
     public const float PanelPadding = 72;
 
+    /// <summary>How far a <see cref="Banner"/> stands above the top edge of its parent.</summary>
+    public const float BannerRise = BannerHeight / 2 - BannerDrop;
+
+    private const float BannerHeight = 184;
+    private const float BannerDrop = 6;
+
     // The room that each sprite leaves around its shape for a shadow or a glow.
     private const float PanelShadow = 40;
     private const float TooltipShadow = 24;
@@ -81,12 +87,12 @@ public static partial class Theme
     public static UiRect Divider(float width) =>
         Ui.Box("Divider", new(width, 48), Rule(width).Across(Anchor.Center), Ornament("UiFlourish"));
 
-    /// <summary>A ribbon that rides on the top edge of its parent, reaching 100 below it.</summary>
+    /// <summary>A ribbon that rides on the top edge of its parent, reaching 98 below it.</summary>
     public static Image Banner(float width, Label title) =>
         Ornament("UiBanner")
-            .Sized(width, 184)
+            .Sized(width, BannerHeight)
             .Anchored(Anchor.Top)
-            .At(0, -6)
+            .At(0, -BannerDrop)
             .Floating()
             .Holding(title.Unwrapped().Fill(new(110, 50, 110, 22)));
 

@@ -88,7 +88,7 @@ public sealed partial class EventLocation : LocationStationSummon
         if (!choices.ContainsKey(cell))
             GetOptions(cell, num);
         audioManager.RequestUI(audioDB.mixedEventOpen);
-        optionChoiceManager.CreateOptionChoice(this, choices[cell], S.s("Make a Selection"), exclusive: true);
+        optionChoiceManager.CreateOptionChoice(this, choices[cell], "Make a Selection", exclusive: true);
     }
 
     private void GetOptions(Cell cell, int num)

@@ -1,6 +1,5 @@
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Objects;
-using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Run.Events;
 
@@ -25,6 +24,6 @@ public abstract class FollowUpEvent(string title, string description) : EventDef
     {
         var options = new MyList<JCoreBase>(answers);
         if (options.Count > 0)
-            optionChoiceManager.ReplaceOptions(this, options, S.s(question), exclusive: true);
+            optionChoiceManager.ReplaceOptions(this, options, question, exclusive: true);
     }
 }

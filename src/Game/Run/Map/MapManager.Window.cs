@@ -128,6 +128,15 @@ public sealed partial class MapManager : UIWindow
         targetPosition = Mathm.Clamp01((node.zone - 0.5f) / (mapNodeHeight - 2));
     }
 
+    public override void RefreshText()
+    {
+        if (!isOpen)
+            return;
+        RefreshProgressText();
+        if (b.mapNodeWindow is { Node.Active: true, selectedNode: { } node })
+            b.mapNodeWindow.SelectNode(node);
+    }
+
     public void RefreshProgressText()
     {
         string progress = S.sx("Progress: {x}", $"{currentNode?.zone ?? 0}  / {mapNodeHeight - 1}");

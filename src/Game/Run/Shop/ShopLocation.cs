@@ -88,7 +88,7 @@ public sealed class ShopLocation : LocationStationSummon
     public void OpenShop()
     {
         audioManager.RequestUI(audioDB.shopOpen);
-        optionChoiceManager.CreateOptionChoice(this, choices, S.s("Shop"), exclusive: false);
+        optionChoiceManager.CreateOptionChoice(this, choices, "Shop", exclusive: false);
     }
 
     /// <summary>Draws a new offer, and deals it at once if the shop's window is open. What was sold stays sold.</summary>

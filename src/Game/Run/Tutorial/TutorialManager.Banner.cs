@@ -45,15 +45,22 @@ public sealed partial class TutorialManager
         RefreshUprightHotbar();
     }
 
-    private void SetObjective(string s)
+    /// <summary>The banner speaks the new language at once.</summary>
+    public override void RefreshText()
+    {
+        if (currentStage is not null)
+            ShowObjective();
+    }
+
+    private void ShowObjective()
     {
         b.tutorialObjective2.Text = S.s("Step {x/y}", "{x/y}", $"{StepNumber}/{stages.Count}");
-        b.tutorialObjective.Text = s;
+        b.tutorialObjective.Text = currentStage!.Objective();
     }
 
     private void SlideIn()
     {
-        SetObjective(currentStage!.objectiveText);
+        ShowObjective();
         (slideState, slideTimer) = (Slide.In, 0);
     }
 

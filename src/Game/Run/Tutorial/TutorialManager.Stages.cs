@@ -30,16 +30,22 @@ public sealed partial class TutorialManager
 
     private TutorialStage[] BasicStages() =>
         [
-            new() { Begin = BeginMoving, CheckState = () => AdvanceAfter(seconds: 2, moveFlag) },
             new()
             {
-                Begin = () => Prompt("Press {button} to Dash", InputAction.dash, "Dash by tapping the screen"),
+                Begin = BeginMoving,
+                Objective = MovingObjective,
+                CheckState = () => AdvanceAfter(seconds: 2, moveFlag),
+            },
+            new()
+            {
+                Objective = () => Prompt("Press {button} to Dash", InputAction.dash, "Dash by tapping the screen"),
                 CheckState = () => AdvanceIf(dashFlag),
                 ManagePath = () => SummonUpTo(4),
             },
             new()
             {
                 Begin = BeginCasting,
+                Objective = CastingObjective,
                 CheckState = WatchEnemies,
                 End = () =>
                 {
@@ -53,12 +59,12 @@ public sealed partial class TutorialManager
         [
             new()
             {
-                objectiveText = S.s("Collect the Souls that dropped by running into them"),
+                Objective = Say("Collect the Souls that dropped by running into them"),
                 CheckState = () => AdvanceIf(miscValues.souls > MostOfADrop || NothingToCollect),
             },
             new()
             {
-                objectiveText = S.s("Cast Spells to destroy the boxes"),
+                Objective = Say("Cast Spells to destroy the boxes"),
                 CheckState = () => AdvanceIf(cellBeingWatched is { haveAboveGround: false }),
                 ManagePath = () =>
                 {
@@ -69,18 +75,19 @@ public sealed partial class TutorialManager
             },
             new()
             {
-                objectiveText = S.s("Collect the Gold"),
+                Objective = Say("Collect the Gold"),
                 CheckState = () => AdvanceIf(miscValues.gold > MostOfADrop || NothingToCollect),
             },
             new()
             {
                 Begin = BeginSkirmish,
+                Objective = SkirmishObjective,
                 CheckState = WatchEnemies,
                 End = () => SpawnItems(itemDB.PickupHealthGlobe),
             },
             new()
             {
-                objectiveText = S.s("Collect the Health Orbs"),
+                Objective = Say("Collect the Health Orbs"),
                 CheckState = () =>
                 {
                     chestsBefore = miscValues.totalChests;
@@ -90,7 +97,7 @@ public sealed partial class TutorialManager
             },
             new()
             {
-                objectiveText = S.s("Run into the Chest to collect its contents"),
+                Objective = Say("Run into the Chest to collect its contents"),
                 CheckState = () => AdvanceIf(miscValues.totalChests > chestsBefore),
                 ManagePath = () =>
                 {
@@ -111,17 +118,23 @@ public sealed partial class TutorialManager
         yield return new()
         {
             Begin = BeginDrinking,
+            Objective = DrinkingObjective,
             CheckState = () => AdvanceIf(wizardManager.percentHp != healthBeforeFlask),
         };
         if (Compatibility.steam)
-            yield return new() { Begin = BeginAutoCast, CheckState = () => AdvanceIf(miscValues.autoCast) };
+            yield return new()
+            {
+                Begin = BeginAutoCast,
+                Objective = AutoCastObjective,
+                CheckState = () => AdvanceIf(miscValues.autoCast),
+            };
     }
 
     private TutorialStage[] BellStages() =>
         [
             new()
             {
-                Begin = () =>
+                Objective = () =>
                     Prompt(
                         "Press {button} next to the Bell to ring it",
                         InputAction.Bell,
@@ -138,7 +151,7 @@ public sealed partial class TutorialManager
             },
             new()
             {
-                objectiveText = S.s("Defeat all enemies to complete the Zone!"),
+                Objective = Say("Defeat all enemies to complete the Zone!"),
                 CheckState = WatchBellFight,
                 End = EndBellFight,
             },
@@ -146,25 +159,41 @@ public sealed partial class TutorialManager
 
     private TutorialStage[] TravelStages() =>
         [
-            new() { Begin = BeginFindingMap, CheckState = WatchMap },
-            new() { Begin = BeginTravelling, CheckState = () => AdvanceIf(j.wildsLocation.zone > 1) },
+            new()
+            {
+                Begin = BeginFindingMap,
+                Objective = FindingMapObjective,
+                CheckState = WatchMap,
+            },
+            new()
+            {
+                Begin = BeginTravelling,
+                Objective = TravellingObjective,
+                CheckState = () => AdvanceIf(j.wildsLocation.zone > 1),
+            },
             new()
             {
                 Begin = BeginEquipping,
+                Objective = EquippingObjective,
                 CheckState = () =>
                 {
                     EnsureGear();
                     AdvanceIf(gearManager.equippedGearNoSigils.Count > 0);
                 },
             },
-            new() { Begin = BeginLeaving, CheckState = WatchEquipmentScreen },
+            new()
+            {
+                Begin = BeginLeaving,
+                Objective = LeavingObjective,
+                CheckState = WatchEquipmentScreen,
+            },
         ];
 
     /// <summary>A stage that is done once the wizard has kept a place on the moving strip for long enough.</summary>
     private TutorialStage Pacing(string objective, float seconds, Func<bool> inPlace) =>
         new()
         {
-            objectiveText = S.s(objective),
+            Objective = Say(objective),
             CheckState = () =>
             {
                 wizardManager.percentHp = GrazedHealth;
@@ -173,100 +202,55 @@ public sealed partial class TutorialManager
             ManagePath = SummonEndlessly,
         };
 
-    private string BeginMoving()
+    private void BeginMoving()
     {
         (waitingForEquip, timer) = (false, 0);
-        return inputController.inputMode switch
-        {
-            InputMode.touch => S.s("Drag to move the the Wizard. Add a second finger to aim."),
-            InputMode.gp => S.s("Use the {button} to Move and the {b2} to aim", Inline.lStick)
-                .Replace("{b2}", Inline.rStick),
-            _ => S.s(
-                "Use {button} to Move and the Mouse to aim",
-                Key(InputAction.moveUp)
-                    + Key(InputAction.moveLeft)
-                    + Key(InputAction.moveDown)
-                    + Key(InputAction.moveRight)
-            ),
-        };
     }
 
-    private string BeginCasting()
+    private void BeginCasting()
     {
         SpawnHarmless(ID.MobViking, MiddleRow);
-        return inputController.inputMode == InputMode.touch
-            ? S.s("Destroy the enemy!")
-            : S.s(
-                "Press {button} to cast Spells and destroy the enemy",
-                $"{Key(InputAction.spell1)} {Key(InputAction.spell2)} {Key(InputAction.spell3)}"
-            );
     }
 
-    private string BeginSkirmish()
+    private void BeginSkirmish()
     {
         for (int row = MiddleRow - 1; row <= MiddleRow + 1; row++)
             SpawnHarmless(ID.MobViking, row);
         SpawnHarmless(ID.MobTriBall, MiddleRow - 1);
-        return S.s("Destroy more enemies!");
     }
 
-    private string BeginDrinking()
+    private void BeginDrinking()
     {
         wizardManager.percentHp = GrazedHealth;
         healthBeforeFlask = wizardManager.percentHp;
         flaskDB.SetFlaskCharges(FullFlask);
-        return Prompt(
-            "Press {button} to use your flask and recover some health",
-            InputAction.flask,
-            "Tap the Flask icon to use your Flask and recover some health"
-        );
     }
 
-    private string BeginAutoCast()
+    private void BeginAutoCast()
     {
         miscValues.autoCast = false;
         j.wizardVisualsManager.RefreshIndicators();
-        return S.s(AutoCastText, Key(InputAction.AutoCastToggle));
     }
 
-    private string BeginFindingMap()
+    private void BeginFindingMap()
     {
         asksForTravel = true;
         j.tutorialLocation.SummonStation(tileDB.stationMap);
         EnsureGear();
-        return S.s("Open the Map by running near the Map Station");
     }
 
-    private string BeginTravelling()
+    private void BeginTravelling()
     {
         EnsureGear();
-        return inputController.inputMode == InputMode.gp
-            ? S.s("Select the next Location then press {button}", Key(InputAction.Confirm))
-            : S.s("Select the next Location then press Go!");
     }
 
-    private string BeginEquipping()
+    private void BeginEquipping()
     {
         waitingForEquip = true;
-        return inputController.inputMode switch
-        {
-            InputMode.touch => S.s("Equip the Equipment you found by tapping it then pressing Equip"),
-            InputMode.gp => S.s("Equip the Equipment you found by pressing {button}", Key(InputAction.Confirm)),
-            _ => S.s("Equip the Equipment you found by clicking on it"),
-        };
     }
 
-    private string BeginLeaving()
+    private void BeginLeaving()
     {
         waitingForEquip = false;
-        return inputController.inputMode switch
-        {
-            InputMode.touch => S.s("Tap the battlefield to close the equipment interface and enter the next Location!"),
-            InputMode.gp => S.s(
-                "Press {button} to close the equipment interface to enter the next Location!",
-                Key(InputAction.Back)
-            ),
-            _ => S.s("Close the equipment interface to enter the next Location!"),
-        };
     }
 }

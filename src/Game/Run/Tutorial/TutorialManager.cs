@@ -106,8 +106,7 @@ public sealed partial class TutorialManager : JCore
     private void Begin(TutorialStage stage)
     {
         currentStage = stage;
-        if (stage.Begin is not null)
-            stage.objectiveText = stage.Begin();
+        stage.Begin?.Invoke();
     }
 
     private void ChooseFirstSpells()

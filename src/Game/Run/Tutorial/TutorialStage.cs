@@ -3,11 +3,11 @@ namespace LumarOrrivane.Run.Tutorial;
 /// <summary>One step of the tutorial run.</summary>
 public sealed class TutorialStage
 {
-    /// <summary>What the banner says. <see cref="Begin"/> replaces it.</summary>
-    public string objectiveText = "";
+    /// <summary>Makes what the banner says, each time that it is shown.</summary>
+    public Func<string> Objective = () => "";
 
-    /// <summary>Runs as the stage becomes current, and returns the objective.</summary>
-    public Func<string>? Begin;
+    /// <summary>Runs as the stage becomes current.</summary>
+    public Action? Begin;
 
     /// <summary>Runs each frame, and advances the tutorial when the objective is met.</summary>
     public Action? CheckState;

@@ -72,6 +72,9 @@ public abstract class PlayerHands(HeadlessGame game)
 
     public virtual void Pause() => Use(InputAction.MainMenu);
 
+    /// <summary>Opens the map from wherever the wizard stands, as the map station does.</summary>
+    public virtual void OpenMap() => Use(InputAction.openMap);
+
     /// <summary>A direction on the ground as the sticks and keys give it: turned by the camera's yaw.</summary>
     protected static Vector2 ToScreen(Vector2 direction) =>
         direction == Vector2.Zero

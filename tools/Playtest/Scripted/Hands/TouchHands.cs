@@ -104,10 +104,14 @@ public sealed class TouchHands(HeadlessGame game) : PointingHands(game)
             TryHold(own.button2);
     }
 
-    public override void Pause()
+    public override void Pause() => TapHudButton("MainMenu");
+
+    public override void OpenMap() => TapHudButton("Map");
+
+    private void TapHudButton(string name)
     {
-        if (Game.ClickableWidgets().FirstOrDefault(widget => widget.Name == "MainMenu") is { } cog)
-            Game.Click(cog);
+        if (Game.ClickableWidgets().FirstOrDefault(widget => widget.Name == name) is { } button)
+            Game.Click(button);
     }
 
     private void Place(Touch finger, Vector2 point)

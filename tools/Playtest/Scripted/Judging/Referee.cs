@@ -21,10 +21,17 @@ public sealed class Referee(HeadlessGame game)
     private const int HashLength = 16;
 
     private readonly DrawList picture = new();
-    private readonly HashSet<(int Zone, ID Place, int Stage, int Lesson, int Tenths)> milestones = [];
+
+    /// <summary>Every milestone of the run, and those passed since the game last went back to its save.</summary>
+    private readonly HashSet<(int Zone, ID Place, int Stage, int Lesson, int Tenths)> milestones = [],
+        milestonesSinceLoad = [];
     private long steps;
     private long lastMilestoneAt;
+    private long lastNewMilestoneAt;
     private double lastHealth;
+
+    /// <summary>The composition root that the milestones since the load were passed in.</summary>
+    private J? loaded;
 
     public int Zone { get; private set; }
 
@@ -37,7 +44,14 @@ public sealed class Referee(HeadlessGame game)
     /// <summary>Over all launches.</summary>
     public double GameSeconds => (double)steps / GameLoop.StepsPerSecond;
 
+    /// <summary>
+    /// Since the last milestone that the game had not passed since it was loaded. A relaunch, an import or a reset goes
+    /// back to the last save, which may lie before a fight that must then be won again: the boss starts afresh.
+    /// </summary>
     public double SecondsWithoutProgress => (double)(steps - lastMilestoneAt) / GameLoop.StepsPerSecond;
+
+    /// <summary>Since the last milestone that the run had never passed, in any launch.</summary>
+    public double SecondsWithoutNewGround => (double)(steps - lastNewMilestoneAt) / GameLoop.StepsPerSecond;
 
     private J J => game.J;
 
@@ -118,8 +132,15 @@ public sealed class Referee(HeadlessGame game)
             J.tutorialManager.StepNumber,
             BossTenths
         );
-        if (milestones.Add(now))
+        if (loaded != J)
+        {
+            loaded = J;
+            milestonesSinceLoad.Clear();
+        }
+        if (milestonesSinceLoad.Add(now))
             lastMilestoneAt = steps;
+        if (milestones.Add(now))
+            lastNewMilestoneAt = steps;
         if (SecondsWithoutProgress > StallSeconds)
             throw new StallException($"No progress for {StallSeconds} s. {Describe()}");
     }

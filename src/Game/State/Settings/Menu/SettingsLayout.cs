@@ -3,6 +3,7 @@ using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Scenes.Holder;
 
@@ -12,6 +13,15 @@ namespace LumarOrrivane.State.Settings.Menu;
 public static class SettingsLayout
 {
     private const float FooterHeight = 100;
+
+    /// <summary>Upright, between the page and either side of the screen.</summary>
+    private const float UprightSide = 30;
+
+    /// <summary>Sideways, between the page and the main menu's entries.</summary>
+    private const float EntriesSide = 170;
+
+    /// <summary>Sideways, the page ends a margin short of the HUD's menu buttons, which show through during a run.</summary>
+    private static float ButtonsSide => 2 * HudLayout.Margin + TopBarLayout.ButtonSize;
 
     /// <summary>A layer with both twins, hidden. It belongs just above the main menu's entries.</summary>
     public static UiRect Build(B b)
@@ -53,7 +63,8 @@ public static class SettingsLayout
                 Ui.Column(SettingsPage.RowSpacing).Fill(SettingsPage.Padding).IntoRect(out page.rows),
                 Theme.Banner(1100, Theme.Title().Into(out page.title))
             )
-            .Across(Anchor.Center, y: -24, margin: portrait ? 30 : 170)
+            .Across(Anchor.Center, margin: portrait ? UprightSide : (EntriesSide + ButtonsSide) / 2)
+            .At(portrait ? 0 : (EntriesSide - ButtonsSide) / 2, -Theme.BannerRise / 2)
             .IntoRect(out page.panel);
         rows = page.rows;
 

@@ -17,7 +17,7 @@ public sealed class SettingsPage : UiComponent
     public UiRect rows = null!;
     public float maxRowHeight;
 
-    /// <summary>What stays free above and below the panel together.</summary>
+    /// <summary>What stays free above the banner and below the panel together.</summary>
     public float margin;
 
     /// <param name="footerHeight">The height of what follows the rows; 0 for nothing.</param>
@@ -27,7 +27,8 @@ public sealed class SettingsPage : UiComponent
         title.Text = name == "" ? "" : char.ToUpperInvariant(name[0]) + name[1..];
 
         var frame = Padding.Total.Y + (footerHeight > 0 ? footerHeight : -RowSpacing);
-        var pitch = MathF.Min(maxRowHeight + RowSpacing, (Rect.Height - margin - frame) / Math.Max(1, options.Count));
+        var room = Rect.Height - margin - Theme.BannerRise - frame;
+        var pitch = MathF.Min(maxRowHeight + RowSpacing, room / Math.Max(1, options.Count));
         foreach (var option in options)
             option.rtransform.Size = new(rows.Width, pitch - RowSpacing);
         panel.Height = frame + pitch * options.Count;

@@ -43,7 +43,7 @@ public sealed class MenuShots : ShotScene
         foreach (int count in (int[])[3, 5])
         {
             game.Run(() =>
-                choice.CreateOptionChoice(new SampleMaster(), SampleMaster.Options(count), S.s("Level Up!"), true)
+                choice.CreateOptionChoice(new SampleMaster(), SampleMaster.Options(count), "Level Up!", true)
             );
             game.Wait(1.2f);
             shoot($"choice-{count}");

@@ -2,7 +2,7 @@ using LumarOrrivane.Playtest.Headless;
 
 namespace LumarOrrivane.Playtest.Shots.Scenes.Menus;
 
-/// <summary>Every group of the settings that the edition offers.</summary>
+/// <summary>Every group of the settings that the edition offers, at the title and over a run's HUD.</summary>
 public sealed class SettingsShots : ShotScene
 {
     private static readonly string[] DesktopGroups =
@@ -18,14 +18,24 @@ public sealed class SettingsShots : ShotScene
 
     public override void Play(HeadlessGame game, Action<string> shoot)
     {
-        game.Run(() => game.J.mainMenuManager.ConfigureMenuOptions("settings"));
+        ShootGroups(game, shoot, "settings-");
+        game.Run(game.J.optionsManager.CloseSettings);
+        game.StartRun();
+        game.Run(() => game.J.mainMenuManager.Open(showSplash: false));
+        game.Step();
+        ShootGroups(game, shoot, "settings-in-run-");
+    }
+
+    private static void ShootGroups(HeadlessGame game, Action<string> shoot, string prefix)
+    {
+        game.Run(() => game.J.mainMenuManager.ElementClicked("settings"));
         foreach (var group in game.Options.Phone ? PhoneGroups : DesktopGroups)
         {
             if (group == "gamepad controls")
                 game.ConnectPad();
             game.OpenSettings(group);
             LightEntry(game, group);
-            shoot("settings-" + group.Split(' ')[0]);
+            shoot(prefix + group.Split(' ')[0]);
         }
     }
 

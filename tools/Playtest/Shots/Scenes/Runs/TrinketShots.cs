@@ -1,7 +1,6 @@
 using LumarOrrivane.Build.Trinkets;
 using LumarOrrivane.Build.Trinkets.Patterns;
 using LumarOrrivane.Playtest.Headless;
-using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Playtest.Shots.Scenes.Runs;
 
@@ -21,7 +20,7 @@ public sealed class TrinketShots : ShotScene
 
         var wordiest = kinds.OrderByDescending(kind => kind.DescText(true).Length).Take(3).Select(Trinket.Get);
         game.Run(() =>
-            game.J.optionChoiceManager.CreateOptionChoice(game.J.levelManager, [.. wordiest], S.s("Level Up!"), true)
+            game.J.optionChoiceManager.CreateOptionChoice(game.J.levelManager, [.. wordiest], "Level Up!", true)
         );
         game.Wait(2);
         shoot("trinkets");

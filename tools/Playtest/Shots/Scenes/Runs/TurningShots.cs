@@ -1,7 +1,6 @@
 using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Headless.Staging;
-using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Playtest.Shots.Scenes.Runs;
 
@@ -23,7 +22,7 @@ public sealed class TurningShots : ShotScene
         TurnAndShoot("fight");
 
         var choice = game.J.optionChoiceManager;
-        game.Run(() => choice.CreateOptionChoice(new SampleMaster(), SampleMaster.Options(4), S.s("Level Up!"), true));
+        game.Run(() => choice.CreateOptionChoice(new SampleMaster(), SampleMaster.Options(4), "Level Up!", true));
         TurnAndShoot("choice");
 
         game.Run(choice.LeaveOptions);
