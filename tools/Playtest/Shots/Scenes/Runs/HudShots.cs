@@ -2,6 +2,7 @@ using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Text;
 using LumarOrrivane.Wizards.Hotbar;
 
 namespace LumarOrrivane.Playtest.Shots.Scenes.Runs;
@@ -53,7 +54,7 @@ public sealed class HudShots : ShotScene
         }
 
         (j.miscValues.wizardHp, j.miscValues.gold, j.miscValues.lumar, j.miscValues.magicDice) = (74, 1280, 37, 2.5f);
-        (b.locationZone.Text, b.waveText.Text) = ("Zone 3", "Narrow Plains");
+        (b.locationZone.Text, b.waveText.Text) = (S.sx("Zone {x}", "3"), S.s("Pillars"));
         b.levelBar.Width = 420;
         b.equipIndicatorTransform.Active = true;
         j.hudManager.RefreshAutoButtons();
