@@ -61,6 +61,29 @@ public sealed class CrashTests
     }
 
     [Fact]
+    public void A_run_that_ends_after_a_crash_copies_nothing_to_the_cloud_or_the_disk()
+    {
+        using var game = HeadlessGame.Start(Tolerant);
+        game.StartRun();
+        game.Run(game.J.saveManager.SaveLocal);
+        game.Run(game.J.optionsManager.AttemptCloudSave);
+        var cloudCopy = Path.Combine(game.DataFolder, "cloud", "PlayerProfile.json");
+        var (onDisk, inTheCloud) = (File.ReadAllBytes(SaveManager.SavePath), File.ReadAllBytes(cloudCopy));
+
+        game.Run(() =>
+        {
+            game.J.miscValues.totalLumarSave.value = -999;
+            // A hook that fails as the run ends, such as a window's as it closes, is logged and the end goes on.
+            GameLoop.Run(() => throw new InvalidOperationException("injected"));
+            game.J.runManager.FailRun();
+        });
+
+        Assert.True(CrashHandler.crashed);
+        Assert.Equal(onDisk, File.ReadAllBytes(SaveManager.SavePath));
+        Assert.Equal(inTheCloud, File.ReadAllBytes(cloudCopy));
+    }
+
+    [Fact]
     public void An_error_before_the_root_exists_is_still_reported_and_the_game_stays_frozen()
     {
         using var game = HeadlessGame.Start(Tolerant with { WaitUntilReady = false });

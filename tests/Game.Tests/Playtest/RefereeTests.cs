@@ -1,12 +1,15 @@
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Scripted.Judging;
 using LumarOrrivane.Run.Locations.Fights;
+using LumarOrrivane.Run.Locations.Stops;
 using LumarOrrivane.State;
 
 namespace LumarOrrivane.Tests.Playtest;
 
 public sealed class RefereeTests
 {
+    private const float StallSeconds = 400;
+
     /// <summary>A resumed run meets the boss afresh, so a fight that was half won before a relaunch is fought again.</summary>
     [Fact]
     public void A_boss_stage_fought_again_after_a_relaunch_is_progress()
@@ -23,6 +26,24 @@ public sealed class RefereeTests
         WinFirstStage(game);
 
         Assert.InRange(referee.SecondsWithoutProgress, 0, 2);
+    }
+
+    /// <summary>A relaunch starts the count again, but a game that then goes nowhere is still caught.</summary>
+    [Fact]
+    public void A_stop_that_leads_nowhere_is_a_stall_after_a_relaunch_too()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        game.BeatZone();
+        var referee = new Referee(game);
+        game.Stepped += referee.Watch;
+        game.Wait(100);
+
+        game.Restart();
+        game.Run(game.J.mainMenuManager.Close);
+
+        Assert.Throws<StallException>(() => game.Wait(StallSeconds + 10));
+        Assert.IsType<InBetweenLocation>(game.Location);
     }
 
     /// <summary>Takes the boss down a quarter of its health at a time, a few seconds apart.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Scripted.Hands;
 using LumarOrrivane.Run;
 using LumarOrrivane.Run.Locations;
 using LumarOrrivane.Run.Locations.Fights;
@@ -50,9 +51,9 @@ public sealed class LocationTests
     }
 
     /// <remarks>
-    /// The first game's stop puts the station against the far edge of the strip, at the top of an open corner: it can
-    /// be reached from behind, from beside and from below, diagonally. With the grid on, W+D runs along the path and D
-    /// alone runs diagonally down the far edge; with it off, the keys follow the screen.
+    /// The station stands on the strip's last line and is reached from behind, from beside and from below, diagonally.
+    /// With the grid on, W+D runs along the path and D alone runs diagonally down the far edge; with it off, the keys
+    /// follow the screen.
     /// </remarks>
     [Theory]
     [InlineData(-2, 0, "WD", true)]
@@ -75,18 +76,32 @@ public sealed class LocationTests
     }
 
     [Theory]
-    [InlineData(-2, 0, 0)]
-    [InlineData(0, 2, -90)]
-    [InlineData(-2, -2, 45)]
-    [InlineData(0, 2, -45)]
-    public void A_pad_walks_into_the_map_station_from_any_side(int dm, int dn, float heading)
+    [InlineData(-2, 0, 0, false)]
+    [InlineData(0, 2, -90, false)]
+    [InlineData(-2, -2, 45, false)]
+    [InlineData(0, 2, -45, false)]
+    [InlineData(-2, 0, 0, true)]
+    [InlineData(0, 2, -90, true)]
+    [InlineData(-2, -2, 45, true)]
+    [InlineData(0, 2, -45, true)]
+    public void A_pad_or_a_finger_walks_into_the_map_station_from_any_side(int dm, int dn, float heading, bool phone)
     {
-        using var game = AtTheMapStation(dm, dn);
-
+        using var game = AtTheMapStation(dm, dn, phone);
+        var way = new Vector2(MathF.Cos(float.DegreesToRadians(heading)), MathF.Sin(float.DegreesToRadians(heading)));
+        var finger = new TouchHands(game);
         float screenAngle = float.DegreesToRadians(heading + MainCam.Yaw);
-        game.Pad.LeftStick.Report(new Vector2(MathF.Cos(screenAngle), MathF.Sin(screenAngle)));
+        if (!phone)
+            game.Pad.LeftStick.Report(new Vector2(MathF.Cos(screenAngle), MathF.Sin(screenAngle)));
 
-        game.StepUntil(() => game.J.mapManager.isOpen, seconds: 3);
+        game.StepUntil(
+            () =>
+            {
+                if (phone)
+                    finger.Walk(way);
+                return game.J.mapManager.isOpen;
+            },
+            seconds: 3
+        );
     }
 
     [Fact]
@@ -193,23 +208,39 @@ public sealed class LocationTests
         Assert.Equal(ID.MobFinalBossJester, game.J.bossLocation.bossType);
     }
 
-    /// <summary>Beats the first zone and stands the wizard so many cells from the stop's map station.</summary>
-    private static HeadlessGame AtTheMapStation(int dm, int dn)
+    /// <summary>
+    /// Beats the first zone, moves the stop's map station onto the strip's last line where open ground leads to it, and
+    /// stands the wizard so many cells from it. Walking down that line, the end of the strip stops the body before the
+    /// station does.
+    /// </summary>
+    private static HeadlessGame AtTheMapStation(int dm, int dn, bool phone = false)
     {
-        var game = HeadlessGame.Start();
+        var game = HeadlessGame.Start(phone: phone);
         game.StartRun();
         game.BeatZone();
-        var station = Assert.Single(CellsWith(game, game.J.tileDB.stationMap));
-        var start = game.J.terrainUtility.GetCellMN(station.m + dm, station.n + dn);
-        Assert.True(start is { walkable: true }, $"No ground {dm}, {dn} from the station at {station.m}, {station.n}");
-        Assert.False(game.J.mapManager.isOpen);
+        var (terrain, stationMap) = (game.J.terrainUtility, game.J.tileDB.stationMap);
+        var summoned = Assert.Single(CellsWith(game, stationMap));
+        // The ground on the way, and beside the station's corner when the way is diagonal.
+        int steps = Math.Max(Math.Abs(dm), Math.Abs(dn));
+        var way = Enumerable.Range(1, steps).Select(k => (m: dm / steps * k, n: dn / steps * k));
+        if (dm != 0 && dn != 0)
+            way = way.Append((Math.Sign(dm), 0)).Append((0, Math.Sign(dn)));
+        bool Open(Cell? cell) => cell is { walkable: true, haveAboveGround: false };
+        var station = game.J.pathManager.cells.peek.FirstOrDefault(cell =>
+            (cell == summoned || Open(cell)) && way.All(o => Open(terrain.GetCellMN(cell.m + o.m, cell.n + o.n)))
+        );
+        Assert.True(station is not null, $"No open ground {dm}, {dn} from any cell of the last line");
+        var start = terrain.GetCellMN(station.m + dm, station.n + dn)!;
 
         game.Run(() =>
         {
+            summoned.RemoveAboveGround(false);
+            station.AddAboveGround(stationMap);
             var wizard = game.J.wizardStatusManager.entity;
             (wizard.x, wizard.y) = (start.centerX, start.centerY);
             wizard.RefreshCell();
         });
+        Assert.False(game.J.mapManager.isOpen);
         return game;
     }
 

@@ -1,4 +1,5 @@
 using LumarOrrivane.Core;
+using LumarOrrivane.Core.Startup;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Platform.Online;
 using LumarOrrivane.Hud.Messages;
@@ -104,8 +105,9 @@ public sealed partial class OptionsManager
 
     private static async Task DoCloudSave()
     {
-        // An unresolved profile only stands in for one that could not be read: it must not replace the copy.
-        if (!App.Online.IsAuthorized || !SaveManager.saveResolved)
+        // An unresolved profile only stands in for one that could not be read, and after a crash the profile may be
+        // broken: neither may replace the copy, which is what the player recovers from.
+        if (!App.Online.IsAuthorized || !SaveManager.saveResolved || AppStateHandler.saveLockedForCrash)
             return;
         await App.Online.Save(CloudKey, J.staticJ.saveManager.GetFreshSaveString());
         Log.Info("  Cloud Save complete");
