@@ -81,8 +81,8 @@ public sealed class LauncherTests(VirtualScreen screen) : IClassFixture<VirtualS
     private Process Launch(string option, string? variable = null, string? value = null)
     {
         VirtualScreen.SkipUnlessAvailable();
-        // A shell's background job ignores Ctrl+C, and so do the tests and the game it starts: the game keeps to
-        // that, as programs do. Here it is started as a player starts it from a terminal, where Ctrl+C reaches it.
+        // A script's background job ignores Ctrl+C, and so does every program it starts, the game included, as
+        // programs should. The game is started here as from a terminal, where Ctrl+C reaches it.
         ProcessStartInfo launch = screen.Describe(
             "env",
             "--default-signal=INT",
