@@ -1,6 +1,7 @@
 using LumarOrrivane.Core;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Text;
+using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.State;
 using LumarOrrivane.State.Settings;
 
@@ -64,6 +65,10 @@ public sealed class LanguageChanger : JCore
         lumarCoreScreenManager.RefreshText();
         j.tomeManager.RefreshText();
         j.runOverManager.RefreshText();
+        foreach (var tooltip in hudManager.tooltipWindows.ToArray())
+            tooltip.RefreshText();
+        foreach (var banner in b.uiCanvas.Node.Children.Select(child => child.Get<SlidingNotification>()).ToArray())
+            banner?.RefreshText();
     }
 
     /// <summary>Binds the changer to the root that is being built, and applies the language of the settings.</summary>

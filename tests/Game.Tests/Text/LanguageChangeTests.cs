@@ -36,6 +36,9 @@ public sealed partial class LanguageChangeTests
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "level up")]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, true, "level up")]
     [InlineData(SystemLanguage.Japanese, SystemLanguage.German, true, "tutorial")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "achievement")]
+    [InlineData(SystemLanguage.Japanese, SystemLanguage.German, true, "achievement")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "gear tooltip by pad")]
     public void A_new_language_leaves_no_label_on_screen_in_the_old_one(
         SystemLanguage from,
         SystemLanguage to,
@@ -67,7 +70,26 @@ public sealed partial class LanguageChangeTests
 
     private static void GoTo(HeadlessGame game, Newcomer newcomer, string screen)
     {
-        if (screen == "tutorial")
+        if (screen == "gear tooltip by pad")
+        {
+            // A pad's selection keeps its tooltip open under the menu that Start opens.
+            game.ConnectPad();
+            game.StartRun();
+            game.GiveGear(GearSlot.Wand);
+            game.Press(PadButton.DpadDown);
+            game.Press(PadButton.West);
+            game.Wait(1);
+            game.Press(PadButton.DpadDown);
+            game.Press(PadButton.DpadUp);
+            Assert.NotEmpty(game.J.hudManager.tooltipWindows);
+        }
+        else if (screen == "achievement")
+        {
+            // The banner stays until it is dismissed.
+            game.StartRun();
+            game.Run(() => game.J.achievementManager.Acquire(game.J.achievementManager.achievements[ID.AchieveWin]));
+        }
+        else if (screen == "tutorial")
         {
             newcomer.StartGame();
             newcomer.PlayStage();
@@ -106,6 +128,11 @@ public sealed partial class LanguageChangeTests
     /// <summary>Opens the settings as a player does, and steps the language row to the column.</summary>
     private static void ChooseLanguage(HeadlessGame game, int column)
     {
+        if (game.J.inputController.inputMode == InputMode.gp)
+        {
+            ChooseLanguageByPad(game, column);
+            return;
+        }
         if (game.J.miscValues.runActive)
             game.Click(ShownNode(game.B.uiCanvas.Node, "MainMenu")!);
         else if (Compatibility.mobileUI)
@@ -126,8 +153,43 @@ public sealed partial class LanguageChangeTests
         Assert.Equal(column, S.currentIndex);
     }
 
+    private static void ChooseLanguageByPad(HeadlessGame game, int column)
+    {
+        game.Press(PadButton.Start);
+        game.Step(3);
+        PickEntry(game, "settings");
+        PickEntry(game, "gameplay");
+        int steps = column - S.currentIndex;
+        for (int i = 0; i < Math.Abs(steps); i++)
+        {
+            game.Press(steps > 0 ? PadButton.DpadRight : PadButton.DpadLeft);
+            game.Step(2);
+        }
+        Assert.Equal(column, S.currentIndex);
+    }
+
+    private static void PickEntry(HeadlessGame game, string entry)
+    {
+        int index = game.J.mainMenuManager.activeElements.FindIndex(element => element.englishText == entry);
+        for (int i = 0; i < index; i++)
+            game.Press(PadButton.DpadDown, steps: 2);
+        game.Press(PadButton.South);
+        game.Step(3);
+    }
+
     private static void LeaveMenu(HeadlessGame game)
     {
+        if (game.J.inputController.inputMode == InputMode.gp)
+        {
+            for (int i = 0; i < 4 && game.B.mainMenu.Active; i++)
+            {
+                game.Press(PadButton.East);
+                game.Step(3);
+            }
+            Assert.False(game.B.mainMenu.Active);
+            game.Wait(1);
+            return;
+        }
         if (Compatibility.mobileUI)
             game.Click(ShownNode(game.B.settingsObject, "Close")!);
         else

@@ -32,6 +32,21 @@ public sealed class TranslationTests
             Assert.Contains(fault, Assert.Single(faults));
     }
 
+    /// <summary>
+    /// The banner makes an objective as it shows it, for one input mode; the scenes that the check plays pass some
+    /// steps before their banner is in, and show the pad's objectives in none.
+    /// </summary>
+    [Fact]
+    public void The_check_reads_every_tutorial_objective_in_every_input_mode()
+    {
+        var keys = ContentCheck.TutorialObjectiveKeys();
+
+        Assert.Contains("Use the {button} to Move and the {b2} to aim", keys);
+        Assert.Contains("Drag to move the the Wizard. Add a second finger to aim.", keys);
+        Assert.Contains("Collect the Souls that dropped by running into them", keys);
+        Assert.Contains("Press {button} to close the equipment interface to enter the next Location!", keys);
+    }
+
     [Theory]
     [InlineData(SystemLanguage.ChineseTraditional, 14)]
     [InlineData(SystemLanguage.Chinese, 1)]

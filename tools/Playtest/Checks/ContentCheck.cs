@@ -1,7 +1,9 @@
+using LumarOrrivane.Controls;
 using LumarOrrivane.Desktop.Windowing;
 using LumarOrrivane.Engine.Audio;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Scripted;
 using LumarOrrivane.Playtest.Shots;
 using LumarOrrivane.Text;
 
@@ -27,6 +29,7 @@ public static class ContentCheck
 
         var (catalogueKeys, names) = ReadCatalogue();
         usedKeys.UnionWith(catalogueKeys);
+        usedKeys.UnionWith(TutorialObjectiveKeys());
 
         // Only a window asks for its icon.
         Sprite.Named(GameWindow.IconSprite);
@@ -56,6 +59,34 @@ public static class ContentCheck
         using var game = HeadlessGame.Start();
         var texts = game.J.itemDB.basicInfos.Values.SelectMany(info => (string[])[info.myName, info.myDesc]);
         return ([.. texts.Select(InlineIconTokenizer.Tokenize)], NameCheck.Read(game.J));
+    }
+
+    /// <summary>
+    /// The keys of every tutorial objective in every input mode. The banner makes an objective only as it shows it, in
+    /// the mode of the moment, and the scenes play the tutorial in one mode for each edition, passing some steps before
+    /// their banner is in.
+    /// </summary>
+    public static HashSet<string> TutorialObjectiveKeys()
+    {
+        HashSet<string> keys = [];
+        using var game = HeadlessGame.Start();
+        new Newcomer(game, InputMode.km).StartGame();
+        var tutorial = game.J.tutorialManager;
+        S.KeyUsed = key => keys.Add(key);
+        try
+        {
+            foreach (var mode in Enum.GetValues<InputMode>())
+            {
+                game.J.inputController.inputMode = mode;
+                foreach (var stage in tutorial.stages)
+                    stage.Objective();
+            }
+        }
+        finally
+        {
+            S.KeyUsed = null;
+        }
+        return keys;
     }
 
     private static int List(string kind, IEnumerable<string> names)

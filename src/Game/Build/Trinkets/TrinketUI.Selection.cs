@@ -53,9 +53,9 @@ public sealed partial class TrinketUI : IPointerEnter, IPointerExit, IPointerDow
 
         mouseIsOver = true;
         inputController.mouseOverItem = this;
-        string toggle = OnTouch ? S.s(trinket.traitEnabled ? "DISABLE" : "ENABLE") : "";
-        string reroll = OnTouch && Rerollable ? S.s("REROLL") : "";
-        window = b.tooltipWindow.Spawn().Setup(j, this, 0, toggle, reroll);
+        string toggle = trinket.traitEnabled ? "DISABLE" : "ENABLE";
+        string reroll = OnTouch && Rerollable ? "REROLL" : "";
+        window = b.tooltipWindow.Spawn().Setup(j, this, 0, OnTouch ? toggle : "", reroll);
         inputController.inputUsers.AddExclusive(this);
     }
 

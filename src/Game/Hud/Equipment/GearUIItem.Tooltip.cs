@@ -102,10 +102,10 @@ public sealed partial class GearUIItem
         if (!ByTouch)
             return ("", "", "");
         if (Item.IsSigil)
-            return (Item.empoweredSigilComplete ? S.s("ACTIVATE") : "", "", "");
+            return (Item.empoweredSigilComplete ? "ACTIVATE" : "", "", "");
         if (Item.equipped)
-            return (S.s("UNEQEUIP"), "", "");
-        return (S.s("EQUIP"), S.s("SCRAP (hold)"), RerollAvailable ? S.s("Reroll") : "");
+            return ("UNEQEUIP", "", "");
+        return ("EQUIP", "SCRAP (hold)", RerollAvailable ? "Reroll" : "");
     }
 
     private string GearHints()

@@ -5,7 +5,6 @@ using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Scenes.Holder;
-using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Hud.Messages;
 
@@ -94,7 +93,6 @@ public static class MessageLayout
                 .Into(out banner.desc),
             Theme
                 .Caption()
-                .Translated("Tap to Continue")
                 .Aligned(TextAlign.Right)
                 .Sized(Width, 54)
                 .At(Anchor.BottomLeft, TextLeft, 26)

@@ -43,26 +43,41 @@ public sealed class SlidingNotification : JCoreMB, IPointerDown
 
     private bool IsInTheWay => b.optionChoiceUI.Active || mapManager.isOpen || equipUIManager.isOpen;
 
+    /// <summary>Makes the banner's heading and text, again whenever the language changes.</summary>
+    private Func<string> title = () => "",
+        description = () => "";
+
     public static void Create(J jin, string title, string desc, Sprite? sprite) =>
+        Create(jin, () => title, () => desc, sprite);
+
+    public static void Create(J jin, Func<string> title, Func<string> desc, Sprite? sprite) =>
         jin.b.slidingNotification.Build().MyCreate(jin, title, desc, sprite);
 
-    public void MyCreate(J jin, string title, string description, Sprite? picture)
+    public void MyCreate(J jin, Func<string> title, Func<string> description, Sprite? picture)
     {
         j = jin;
         Node.SetParent(b.uiCanvas.Node);
         Node.ChildIndex = b.navBar.ChildIndex + 1;
         inputController.inputUsers.AddExclusive(this);
 
-        heading.Text = title;
-        desc.Text = description;
+        (this.title, this.description) = (title, description);
+        RefreshText();
         image.Sprite = image2.Sprite = picture;
-        if (inputController.inputMode == InputMode.km)
-            continueText.Text = S.s("Click to dismiss");
-        else if (inputController.inputMode == InputMode.gp)
-            continueText.Text = S.s("{button} to continue", inputController.PadGlyph(ButtonCode.Select));
         (slideState, slideTimer) = ("in", 0);
         withdrawn = IsInTheWay ? 1 : 0;
         Slide();
+    }
+
+    public override void RefreshText()
+    {
+        heading.Text = title();
+        desc.Text = description();
+        continueText.Text = inputController.inputMode switch
+        {
+            InputMode.km => S.s("Click to dismiss"),
+            InputMode.gp => S.s("{button} to continue", inputController.PadGlyph(ButtonCode.Select)),
+            _ => S.s("Tap to Continue"),
+        };
     }
 
     public void Close()

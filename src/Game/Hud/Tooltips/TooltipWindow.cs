@@ -9,6 +9,7 @@ using LumarOrrivane.Engine.Ui.Layouts;
 using LumarOrrivane.Engine.Ui.Pointing;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Layout;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Hud.Tooltips;
 
@@ -47,9 +48,15 @@ public sealed class TooltipWindow : JCoreMB, IPointerDown
     /// <summary>The button that was pressed and not yet delivered to the owner; 0 for none.</summary>
     private int hitButton;
 
+    /// <summary>The English of the buttons' captions, so that a new language can caption them again.</summary>
+    private (string, string, string) buttonKeys = ("", "", "");
+
     private static float scale => Compatibility.mobileUI ? Compatibility.mobileUIScale : 1;
 
-    /// <summary>Fills and places a panel that was just spawned. An empty label hides its button.</summary>
+    /// <summary>
+    /// Fills and places a panel that was just spawned. The buttons' captions are given in English, and an empty one
+    /// hides its button.
+    /// </summary>
     public TooltipWindow Setup(
         J j,
         JCoreBase owner,
@@ -61,8 +68,7 @@ public sealed class TooltipWindow : JCoreMB, IPointerDown
     {
         (this.j, this.owner, this.extraXOffset) = (j, owner, extraXOffset);
         hitButton = 0;
-        title.Text = owner.TitleText();
-        subTitle.Text = owner.SubTitleText();
+        ShowTitles();
 
         _transform.SetParent(b.uiCanvas.Node);
         _transform.MoveToLast();
@@ -77,13 +83,25 @@ public sealed class TooltipWindow : JCoreMB, IPointerDown
         return this;
     }
 
+    /// <param name="label1">In English, like the others; the panel translates them.</param>
     public void SetButtons(string label1, string label2, string label3)
     {
+        buttonKeys = (label1, label2, label3);
         buttonsActive = 0;
         SetButton(button1, label1);
         SetButton(button2, label2);
         SetButton(button3, label3);
         Refresh();
+    }
+
+    /// <summary>Writes everything again in the current language, and sizes the panel to it.</summary>
+    public override void RefreshText()
+    {
+        if (owner is null)
+            return;
+        ShowTitles();
+        var (label1, label2, label3) = buttonKeys;
+        SetButtons(label1, label2, label3);
     }
 
     /// <summary>Reads the owner's description again, and sizes and places the panel.</summary>
@@ -186,11 +204,17 @@ public sealed class TooltipWindow : JCoreMB, IPointerDown
         return new((area.Min - Display.Size / 2) / Canvas.Scale, area.Size / Canvas.Scale);
     }
 
-    private void SetButton(TooltipButton button, string label)
+    private void ShowTitles()
     {
-        button.Node.Active = label != "";
-        button.text.Text = label;
-        if (label != "")
+        title.Text = owner!.TitleText();
+        subTitle.Text = owner.SubTitleText();
+    }
+
+    private void SetButton(TooltipButton button, string key)
+    {
+        button.Node.Active = key != "";
+        button.text.Text = key == "" ? "" : S.s(key);
+        if (key != "")
             buttonsActive++;
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class AchievementManager : JCore
     {
         (achievement.complete, achievement.completeFlag) = (true, false);
         outstanding.Remove(achievement);
-        SlidingNotification.Create(j, achievement.Name, achievement.Desc, achievement.sprite);
+        SlidingNotification.Create(j, () => achievement.Name, () => achievement.Desc, achievement.sprite);
     }
 
     public void SetTotalAchievementReward()

@@ -22,6 +22,6 @@ public abstract class EmbarkOptionDef : EmbarkItemDef
     protected virtual void OfferButtons(EmbarkScreenItem item, TooltipWindow tooltip)
     {
         if (ButtonText(item) is { } key)
-            tooltip.SetButtons(S.s(key), "", "");
+            tooltip.SetButtons(key, "", "");
     }
 }

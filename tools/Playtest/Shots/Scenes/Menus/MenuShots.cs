@@ -63,7 +63,7 @@ public sealed class MenuShots : ShotScene
                 S.s("Win a Run without visiting any Rest, Forge, or Shop locations"),
                 Sprite.Named("Star_0")
             );
-            game.B.tooltipWindow.Spawn().Setup(game.J, game.J.hudManager, 0, game.Options.Phone ? S.s("Select") : "");
+            game.B.tooltipWindow.Spawn().Setup(game.J, game.J.hudManager, 0, game.Options.Phone ? "Select" : "");
         });
         game.Wait(1);
         shoot("notices");

@@ -32,7 +32,7 @@ public sealed class EI_OptionSpell : EmbarkOptionDef
         item.locked ? Aside("Unlock additional Spells in the Lumar Core") : $"{SpellText(item.id)}\n{Hints()}";
 
     protected override void OfferButtons(EmbarkScreenItem item, TooltipWindow tooltip) =>
-        tooltip.SetButtons(S.s("Slot 1"), S.s("Slot 2"), S.s("Slot 3"));
+        tooltip.SetButtons("Slot 1", "Slot 2", "Slot 3");
 
     protected override InputAction? PressedAction() =>
         inputMode switch
