@@ -10,6 +10,7 @@ using LumarOrrivane.Playtest.Headless.Staging;
 using LumarOrrivane.State;
 using LumarOrrivane.State.Saves;
 using LumarOrrivane.State.Settings;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Tests.State;
 
@@ -120,6 +121,46 @@ public sealed class SaveTests
         );
         Assert.Equal(77, Profiles.OnDisk().saveMap.ints[(int)ID.TotalLumar]);
         Assert.Equal([SaveManager.SavePath], Directory.GetFiles(SaveManager.SaveLocation));
+    }
+
+    [Theory]
+    [InlineData("full", false, "The disk is full.")]
+    [InlineData("read-only", true, "The folder is read-only, or the game may not write to it.")]
+    public void Save_and_quit_stays_open_when_the_save_is_refused_and_quits_once_it_is_written(
+        string disk,
+        bool inRun,
+        string why
+    )
+    {
+        using var game = Profiles.Start(Profiles.WithLumar(77));
+        if (inRun)
+        {
+            game.StartRun();
+            game.EnterZone(ID.MapRest);
+            game.Run(() => game.J.mainMenuManager.Open(false));
+            game.Step();
+        }
+        game.J.miscValues.totalLumarSave.value = 78;
+        var refusing = disk == "full" ? RefusingFolder.Full(game.DataFolder) : RefusingFolder.ReadOnly(game.DataFolder);
+        Assert.SkipWhen(refusing is null, "This machine cannot make a folder refuse writes.");
+
+        using (refusing)
+        {
+            game.Click("save and quit");
+            game.Click(S.s("Yes"));
+            game.Step();
+
+            Assert.False(App.QuitRequested);
+            Assert.Contains($"The game could not be saved.\n{why}", ToastManager.toasts);
+            Assert.True(game.B.mainMenu.Active);
+            Assert.Equal(inRun, game.J.miscValues.runActive);
+        }
+
+        game.Click("save and quit");
+        game.Click(S.s("Yes"));
+        Assert.True(App.QuitRequested);
+        game.Quit();
+        Assert.Equal(78, Profiles.OnDisk().saveMap.ints[(int)ID.TotalLumar]);
     }
 
     [Fact]

@@ -133,13 +133,26 @@ public sealed partial class MainMenuManager
         Close(fade: true);
     }
 
-    /// <summary>A fight is not saved: the run resumes from the save made on the way in.</summary>
+    /// <summary>
+    /// A save that the disk refuses keeps the game open on the menu, beside the toast that says why, and the next
+    /// quit tries again: closing would leave the player believing the progress was kept.
+    /// </summary>
     private void Quit()
     {
-        if (miscValues.worldActive && locationManager.currentLocation.IsStop)
-            saveManager.SaveLocal();
+        if (SavesBeforeQuitting && saveManager.SaveLocalRefused())
+        {
+            ShowHelpBeside();
+            return;
+        }
         App.Quit();
     }
+
+    /// <summary>
+    /// A fight is not saved: the run resumes from the save made on the way in. Outside a run the quit saves what
+    /// was bought since, and that save is made here so that a refusal can still be read.
+    /// </summary>
+    private bool SavesBeforeQuitting =>
+        !miscValues.runActive || (miscValues.worldActive && locationManager.currentLocation.IsStop);
 
     private string WithPadHint(string word, InputAction action) =>
         inputController.inputMode == InputMode.gp && Devices.Gamepad is not null

@@ -42,20 +42,24 @@ public sealed partial class SaveManager : JCore
     public static string IntToString(int i) => i.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Saves the game, unless it is still starting or the file on the device has not been dealt with.</summary>
-    public void SaveLocal()
+    public void SaveLocal() => SaveLocalRefused();
+
+    /// <summary>Saves as <see cref="SaveLocal"/> does. True when the disk refused the file, which the player has been told.</summary>
+    public bool SaveLocalRefused()
     {
         if (!AppStateHandler.IsReady)
-            return;
+            return false;
         if (LocalSaveExists() && !saveResolved)
         {
             D.d("Local Save Blocked " + saveResolved);
-            return;
+            return false;
         }
 
         D.d("---Saving Local Save---");
         CollectValues();
-        SaveGame();
+        bool written = SaveGame();
         unsavedReplacement = null;
+        return !written;
     }
 
     /// <summary>For when the game as it stands may not be saved: the replaced profile must still not come back.</summary>
@@ -148,18 +152,19 @@ public sealed partial class SaveManager : JCore
         }
     }
 
-    private static void SaveString(string json)
+    private static bool SaveString(string json)
     {
         // What the fault left behind may be broken. After a restart the player is back at the last save before it.
         if (AppStateHandler.saveLockedForCrash)
         {
             D.d("Local Save Blocked after a crash");
-            return;
+            return true;
         }
 
         try
         {
             AtomicFile.Write(SavePath, SaveFile.Encode(json));
+            return true;
         }
         catch (Exception e) when (AtomicFile.IsFileFailure(e))
         {
@@ -167,10 +172,11 @@ public sealed partial class SaveManager : JCore
             ToastManager.Toast(
                 RefusalNotice.Of(S.s("The game could not be saved."), AtomicFile.RefusalOf(e, SavePath))
             );
+            return false;
         }
     }
 
-    private void SaveGame() => SaveString(StampedJson());
+    private bool SaveGame() => SaveString(StampedJson());
 
     private void CollectValues()
     {
