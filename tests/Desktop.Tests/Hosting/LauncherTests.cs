@@ -81,7 +81,11 @@ public sealed class LauncherTests(VirtualScreen screen) : IClassFixture<VirtualS
     private Process Launch(string option, string? variable = null, string? value = null)
     {
         VirtualScreen.SkipUnlessAvailable();
+        // A shell's background job ignores Ctrl+C, and so do the tests and the game it starts: the game keeps to
+        // that, as programs do. Here it is started as a player starts it from a terminal, where Ctrl+C reaches it.
         ProcessStartInfo launch = screen.Describe(
+            "env",
+            "--default-signal=INT",
             "dotnet",
             typeof(Launcher).Assembly.Location,
             "--data-dir",

@@ -154,6 +154,89 @@ public sealed class SaveTests
         }
     }
 
+    [Fact]
+    public void A_save_and_settings_linked_to_files_not_yet_made_start_afresh_and_are_written_where_they_lead()
+    {
+        var synced = Directory.CreateTempSubdirectory("lumar-synced-").FullName;
+        var profile = Path.Combine(synced, "profile.bin");
+        var settings = Path.Combine(synced, "settings.json");
+        try
+        {
+            using var game = HeadlessGame.Start(
+                new HeadlessOptions
+                {
+                    PrepareFolder = folder =>
+                    {
+                        Directory.CreateDirectory(Path.Combine(folder, "saves"));
+                        File.CreateSymbolicLink(Path.Combine(folder, "saves", SaveManager.saveFilename), profile);
+                        File.CreateSymbolicLink(Path.Combine(folder, "preferences.json"), settings);
+                    },
+                }
+            );
+            Assert.Empty(ToastManager.toasts);
+            game.OpenSettings("audio");
+            game.Run(() => game.SettingsRow(ID.OptionMasterVolume).SetSliderValue(0.3f));
+            game.Run(game.J.optionsManager.CloseSettings);
+            game.J.miscValues.totalLumarSave.value = 5;
+
+            game.Restart();
+
+            Assert.Equal((5, 30), (game.Banked(), OptionsManager.optionsData.intData[ID.OptionMasterVolume]));
+            Assert.Empty(ToastManager.toasts);
+            Assert.Equal(profile, new FileInfo(SaveManager.SavePath).LinkTarget);
+            Assert.Equal(settings, new FileInfo(Path.Combine(game.DataFolder, "preferences.json")).LinkTarget);
+            Assert.Equal([profile, settings], Directory.GetFiles(synced).Order());
+            Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable*", SearchOption.AllDirectories));
+        }
+        finally
+        {
+            Directory.Delete(synced, recursive: true);
+        }
+    }
+
+    /// <summary>Where a link leads, from the folder that holds it, for each way in which nothing can be written there.</summary>
+    public static TheoryData<string, string, string> LinksThatLeadNowhere =>
+        new()
+        {
+            { "into a folder that is gone", Path.Combine("gone", "profile.bin"), "The game could not be saved." },
+            { "round in a loop", "loop", "The game could not be saved." },
+            { "to a folder", "folder", "The game could not be saved.\nA folder stands where the file should be." },
+        };
+
+    [Theory]
+    [MemberData(nameof(LinksThatLeadNowhere))]
+    public void A_save_linked_where_no_file_can_be_written_is_refused_and_the_link_left_as_it_is(
+        string _,
+        string leadsTo,
+        string told
+    )
+    {
+        var saves = "";
+        using var game = HeadlessGame.Start(
+            new HeadlessOptions
+            {
+                PrepareFolder = folder =>
+                {
+                    saves = Directory.CreateDirectory(Path.Combine(folder, "saves")).FullName;
+                    Directory.CreateDirectory(Path.Combine(saves, "folder"));
+                    File.CreateSymbolicLink(Path.Combine(saves, "loop"), SaveManager.saveFilename);
+                    File.CreateSymbolicLink(Path.Combine(saves, SaveManager.saveFilename), leadsTo);
+                },
+            }
+        );
+        Assert.Empty(ToastManager.toasts);
+
+        game.Quit();
+
+        Assert.Equal([told], ToastManager.toasts);
+        Assert.Equal(leadsTo, new FileInfo(SaveManager.SavePath).LinkTarget);
+        Assert.Equal(
+            [SaveManager.saveFilename, "folder", "loop"],
+            Directory.GetFileSystemEntries(saves).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+        );
+        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(saves, "folder")));
+    }
+
     [Theory]
     [InlineData("1", 14)]
     [InlineData("0.10.3", 14)]

@@ -36,7 +36,8 @@ public sealed partial class SaveManager : JCore
 
     public override void Init() => saveResolved = false;
 
-    public static bool LocalSaveExists() => File.Exists(SavePath);
+    /// <summary>Whether there is a profile to read. A link to a file not made yet is a profile not begun.</summary>
+    public static bool LocalSaveExists() => AtomicFile.Exists(SavePath);
 
     public static string IntToString(int i) => i.ToString(CultureInfo.InvariantCulture);
 
