@@ -367,7 +367,7 @@ public sealed class SaveTests
 
         foreach (var text in texts.Concat(DamagedProfiles.Select(row => Profiles.ExportText(row.Data))))
         {
-            ToastManager.toasts.Clear();
+            game.Run(ToastManager.Clear);
             game.ImportSave(text);
             Assert.Same(root, game.J);
             Assert.NotEmpty(ToastManager.toasts);

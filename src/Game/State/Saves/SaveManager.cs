@@ -128,14 +128,16 @@ public sealed partial class SaveManager : JCore
         catch (Exception e) when (AtomicFile.IsFileFailure(e))
         {
             Log.Warning($"The unreadable save could not be set aside: {e.Message}");
-            var failure = S.s("Your save could not be read. Progress will not be saved.");
-            ToastManager.Toast(RefusalNotice.Of(failure, AtomicFile.RefusalOf(e, kept)));
+            var refusal = AtomicFile.RefusalOf(e, kept);
+            ToastManager.Toast(() =>
+                RefusalNotice.Of(S.s("Your save could not be read. Progress will not be saved."), refusal)
+            );
             return false;
         }
 
         var keptName = Path.GetFileName(kept);
         Log.Warning($"The save could not be read. It is kept as {keptName}.");
-        ToastManager.Toast(S.sx("Your save could not be read. It was kept as {x}.", keptName));
+        ToastManager.Toast(() => S.sx("Your save could not be read. It was kept as {x}.", keptName));
         return true;
     }
 
@@ -169,9 +171,8 @@ public sealed partial class SaveManager : JCore
         catch (Exception e) when (AtomicFile.IsFileFailure(e))
         {
             Log.Warning($"The game could not be saved: {e.Message}");
-            ToastManager.Toast(
-                RefusalNotice.Of(S.s("The game could not be saved."), AtomicFile.RefusalOf(e, SavePath))
-            );
+            var refusal = AtomicFile.RefusalOf(e, SavePath);
+            ToastManager.Toast(() => RefusalNotice.Of(S.s("The game could not be saved."), refusal));
             return false;
         }
     }
