@@ -164,6 +164,25 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_player_told_that_the_disk_refuses_the_save_can_still_quit()
+    {
+        using var game = Profiles.Start(Profiles.WithLumar(77));
+        game.J.miscValues.totalLumarSave.value = 78;
+        using var refusing = RefusingFolder.Full(game.DataFolder);
+        Assert.SkipWhen(refusing is null, "This machine cannot make a folder refuse writes.");
+
+        game.Click("save and quit");
+        game.Click(S.s("Yes"));
+        game.Step();
+        Assert.False(App.QuitRequested);
+
+        game.Click("save and quit");
+        game.Click(S.s("Yes"));
+        Assert.True(App.QuitRequested);
+        Assert.Equal(77, Profiles.OnDisk().saveMap.ints[(int)ID.TotalLumar]);
+    }
+
+    [Fact]
     public void A_save_that_is_a_link_stays_one_and_the_file_it_names_is_written()
     {
         var elsewhere = Directory.CreateTempSubdirectory("lumar-synced-").FullName;

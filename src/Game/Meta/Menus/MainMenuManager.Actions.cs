@@ -133,14 +133,19 @@ public sealed partial class MainMenuManager
         Close(fade: true);
     }
 
+    /// <summary>Whether a quit has already been held back this launch because the disk refused its save.</summary>
+    private bool toldOfRefusedSave;
+
     /// <summary>
-    /// A save that the disk refuses keeps the game open on the menu, beside the toast that says why, and the next
-    /// quit tries again: closing would leave the player believing the progress was kept.
+    /// The first save that the disk refuses keeps the game open on the menu, beside the toast that says why:
+    /// closing would leave the player believing the progress was kept. The next quit tries again, and closes
+    /// whatever the disk says, since the player now knows and a disk that stays refused must not trap them.
     /// </summary>
     private void Quit()
     {
-        if (SavesBeforeQuitting && saveManager.SaveLocalRefused())
+        if (SavesBeforeQuitting && saveManager.SaveLocalRefused() && !toldOfRefusedSave)
         {
+            toldOfRefusedSave = true;
             ShowHelpBeside();
             return;
         }
