@@ -22,14 +22,16 @@ public static class AtomicFile
     public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
-    /// Creates the folder if need be. A file that is a link stays one: the file that it names is the one replaced. A
-    /// failure throws, keeps the old file and leaves nothing behind.
+    /// Creates the folder if need be. A file that is a link stays one: the file that it names is the one replaced, or
+    /// made when it is not there yet. The folder that a link leads into is never made, since it may be a drive or a
+    /// share that is only away for now. A failure throws, keeps the old file and leaves nothing behind.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         string target = FinalTarget(path);
         string folder = Path.GetDirectoryName(target)!;
-        Directory.CreateDirectory(folder);
+        if (target == Path.GetFullPath(path))
+            Directory.CreateDirectory(folder);
         string sibling = target + ".tmp";
         var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write);
         try
@@ -78,6 +80,23 @@ public static class AtomicFile
                 MacQuotaExceeded when OperatingSystem.IsMacOS() => WriteRefusal.DiskFull,
                 _ => WriteRefusal.Other,
             };
+    }
+
+    /// <summary>
+    /// Whether there is a file to read at the path once its links are followed. A link to a file not made yet is no
+    /// file, and neither is a link that leads nowhere (round in a loop, or into a folder that is gone): a write then
+    /// makes the file, or says why it cannot.
+    /// </summary>
+    public static bool Exists(string path)
+    {
+        try
+        {
+            return File.Exists(FinalTarget(path));
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            return false;
+        }
     }
 
     /// <summary>The first of path.unreadable1, path.unreadable2 and so on that names nothing yet.</summary>

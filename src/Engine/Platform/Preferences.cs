@@ -84,7 +84,7 @@ public static class Preferences
     {
         try
         {
-            if (File.Exists(FilePath))
+            if (AtomicFile.Exists(FilePath))
                 return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(FilePath)) ?? Damaged();
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileFailure(exception))

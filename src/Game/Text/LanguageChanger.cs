@@ -65,6 +65,7 @@ public sealed class LanguageChanger : JCore
         lumarCoreScreenManager.RefreshText();
         j.tomeManager.RefreshText();
         j.runOverManager.RefreshText();
+        b.toastPrefab.RefreshText();
         foreach (var tooltip in hudManager.tooltipWindows.ToArray())
             tooltip.RefreshText();
         foreach (var banner in b.uiCanvas.Node.Children.Select(child => child.Get<SlidingNotification>()).ToArray())

@@ -10,6 +10,7 @@ using LumarOrrivane.Playtest.Headless.Staging;
 using LumarOrrivane.State;
 using LumarOrrivane.State.Saves;
 using LumarOrrivane.State.Settings;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Tests.State;
 
@@ -122,6 +123,65 @@ public sealed class SaveTests
         Assert.Equal([SaveManager.SavePath], Directory.GetFiles(SaveManager.SaveLocation));
     }
 
+    [Theory]
+    [InlineData("full", false, "The disk is full.")]
+    [InlineData("read-only", true, "The folder is read-only, or the game may not write to it.")]
+    public void Save_and_quit_stays_open_when_the_save_is_refused_and_quits_once_it_is_written(
+        string disk,
+        bool inRun,
+        string why
+    )
+    {
+        using var game = Profiles.Start(Profiles.WithLumar(77));
+        if (inRun)
+        {
+            game.StartRun();
+            game.EnterZone(ID.MapRest);
+            game.Run(() => game.J.mainMenuManager.Open(false));
+            game.Step();
+        }
+        game.J.miscValues.totalLumarSave.value = 78;
+        var refusing = disk == "full" ? RefusingFolder.Full(game.DataFolder) : RefusingFolder.ReadOnly(game.DataFolder);
+        Assert.SkipWhen(refusing is null, "This machine cannot make a folder refuse writes.");
+
+        using (refusing)
+        {
+            game.Click("save and quit");
+            game.Click(S.s("Yes"));
+            game.Step();
+
+            Assert.False(App.QuitRequested);
+            Assert.Contains($"The game could not be saved.\n{why}", ToastManager.toasts);
+            Assert.True(game.B.mainMenu.Active);
+            Assert.Equal(inRun, game.J.miscValues.runActive);
+        }
+
+        game.Click("save and quit");
+        game.Click(S.s("Yes"));
+        Assert.True(App.QuitRequested);
+        game.Quit();
+        Assert.Equal(78, Profiles.OnDisk().saveMap.ints[(int)ID.TotalLumar]);
+    }
+
+    [Fact]
+    public void A_player_told_that_the_disk_refuses_the_save_can_still_quit()
+    {
+        using var game = Profiles.Start(Profiles.WithLumar(77));
+        game.J.miscValues.totalLumarSave.value = 78;
+        using var refusing = RefusingFolder.Full(game.DataFolder);
+        Assert.SkipWhen(refusing is null, "This machine cannot make a folder refuse writes.");
+
+        game.Click("save and quit");
+        game.Click(S.s("Yes"));
+        game.Step();
+        Assert.False(App.QuitRequested);
+
+        game.Click("save and quit");
+        game.Click(S.s("Yes"));
+        Assert.True(App.QuitRequested);
+        Assert.Equal(77, Profiles.OnDisk().saveMap.ints[(int)ID.TotalLumar]);
+    }
+
     [Fact]
     public void A_save_that_is_a_link_stays_one_and_the_file_it_names_is_written()
     {
@@ -152,6 +212,89 @@ public sealed class SaveTests
         {
             Directory.Delete(elsewhere, recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_save_and_settings_linked_to_files_not_yet_made_start_afresh_and_are_written_where_they_lead()
+    {
+        var synced = Directory.CreateTempSubdirectory("lumar-synced-").FullName;
+        var profile = Path.Combine(synced, "profile.bin");
+        var settings = Path.Combine(synced, "settings.json");
+        try
+        {
+            using var game = HeadlessGame.Start(
+                new HeadlessOptions
+                {
+                    PrepareFolder = folder =>
+                    {
+                        Directory.CreateDirectory(Path.Combine(folder, "saves"));
+                        File.CreateSymbolicLink(Path.Combine(folder, "saves", SaveManager.saveFilename), profile);
+                        File.CreateSymbolicLink(Path.Combine(folder, "preferences.json"), settings);
+                    },
+                }
+            );
+            Assert.Empty(ToastManager.toasts);
+            game.OpenSettings("audio");
+            game.Run(() => game.SettingsRow(ID.OptionMasterVolume).SetSliderValue(0.3f));
+            game.Run(game.J.optionsManager.CloseSettings);
+            game.J.miscValues.totalLumarSave.value = 5;
+
+            game.Restart();
+
+            Assert.Equal((5, 30), (game.Banked(), OptionsManager.optionsData.intData[ID.OptionMasterVolume]));
+            Assert.Empty(ToastManager.toasts);
+            Assert.Equal(profile, new FileInfo(SaveManager.SavePath).LinkTarget);
+            Assert.Equal(settings, new FileInfo(Path.Combine(game.DataFolder, "preferences.json")).LinkTarget);
+            Assert.Equal([profile, settings], Directory.GetFiles(synced).Order());
+            Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable*", SearchOption.AllDirectories));
+        }
+        finally
+        {
+            Directory.Delete(synced, recursive: true);
+        }
+    }
+
+    /// <summary>Where a link leads, from the folder that holds it, for each way in which nothing can be written there.</summary>
+    public static TheoryData<string, string, string> LinksThatLeadNowhere =>
+        new()
+        {
+            { "into a folder that is gone", Path.Combine("gone", "profile.bin"), "The game could not be saved." },
+            { "round in a loop", "loop", "The game could not be saved." },
+            { "to a folder", "folder", "The game could not be saved.\nA folder stands where the file should be." },
+        };
+
+    [Theory]
+    [MemberData(nameof(LinksThatLeadNowhere))]
+    public void A_save_linked_where_no_file_can_be_written_is_refused_and_the_link_left_as_it_is(
+        string _,
+        string leadsTo,
+        string told
+    )
+    {
+        var saves = "";
+        using var game = HeadlessGame.Start(
+            new HeadlessOptions
+            {
+                PrepareFolder = folder =>
+                {
+                    saves = Directory.CreateDirectory(Path.Combine(folder, "saves")).FullName;
+                    Directory.CreateDirectory(Path.Combine(saves, "folder"));
+                    File.CreateSymbolicLink(Path.Combine(saves, "loop"), SaveManager.saveFilename);
+                    File.CreateSymbolicLink(Path.Combine(saves, SaveManager.saveFilename), leadsTo);
+                },
+            }
+        );
+        Assert.Empty(ToastManager.toasts);
+
+        game.Quit();
+
+        Assert.Equal([told], ToastManager.toasts);
+        Assert.Equal(leadsTo, new FileInfo(SaveManager.SavePath).LinkTarget);
+        Assert.Equal(
+            [SaveManager.saveFilename, "folder", "loop"],
+            Directory.GetFileSystemEntries(saves).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+        );
+        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(saves, "folder")));
     }
 
     [Theory]
@@ -243,7 +386,7 @@ public sealed class SaveTests
 
         foreach (var text in texts.Concat(DamagedProfiles.Select(row => Profiles.ExportText(row.Data))))
         {
-            ToastManager.toasts.Clear();
+            game.Run(ToastManager.Clear);
             game.ImportSave(text);
             Assert.Same(root, game.J);
             Assert.NotEmpty(ToastManager.toasts);

@@ -57,6 +57,37 @@ public sealed class SettingsLayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// The gamepad's page has the most rows on the phone, too short for a name in two lines, and its boxes show no more
+    /// than a glyph.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void On_the_phone_every_button_name_reads_on_one_line(int width, int height)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Phone = true, Size = (width, height) });
+        game.StartRun();
+        game.ConnectPad();
+
+        List<string> wrapped = [];
+        for (int language = 0; language < TextTable.Columns; language++)
+        {
+            game.Run(() => LanguageChanger.instance.ChangeLanguage(language));
+            game.OpenSettings("gamepad controls");
+            game.Step();
+            wrapped.AddRange(
+                game.J.optionsManager.activeOptions.Select(row => row.descText)
+                    .Where(label => label.PreferredWidth > label.Rect.Width)
+                    .Select(label => $"{S.LanguageOf(language)}: \"{label.Text}\" needs {label.PreferredWidth:F0}")
+            );
+        }
+        game.Run(() => LanguageChanger.instance.ChangeLanguage(0));
+
+        Assert.Empty(wrapped);
+    }
+
     private static IEnumerable<string> Faults(HeadlessGame game, Rect menuButton)
     {
         var page = game.B.settingsObject.Get<SettingsPage>()!;

@@ -6,6 +6,7 @@ using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Scripted;
 using LumarOrrivane.State;
@@ -39,6 +40,7 @@ public sealed partial class LanguageChangeTests
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "achievement")]
     [InlineData(SystemLanguage.Japanese, SystemLanguage.German, true, "achievement")]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "gear tooltip by pad")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "notices")]
     public void A_new_language_leaves_no_label_on_screen_in_the_old_one(
         SystemLanguage from,
         SystemLanguage to,
@@ -53,6 +55,11 @@ public sealed partial class LanguageChangeTests
 
         ChooseLanguage(game, S.ColumnOf(to));
         Assert.Empty(Leftovers(oldWords));
+        if (screen == "notices")
+            Assert.Equal(
+                [S.s("Error importing string!"), S.s("Please copy the save string to the device clipboard!")],
+                ToastManager.toasts
+            );
 
         LeaveMenu(game);
         Assert.Empty(Leftovers(oldWords));
@@ -82,6 +89,14 @@ public sealed partial class LanguageChangeTests
             game.Press(PadButton.DpadDown);
             game.Press(PadButton.DpadUp);
             Assert.NotEmpty(game.J.hudManager.tooltipWindows);
+        }
+        else if (screen == "notices")
+        {
+            // One on screen and one waiting, each still to run its course when the language changes.
+            game.StartRun();
+            game.ImportSave("hello");
+            game.ImportSave("");
+            return;
         }
         else if (screen == "achievement")
         {

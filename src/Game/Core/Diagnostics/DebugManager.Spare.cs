@@ -18,7 +18,7 @@ public sealed partial class DebugManager
     public static void ImportCloudFromClipboard()
     {
         if (string.IsNullOrEmpty(App.Clipboard))
-            ToastManager.Toast(S.s("Please copy the save string to the device clipboard!"));
+            ToastManager.Toast(() => S.s("Please copy the save string to the device clipboard!"));
         else
             SaveTransfer.Adopt(App.Clipboard.Trim());
     }

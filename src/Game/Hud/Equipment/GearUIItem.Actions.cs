@@ -132,7 +132,7 @@ public sealed partial class GearUIItem : IPointerDown, IPointerEnter, IPointerEx
     {
         if (!gearManager.HasRoomFor(Item.slot))
         {
-            ToastManager.Toast(S.s("The Gear Bag cannot hold more of this type!"));
+            ToastManager.Toast(() => S.s("The Gear Bag cannot hold more of this type!"));
             return;
         }
         Item.Unequip(-1, save: true, refresh: true, forceAllow: false);

@@ -18,42 +18,67 @@ public sealed class ToastManager : Component
     private const float MinWidth = 400;
     private const float MaxWidth = 1800;
 
-    /// <summary>The first is the one on screen.</summary>
-    public static readonly MyList<string> toasts = new();
+    /// <summary>How to make each waiting notice's text in the language of the moment. The first is on screen.</summary>
+    private static readonly MyList<Func<string>> queue = new();
 
     public Image backdrop = null!;
     public Label text = null!;
 
     private float timer;
 
-    /// <summary>Queues a text, unless it is already waiting or showing.</summary>
-    public static void Toast(string s)
+    /// <summary>The texts of the waiting notices; the first is the one on screen.</summary>
+    public static IReadOnlyList<string> toasts => [.. queue.Select(make => make())];
+
+    /// <summary>Queues a text as it stands, unless it is already waiting or showing.</summary>
+    public static void Toast(string s) => Toast(() => s);
+
+    /// <summary>Queues a notice, unless its text is already waiting or showing. It is made again in a new language.</summary>
+    public static void Toast(Func<string> make)
     {
+        string s = make();
         if (toasts.Contains(s))
             return;
-        toasts.Add(s);
-        if (toasts.Count == 1)
+        queue.Add(make);
+        if (queue.Count == 1)
             B.instance.toastPrefab.MyToast(s);
+    }
+
+    /// <summary>Drops every waiting notice, the one on screen included.</summary>
+    public static void Clear()
+    {
+        queue.Clear();
+        B.instance.toastPrefab.Node.Active = false;
     }
 
     public void MyToast(string s)
     {
         Node.Active = true;
-        text.Text = s;
+        Fit(s);
         timer = 0;
+        backdrop.Alpha = text.Alpha = 0;
+    }
 
+    /// <summary>The notice on screen speaks the new language at once, and goes on fading as it was.</summary>
+    public void RefreshText()
+    {
+        if (Node.Active && queue.Count > 0)
+            Fit(queue.first());
+    }
+
+    private void Fit(string s)
+    {
+        text.Text = s;
         backdrop.Rect.Width = MaxWidth;
         var size = text.TextBounds.Size + new Vector2(Margins);
         backdrop.Rect.SetSize(Math.Clamp(size.X + Margins, MinWidth, MaxWidth + Margins), size.Y);
-        backdrop.Alpha = text.Alpha = 0;
     }
 
     public void Close()
     {
-        if (toasts.Count > 0)
-            toasts.Pull();
-        if (toasts.Count > 0)
-            MyToast(toasts.first);
+        if (queue.Count > 0)
+            queue.Pull();
+        if (queue.Count > 0)
+            MyToast(queue.first());
         else
             Node.Active = false;
     }

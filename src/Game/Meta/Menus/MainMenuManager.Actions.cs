@@ -133,13 +133,31 @@ public sealed partial class MainMenuManager
         Close(fade: true);
     }
 
-    /// <summary>A fight is not saved: the run resumes from the save made on the way in.</summary>
+    /// <summary>Whether a quit has already been held back this launch because the disk refused its save.</summary>
+    private bool toldOfRefusedSave;
+
+    /// <summary>
+    /// The first save that the disk refuses keeps the game open on the menu, beside the toast that says why:
+    /// closing would leave the player believing the progress was kept. The next quit tries again, and closes
+    /// whatever the disk says, since the player now knows and a disk that stays refused must not trap them.
+    /// </summary>
     private void Quit()
     {
-        if (miscValues.worldActive && locationManager.currentLocation.IsStop)
-            saveManager.SaveLocal();
+        if (SavesBeforeQuitting && saveManager.SaveLocalRefused() && !toldOfRefusedSave)
+        {
+            toldOfRefusedSave = true;
+            ShowHelpBeside();
+            return;
+        }
         App.Quit();
     }
+
+    /// <summary>
+    /// A fight is not saved: the run resumes from the save made on the way in. Outside a run the quit saves what
+    /// was bought since, and that save is made here so that a refusal can still be read.
+    /// </summary>
+    private bool SavesBeforeQuitting =>
+        !miscValues.runActive || (miscValues.worldActive && locationManager.currentLocation.IsStop);
 
     private string WithPadHint(string word, InputAction action) =>
         inputController.inputMode == InputMode.gp && Devices.Gamepad is not null

@@ -36,25 +36,30 @@ public sealed partial class SaveManager : JCore
 
     public override void Init() => saveResolved = false;
 
-    public static bool LocalSaveExists() => File.Exists(SavePath);
+    /// <summary>Whether there is a profile to read. A link to a file not made yet is a profile not begun.</summary>
+    public static bool LocalSaveExists() => AtomicFile.Exists(SavePath);
 
     public static string IntToString(int i) => i.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Saves the game, unless it is still starting or the file on the device has not been dealt with.</summary>
-    public void SaveLocal()
+    public void SaveLocal() => SaveLocalRefused();
+
+    /// <summary>Saves as <see cref="SaveLocal"/> does. True when the disk refused the file, which the player has been told.</summary>
+    public bool SaveLocalRefused()
     {
         if (!AppStateHandler.IsReady)
-            return;
+            return false;
         if (LocalSaveExists() && !saveResolved)
         {
             D.d("Local Save Blocked " + saveResolved);
-            return;
+            return false;
         }
 
         D.d("---Saving Local Save---");
         CollectValues();
-        SaveGame();
+        bool written = SaveGame();
         unsavedReplacement = null;
+        return !written;
     }
 
     /// <summary>For when the game as it stands may not be saved: the replaced profile must still not come back.</summary>
@@ -123,14 +128,16 @@ public sealed partial class SaveManager : JCore
         catch (Exception e) when (AtomicFile.IsFileFailure(e))
         {
             Log.Warning($"The unreadable save could not be set aside: {e.Message}");
-            var failure = S.s("Your save could not be read. Progress will not be saved.");
-            ToastManager.Toast(RefusalNotice.Of(failure, AtomicFile.RefusalOf(e, kept)));
+            var refusal = AtomicFile.RefusalOf(e, kept);
+            ToastManager.Toast(() =>
+                RefusalNotice.Of(S.s("Your save could not be read. Progress will not be saved."), refusal)
+            );
             return false;
         }
 
         var keptName = Path.GetFileName(kept);
         Log.Warning($"The save could not be read. It is kept as {keptName}.");
-        ToastManager.Toast(S.sx("Your save could not be read. It was kept as {x}.", keptName));
+        ToastManager.Toast(() => S.sx("Your save could not be read. It was kept as {x}.", keptName));
         return true;
     }
 
@@ -147,29 +154,30 @@ public sealed partial class SaveManager : JCore
         }
     }
 
-    private static void SaveString(string json)
+    private static bool SaveString(string json)
     {
         // What the fault left behind may be broken. After a restart the player is back at the last save before it.
         if (AppStateHandler.saveLockedForCrash)
         {
             D.d("Local Save Blocked after a crash");
-            return;
+            return true;
         }
 
         try
         {
             AtomicFile.Write(SavePath, SaveFile.Encode(json));
+            return true;
         }
         catch (Exception e) when (AtomicFile.IsFileFailure(e))
         {
             Log.Warning($"The game could not be saved: {e.Message}");
-            ToastManager.Toast(
-                RefusalNotice.Of(S.s("The game could not be saved."), AtomicFile.RefusalOf(e, SavePath))
-            );
+            var refusal = AtomicFile.RefusalOf(e, SavePath);
+            ToastManager.Toast(() => RefusalNotice.Of(S.s("The game could not be saved."), refusal));
+            return false;
         }
     }
 
-    private void SaveGame() => SaveString(StampedJson());
+    private bool SaveGame() => SaveString(StampedJson());
 
     private void CollectValues()
     {

@@ -16,18 +16,18 @@ public static class SaveTransfer
     {
         App.Clipboard = "{" + Base62.ToBase62(J.staticJ.saveManager.GetFreshSaveString()) + "}";
         Log.Info("Save data copied to clipboard!");
-        ToastManager.Toast(S.s("Save string copied to device clipboard!"));
+        ToastManager.Toast(() => S.s("Save string copied to device clipboard!"));
     }
 
     public static void Import()
     {
         var text = App.Clipboard;
         if (string.IsNullOrEmpty(text))
-            ToastManager.Toast(S.s("Please copy the save string to the device clipboard!"));
+            ToastManager.Toast(() => S.s("Please copy the save string to the device clipboard!"));
         else if (Decode(text) is { } json)
             Adopt(json);
         else
-            ToastManager.Toast(S.s("Import Error") + "\n" + S.s("An error improrting the save occurred!!"));
+            ToastManager.Toast(() => S.s("Import Error") + "\n" + S.s("An error improrting the save occurred!!"));
     }
 
     /// <summary>Replaces the running game with a profile from outside. A bad one is refused and changes nothing.</summary>
@@ -39,7 +39,7 @@ public static class SaveTransfer
             ReportRefusal();
     }
 
-    public static void ReportRefusal() => ToastManager.Toast(S.s("Error importing string!"));
+    public static void ReportRefusal() => ToastManager.Toast(() => S.s("Error importing string!"));
 
     private static string? Decode(string text)
     {

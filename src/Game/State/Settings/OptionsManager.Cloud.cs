@@ -30,8 +30,8 @@ public sealed partial class OptionsManager
                 await DoCloudSave();
                 return;
             }
-            ToastManager.Toast(S.s("Login Unsuccessful\nCloud Save Failed"));
-            ToastManager.Toast(S.s("Export save from options if a backup is desired"));
+            ToastManager.Toast(() => S.s("Login Unsuccessful\nCloud Save Failed"));
+            ToastManager.Toast(() => S.s("Export save from options if a backup is desired"));
         }
         catch (OnlineException e)
         {
@@ -45,19 +45,19 @@ public sealed partial class OptionsManager
         if (loading)
             return;
         loading = true;
-        ToastManager.Toast(S.s("Please wait..."));
+        ToastManager.Toast(() => S.s("Please wait..."));
         Log.Info("Attempting cloud load...");
         try
         {
             if (await Login())
                 await DoCloudLoad();
             else
-                ToastManager.Toast(S.s("Login Unsuccessful\nCloud Load Failed"));
+                ToastManager.Toast(() => S.s("Login Unsuccessful\nCloud Load Failed"));
         }
         catch (OnlineException e)
         {
             Log.Warning($"The cloud load failed: {e.Message}");
-            ToastManager.Toast(S.s("Cloud Load Failed"));
+            ToastManager.Toast(() => S.s("Cloud Load Failed"));
         }
         finally
         {
@@ -80,7 +80,7 @@ public sealed partial class OptionsManager
         {
             Log.Warning($"The cloud deletion failed: {e.Message}");
         }
-        ToastManager.Toast(deleted ? S.s("Cloud data deleted.") : S.s("Cloud Data Deletion Failed"));
+        ToastManager.Toast(() => deleted ? S.s("Cloud data deleted.") : S.s("Cloud Data Deletion Failed"));
     }
 
     /// <summary>Does whatever is still needed to use the player's storage. False when they cannot be signed in.</summary>
@@ -118,6 +118,6 @@ public sealed partial class OptionsManager
         if (await App.Online.Load(CloudKey) is { } json)
             SaveTransfer.Adopt(json);
         else
-            ToastManager.Toast(S.s("No player data found!"));
+            ToastManager.Toast(() => S.s("No player data found!"));
     }
 }

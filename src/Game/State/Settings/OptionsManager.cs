@@ -52,10 +52,11 @@ public sealed partial class OptionsManager : JCore
         if (!recordWasDamaged)
             return;
         recordWasDamaged = false;
-        ToastManager.Toast(
-            damagedRecordKeptAs is null
+        var keptAs = damagedRecordKeptAs;
+        ToastManager.Toast(() =>
+            keptAs is null
                 ? S.s("Your settings could not be read and were reset. Changes will not be saved.")
-                : S.sx("Your settings could not be read and were reset. They were kept as {x}.", damagedRecordKeptAs)
+                : S.sx("Your settings could not be read and were reset. They were kept as {x}.", keptAs)
         );
     }
 
@@ -118,7 +119,7 @@ public sealed partial class OptionsManager : JCore
         optionsData.version = App.Version;
         Preferences.Set(RecordKey, GameJson.Write(OptionsDataMapper.ToSave(optionsData)));
         if (Preferences.Save() is { } refusal)
-            ToastManager.Toast(RefusalNotice.Of(S.s("The settings could not be saved."), refusal));
+            ToastManager.Toast(() => RefusalNotice.Of(S.s("The settings could not be saved."), refusal));
         else
             shouldSave = b.settingsObject.Active; // A page that stays open can still be changed.
     }

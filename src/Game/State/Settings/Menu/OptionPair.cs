@@ -64,6 +64,7 @@ public sealed partial class OptionPair : JCoreMB, IPointerDown
         toggle.Active = type == OptionType.Dropdown || IsBinding;
         toggleLeft.Active = toggleRight.Active = type == OptionType.Dropdown;
         button.Node.Active = type == OptionType.Button;
+        OptionPairTemplate.Shape(this, IsBinding);
 
         if (type == OptionType.Slider)
             SetSliderValue(Options.Fraction(id));

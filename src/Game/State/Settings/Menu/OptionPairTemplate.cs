@@ -21,7 +21,25 @@ public static class OptionPairTemplate
     /// <summary>How far a row's band reaches into the gaps above and below it.</summary>
     private const float BandOverhang = 10;
 
+    /// <summary>
+    /// On a phone a binding's box shows no more than a glyph, and gives this much of its left side to the label, which
+    /// is long in some languages.
+    /// </summary>
+    private const float BindingTrim = 120;
+
     private static float Scale => Compatibility.mobileUI ? TouchScale : 1;
+
+    /// <summary>Shares the row between the label and the control as the row's kind needs.</summary>
+    public static void Shape(OptionPair row, bool binding)
+    {
+        float trim = binding && Compatibility.mobileUI ? BindingTrim : 0;
+        row.toggle.Fill(new Edges(trim, 0, 0, 0));
+        row.descText.Fill(LabelEdges(trim));
+    }
+
+    /// <param name="trim">What the control gives up on its left, before it is scaled.</param>
+    private static Edges LabelEdges(float trim) =>
+        new(Margin, -BandOverhang, (ControlWidth - trim) * Scale + 2 * Margin, -BandOverhang);
 
     public static Template<OptionPair> Create() => new(Build);
 
@@ -36,7 +54,7 @@ public static class OptionPairTemplate
                 Theme
                     .Text("", Compatibility.mobileUI ? TypeSize.Heading : TypeSize.Body, Palette.Text)
                     .Aligned(TextAlign.Left)
-                    .Fill(new(Margin, -BandOverhang, ControlWidth * Scale + 2 * Margin, -BandOverhang))
+                    .Fill(LabelEdges(0))
                     .Into(out row.descText),
                 Ui.Box(
                         "Control",

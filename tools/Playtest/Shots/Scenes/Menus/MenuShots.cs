@@ -56,7 +56,7 @@ public sealed class MenuShots : ShotScene
     {
         game.Run(() =>
         {
-            ToastManager.Toast(S.s("The Gear Bag cannot hold more of this type!"));
+            ToastManager.Toast(() => S.s("The Gear Bag cannot hold more of this type!"));
             SlidingNotification.Create(
                 game.J,
                 S.s("Unbroken Journey"),
