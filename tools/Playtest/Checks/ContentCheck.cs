@@ -16,6 +16,7 @@ public static class ContentCheck
     public static int Run()
     {
         HashSet<string> usedKeys = [];
+        List<string> leftovers = [];
         int failedScenes = 0;
         foreach (bool phone in (bool[])[false, true])
         {
@@ -24,7 +25,9 @@ public static class ContentCheck
                 Phone = phone,
                 BeforeStart = () => S.KeyUsed = key => usedKeys.Add(key),
             };
-            failedScenes += ShotScene.All.Count(scene => !scene.TryPlay(options, develop: (_, _) => { }));
+            failedScenes += ShotScene.All.Count(scene =>
+                !scene.TryPlay(options, develop: (_, _) => { }, look: LanguageRoundTrip.Into(leftovers, scene.Staged))
+            );
         }
 
         var (catalogueKeys, names) = ReadCatalogue();
@@ -47,6 +50,7 @@ public static class ContentCheck
             .. ReadingSlipCheck.Faults(S.TABLE),
             .. CountCheck.Faults(S.TABLE),
             .. NameCheck.Faults(S.TABLE, names, NameCheck.ReadGlossaries(NameCheck.GlossaryFolder())),
+            .. leftovers.Distinct(),
         ];
         foreach (string fault in faults)
             Console.WriteLine(fault);
