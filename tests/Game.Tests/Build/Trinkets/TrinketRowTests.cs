@@ -1,3 +1,4 @@
+using System.Numerics;
 using LumarOrrivane.Build.Trinkets;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
@@ -121,6 +122,23 @@ public sealed class TrinketRowTests
         Assert.True(game.J.miscValues.currentTrinkets.first.traitEnabled);
         Assert.Null(game.J.hudManager.selectedItem);
         Assert.NotEqual(lastCast, HotbarSpellCaster.lastCastAtAny);
+    }
+
+    [Fact]
+    public void Back_on_the_keyboard_the_mouse_selects_the_trinket_under_it_once_it_moves()
+    {
+        using var game = HeadlessGame.Start();
+        var trinket = Own(game, unlocked: true, dice: 1);
+        var icon = trinket.ui.icon.Rect.ScreenArea.Center;
+        game.MoveMouse(icon);
+        game.Press(PadButton.DpadUp);
+        game.MoveMouse(icon + Vector2.UnitX * 3);
+        Assert.Null(game.J.hudManager.selectedItem);
+
+        game.Press(Key.W);
+        game.MoveMouse(icon);
+
+        Assert.Same(trinket.ui, game.J.hudManager.selectedItem);
     }
 
     private static Trinket Own(HeadlessGame game, bool unlocked, float dice)
