@@ -165,6 +165,34 @@ public sealed class RunLifecycleTests
         Assert.True(game.J.mapManager.canOpenMap);
     }
 
+    [Fact]
+    public void A_zone_left_in_mid_fight_starts_again_with_its_health_and_the_build_as_it_looked()
+    {
+        using var game = HeadlessGame.Start();
+        game.Embark();
+        game.Run(() =>
+            (game.J.miscValues.currentSigilSet.value, game.J.miscValues.currentFateID.value) = (ID.SigilSet4, ID.F_PG1)
+        );
+        game.StartRun();
+        game.BeatZone();
+        game.EnterZone(ID.MapCombatZone, fromZone: 3);
+        (int zone, double health) = (game.J.wildsLocation.zone, game.J.miscValues.wizardHp);
+        string[] looks = Looks(game);
+        game.Wait(3);
+        game.Run(() => game.J.wizardStatusManager.TakeDamage(health / 3));
+
+        // The desktop seeds the unseeded draws anew at each launch.
+        foreach (int seed in new[] { 2, 3 })
+        {
+            game.Restart(seed);
+            Assert.Equal((zone, health), (game.J.wildsLocation.zone, game.J.miscValues.wizardHp));
+            Assert.Equal(looks, Looks(game));
+        }
+    }
+
+    private static string[] Looks(HeadlessGame game) =>
+        [.. game.J.gearManager.allGear.Select(gear => gear.uiItem.icon.Sprite?.Name ?? "none")];
+
     [Theory]
     [InlineData(ID.MapCombatZone, ID.LocationWilds)]
     [InlineData(ID.MapRest, ID.LocationRest)]
