@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Controls;
 using LumarOrrivane.Core;
@@ -8,6 +7,8 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Messages;
+using LumarOrrivane.Hud.Theming;
+using LumarOrrivane.Playtest.Checks;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Scripted;
 using LumarOrrivane.State;
@@ -17,15 +18,8 @@ using LumarOrrivane.World.Tiles;
 namespace LumarOrrivane.Tests.Text;
 
 /// <summary>A language chosen in the settings reaches every label that is on screen when it is chosen.</summary>
-public sealed partial class LanguageChangeTests
+public sealed class LanguageChangeTests
 {
-    /// <summary>What parts a text into the words that a label would show of it.</summary>
-    [GeneratedRegex(@"\{[^}]*\}|<[^>]*>|[\s\d%+\-:()\[\].,!?/""'«»„“”]+")]
-    private static partial Regex Separators { get; }
-
-    [GeneratedRegex(@"<sprite[^>]*>")]
-    private static partial Regex IconTag { get; }
-
     [Theory]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "zone")]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, true, "zone")]
@@ -60,11 +54,10 @@ public sealed partial class LanguageChangeTests
         using var game = HeadlessGame.Start(new HeadlessOptions { Language = from, Phone = phone });
         var newcomer = new Newcomer(game, phone ? InputMode.touch : InputMode.km);
         GoTo(game, newcomer, screen);
-        var oldWords = WordsOnlyIn(S.ColumnOf(from), S.ColumnOf(to));
-        var icons = IconsShown();
+        var leftovers = LanguageLeftovers.Before(S.ColumnOf(to));
 
         ChooseLanguage(game, S.ColumnOf(to));
-        Assert.Empty(Leftovers(oldWords));
+        Assert.Empty(leftovers.Find());
         if (screen == "notices")
             Assert.Equal(
                 [S.s("Error importing string!"), S.s("Please copy the save string to the device clipboard!")],
@@ -75,18 +68,37 @@ public sealed partial class LanguageChangeTests
         if (screen == "map's storm")
             game.Hover(game.B.mapText);
         game.Step(2);
-        Assert.Empty(Leftovers(oldWords));
-        Assert.Empty(IconsLost(icons));
+        Assert.Empty(leftovers.Find());
         if (screen == "tutorial")
         {
             newcomer.PlayStage();
-            Assert.Empty(Leftovers(oldWords));
+            Assert.Empty(leftovers.Find());
         }
         if (phone)
         {
             game.Turn();
-            Assert.Empty(Leftovers(oldWords));
+            Assert.Empty(leftovers.Find());
         }
+    }
+
+    [Fact]
+    public void The_content_check_finds_a_text_written_once_and_passes_one_that_holds_how_to_make_it()
+    {
+        using var game = HeadlessGame.Start();
+        var written = Theme.HudText(S.s("Map Length"));
+        var made = Theme.HudText().Translated("Map Length");
+        game.Run(() =>
+        {
+            written.Node.SetParent(game.B.uiCanvas.Node);
+            made.Node.SetParent(game.B.uiCanvas.Node);
+        });
+        game.Step();
+        List<string> found = [];
+
+        LanguageRoundTrip.Into(found, staged: _ => false)(game, "menu");
+
+        Assert.Equal([$"left by a change of language at menu: {written.Node}: Map Length"], found);
+        Assert.Equal(S.s("Map Length"), made.Text);
     }
 
     private static void GoTo(HeadlessGame game, Newcomer newcomer, string screen)
@@ -261,58 +273,6 @@ public sealed partial class LanguageChangeTests
         game.Click(S.s(game.J.miscValues.runActive ? "continue" : "return"));
         game.Wait(1);
     }
-
-    /// <summary>
-    /// The words of the old language's texts that no text of the new language holds, so that a label showing one has
-    /// kept an old text. Words of the scripts without spaces may be short.
-    /// </summary>
-    private static HashSet<string> WordsOnlyIn(int oldColumn, int newColumn)
-    {
-        string newTexts = string.Join('\n', S.TABLE.Keys.Select(key => Cell(key, newColumn)));
-        return
-        [
-            .. S
-                .TABLE.Keys.Where(key => Cell(key, oldColumn) != Cell(key, newColumn))
-                .SelectMany(key => Separators.Split(Cell(key, oldColumn)))
-                .Where(word => word.Length >= 4 || (word.Length >= 2 && word.Any(c => c >= '\u2E80')))
-                .Where(word => !newTexts.Contains(word, StringComparison.Ordinal)),
-        ];
-    }
-
-    private static string Cell(string key, int column) =>
-        S.TABLE.TryGetCell(key, column, out var cell) && cell.Length > 0 ? cell : key;
-
-    private static IEnumerable<string> Leftovers(HashSet<string> oldWords) =>
-        ShownTexts()
-            .Where(shown => oldWords.Any(word => shown.Text.Contains(word, StringComparison.Ordinal)))
-            .Select(shown => $"{shown.Node}: {shown.Text}");
-
-    /// <summary>The icons and button glyphs of each label on screen, which a translation keeps.</summary>
-    private static Dictionary<Node, string> IconsShown() =>
-        ShownTexts()
-            .Select(shown => (shown.Node, Icons: string.Concat(IconTag.Matches(shown.Text).Select(m => m.Value))))
-            .Where(shown => shown.Icons.Length > 0)
-            .ToDictionary(shown => shown.Node, shown => shown.Icons);
-
-    private static IEnumerable<string> IconsLost(Dictionary<Node, string> before)
-    {
-        var now = IconsShown();
-        return before
-            .Where(shown => now.GetValueOrDefault(shown.Key) != shown.Value)
-            .Select(shown => $"{shown.Key}: {shown.Value} -> {now.GetValueOrDefault(shown.Key)}");
-    }
-
-    private static IEnumerable<(Node Node, string Text)> ShownTexts() =>
-        Stage.TopLevel.SelectMany(node =>
-            node.GetAllInChildren<Label>()
-                .Where(label => label.Enabled && label.Node.ActiveInScene)
-                .Select(label => (label.Node, label.Text))
-                .Concat(
-                    node.GetAllInChildren<WorldLabel>()
-                        .Where(label => label.Enabled && label.Node.ActiveInScene)
-                        .Select(label => (label.Node, label.Text))
-                )
-        );
 
     private static Node? ShownNode(Node node, string name) =>
         node.Name == name && node.ActiveInScene
