@@ -41,7 +41,10 @@ public sealed partial class InputController
     {
         b.embarkHoldY.Active = b.embarkHoldYP.Active = onPad;
         b.embarkStormL3.Active = b.embarkStormR3.Active = onPad;
-        b.embarkScreenMB.stormDown.text = (onPad ? PadGlyph(ButtonCode.LeftTrigger) + " " : "") + S.s("DOWN");
-        b.embarkScreenMB.stormUp.text = (onPad ? PadGlyph(ButtonCode.RightTrigger) + " " : "") + S.s("UP");
+        b.embarkScreenMB.stormDown.Label.Recipe = () => Hinted(onPad, ButtonCode.LeftTrigger, "DOWN");
+        b.embarkScreenMB.stormUp.Label.Recipe = () => Hinted(onPad, ButtonCode.RightTrigger, "UP");
     }
+
+    /// <summary>A caption after the glyph of the button that does the same on the pad.</summary>
+    private string Hinted(bool onPad, int code, string caption) => (onPad ? PadGlyph(code) + " " : "") + S.s(caption);
 }

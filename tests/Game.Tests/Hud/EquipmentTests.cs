@@ -95,6 +95,25 @@ public sealed class EquipmentTests
     }
 
     [Fact]
+    public void A_gamepad_scraps_what_it_has_in_focus_and_not_the_item_that_opens_under_a_resting_mouse()
+    {
+        using var game = Running();
+        var hats = Enumerable.Range(0, 3).Select(_ => game.GiveGear(GearSlot.Hat)).ToArray();
+        game.OpenEquipment();
+        var underMouse = hats[1].uiItem.icon.Rect.ScreenArea.Center;
+        game.Run(game.J.equipUIManager.Close);
+        game.Wait(0.5f);
+        game.MoveMouse(underMouse);
+        Tap(game, PadButton.DpadLeft);
+
+        Tap(game, PadButton.West);
+        game.Press(PadButton.RightShoulder, steps: 90);
+        game.Step(3);
+
+        Assert.Equal([true, false, false], hats.Select(hat => hat.destroyed));
+    }
+
+    [Fact]
     public void A_gamepad_steps_out_onto_the_hud_and_back_and_a_turn_of_the_device_keeps_its_place()
     {
         using var game = Running();

@@ -5,12 +5,14 @@ using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Scripted;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
+using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.Tests.Text;
 
@@ -20,6 +22,9 @@ public sealed partial class LanguageChangeTests
     /// <summary>What parts a text into the words that a label would show of it.</summary>
     [GeneratedRegex(@"\{[^}]*\}|<[^>]*>|[\s\d%+\-:()\[\].,!?/""'«»„“”]+")]
     private static partial Regex Separators { get; }
+
+    [GeneratedRegex(@"<sprite[^>]*>")]
+    private static partial Regex IconTag { get; }
 
     [Theory]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "zone")]
@@ -41,6 +46,10 @@ public sealed partial class LanguageChangeTests
     [InlineData(SystemLanguage.Japanese, SystemLanguage.German, true, "achievement")]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "gear tooltip by pad")]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "notices")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "map's storm")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "bell")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "bell by pad")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "EMBARK by pad")]
     public void A_new_language_leaves_no_label_on_screen_in_the_old_one(
         SystemLanguage from,
         SystemLanguage to,
@@ -52,6 +61,7 @@ public sealed partial class LanguageChangeTests
         var newcomer = new Newcomer(game, phone ? InputMode.touch : InputMode.km);
         GoTo(game, newcomer, screen);
         var oldWords = WordsOnlyIn(S.ColumnOf(from), S.ColumnOf(to));
+        var icons = IconsShown();
 
         ChooseLanguage(game, S.ColumnOf(to));
         Assert.Empty(Leftovers(oldWords));
@@ -62,7 +72,11 @@ public sealed partial class LanguageChangeTests
             );
 
         LeaveMenu(game);
+        if (screen == "map's storm")
+            game.Hover(game.B.mapText);
+        game.Step(2);
         Assert.Empty(Leftovers(oldWords));
+        Assert.Empty(IconsLost(icons));
         if (screen == "tutorial")
         {
             newcomer.PlayStage();
@@ -96,6 +110,38 @@ public sealed partial class LanguageChangeTests
             game.StartRun();
             game.ImportSave("hello");
             game.ImportSave("");
+            return;
+        }
+        else if (screen == "map's storm")
+        {
+            // The tooltip closes as the pointer leaves for the menu, and is looked at again afterwards.
+            game.StartRun();
+            game.Run(game.J.mapManager.OpenMap);
+            game.Wait(1);
+            game.Hover(game.B.mapText);
+            Assert.NotEmpty(game.J.hudManager.tooltipWindows);
+        }
+        else if (screen is "bell" or "bell by pad")
+        {
+            if (screen == "bell by pad")
+                game.ConnectPad();
+            game.StartRun();
+            game.StandByTheBell();
+            if (screen == "bell by pad")
+                game.Press(PadButton.DpadLeft);
+            game.Step(2);
+            Assert.True(TileActions.bellTextTransform!.Node.ActiveInScene);
+        }
+        else if (screen == "EMBARK by pad")
+        {
+            game.ConnectPad();
+            game.OpenEmbark();
+            game.Press(PadButton.DpadLeft);
+            game.Step(2);
+            Assert.StartsWith(
+                game.J.inputController.PadGlyph(ButtonCode.LeftTrigger),
+                game.B.embarkScreenMB.stormDown.text
+            );
             return;
         }
         else if (screen == "achievement")
@@ -237,11 +283,36 @@ public sealed partial class LanguageChangeTests
         S.TABLE.TryGetCell(key, column, out var cell) && cell.Length > 0 ? cell : key;
 
     private static IEnumerable<string> Leftovers(HashSet<string> oldWords) =>
-        Stage
-            .TopLevel.SelectMany(node => node.GetAllInChildren<Label>())
-            .Where(label => label.Enabled && label.Node.ActiveInScene)
-            .Where(label => oldWords.Any(word => label.Text.Contains(word, StringComparison.Ordinal)))
-            .Select(label => $"{label.Node}: {label.Text}");
+        ShownTexts()
+            .Where(shown => oldWords.Any(word => shown.Text.Contains(word, StringComparison.Ordinal)))
+            .Select(shown => $"{shown.Node}: {shown.Text}");
+
+    /// <summary>The icons and button glyphs of each label on screen, which a translation keeps.</summary>
+    private static Dictionary<Node, string> IconsShown() =>
+        ShownTexts()
+            .Select(shown => (shown.Node, Icons: string.Concat(IconTag.Matches(shown.Text).Select(m => m.Value))))
+            .Where(shown => shown.Icons.Length > 0)
+            .ToDictionary(shown => shown.Node, shown => shown.Icons);
+
+    private static IEnumerable<string> IconsLost(Dictionary<Node, string> before)
+    {
+        var now = IconsShown();
+        return before
+            .Where(shown => now.GetValueOrDefault(shown.Key) != shown.Value)
+            .Select(shown => $"{shown.Key}: {shown.Value} -> {now.GetValueOrDefault(shown.Key)}");
+    }
+
+    private static IEnumerable<(Node Node, string Text)> ShownTexts() =>
+        Stage.TopLevel.SelectMany(node =>
+            node.GetAllInChildren<Label>()
+                .Where(label => label.Enabled && label.Node.ActiveInScene)
+                .Select(label => (label.Node, label.Text))
+                .Concat(
+                    node.GetAllInChildren<WorldLabel>()
+                        .Where(label => label.Enabled && label.Node.ActiveInScene)
+                        .Select(label => (label.Node, label.Text))
+                )
+        );
 
     private static Node? ShownNode(Node node, string name) =>
         node.Name == name && node.ActiveInScene

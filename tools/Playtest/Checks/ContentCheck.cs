@@ -9,7 +9,10 @@ using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Playtest.Checks;
 
-/// <summary>Plays every shot scene in both editions and lists what the game asked for that the content lacks.</summary>
+/// <summary>
+/// Plays every shot scene in both editions and lists what the game asked for that the content lacks, then the desktop
+/// edition's scenes once more in another language for English left on screen.
+/// </summary>
 public static class ContentCheck
 {
     /// <summary>Returns the exit code: 1 when anything is missing or a scene failed.</summary>
@@ -42,6 +45,7 @@ public static class ContentCheck
 
         string[] faults =
         [
+            .. EnglishLeftCheck.Faults(out int failedInAnotherLanguage),
             .. TranslationCheck.Faults(S.TABLE),
             .. WritingCheck.Faults(S.TABLE),
             .. ReadingSlipCheck.Faults(S.TABLE),
@@ -50,7 +54,7 @@ public static class ContentCheck
         ];
         foreach (string fault in faults)
             Console.WriteLine(fault);
-        return missing + faults.Length + failedScenes == 0 ? 0 : 1;
+        return missing + faults.Length + failedScenes + failedInAnotherLanguage == 0 ? 0 : 1;
     }
 
     /// <summary>No scene shows every name and description, so these are read from the catalogue itself.</summary>

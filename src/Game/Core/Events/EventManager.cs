@@ -111,7 +111,9 @@ public sealed class EventManager : JCore
         if (j != J.staticJ)
             return;
 
-        miscValues.totalTime += MyTime.deltaTime;
+        // A run's duration is read on its details screen after it ends, so its clock stops with it.
+        if (miscValues.runActive)
+            miscValues.totalTime += MyTime.deltaTime;
         inputController.Update();
 
         // A menu may have loaded another profile just now; the new root's first frame is the next one.
