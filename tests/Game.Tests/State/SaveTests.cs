@@ -330,7 +330,15 @@ public sealed class SaveTests
             [(int)InputAction.dash] = (int)Key.Q,
             [(int)InputAction.Reroll] = (int)Key.T,
         };
-        var settings = GameJson.Write(new OptionsDataSave { keyboardMapping = bindings });
+        var settings = GameJson.Write(
+            new OptionsDataSave
+            {
+                intData = [],
+                keyboardMapping = bindings,
+                mouseMapping = [],
+                gamepadMapping = [],
+            }
+        );
 
         using var game = Profiles.Start(profile, settings);
 
