@@ -82,22 +82,35 @@ public sealed class LauncherTests(VirtualScreen screen) : IClassFixture<VirtualS
     public void A_refusal_on_a_display_that_cannot_show_a_box_still_ends_at_once(string? display)
     {
         VirtualScreen.SkipUnlessAvailable();
-        if (display == "stopped")
+        // A server that has stopped still takes connections, and then never answers them.
+        using Process? stopped =
+            display == "stopped" ? screen.Start("Xvfb", "-displayfd", "1", "-nolisten", "tcp") : null;
+        try
         {
-            // A server that has stopped still takes connections, and then never answers them.
-            Process server = Start(screen.Describe("Xvfb", "-displayfd", "1", "-nolisten", "tcp"));
-            display = ":" + server.StandardOutput.ReadLine();
-            screen.Signal(server, "STOP");
+            if (stopped is not null)
+            {
+                display = ":" + stopped.StandardOutput.ReadLine();
+                screen.Signal(stopped, "STOP");
+            }
+
+            Process game = LaunchRefusedWithBox(environment =>
+            {
+                environment["DISPLAY"] = display;
+                if (display is null)
+                    environment.Remove("WAYLAND_DISPLAY");
+            });
+
+            AssertRefused(game, "cannot be written to");
         }
-
-        Process game = LaunchRefusedWithBox(environment =>
+        finally
         {
-            environment["DISPLAY"] = display;
-            if (display is null)
-                environment.Remove("WAYLAND_DISPLAY");
-        });
-
-        AssertRefused(game, "cannot be written to");
+            if (stopped is not null)
+            {
+                screen.Signal(stopped, "TERM");
+                screen.Signal(stopped, "CONT");
+                stopped.WaitForExit();
+            }
+        }
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using LumarOrrivane.Build.Fates;
+using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Locations;
@@ -166,7 +167,7 @@ public sealed class RunLifecycleTests
     }
 
     [Fact]
-    public void A_zone_left_in_mid_fight_starts_again_with_its_health_and_the_build_as_it_looked()
+    public void A_zone_left_in_mid_fight_starts_again_from_its_streams_and_health_with_the_build_as_it_looked()
     {
         using var game = HeadlessGame.Start();
         game.Embark();
@@ -178,6 +179,7 @@ public sealed class RunLifecycleTests
         game.EnterZone(ID.MapCombatZone, fromZone: 3);
         (int zone, double health) = (game.J.wildsLocation.zone, game.J.miscValues.wizardHp);
         string[] looks = Looks(game);
+        var streams = ParkedStreams();
         game.Wait(3);
         game.Run(() => game.J.wizardStatusManager.TakeDamage(health / 3));
 
@@ -187,8 +189,13 @@ public sealed class RunLifecycleTests
             game.Restart(seed);
             Assert.Equal((zone, health), (game.J.wildsLocation.zone, game.J.miscValues.wizardHp));
             Assert.Equal(looks, Looks(game));
+            Assert.Equal(streams, ParkedStreams());
         }
     }
+
+    /// <summary>The map's stream is left out: it starts afresh from the run's seed whenever the map is built.</summary>
+    private static Dictionary<Rand.Stream, ulong> ParkedStreams() =>
+        Rand.seeds.Where(parked => parked.Key != Rand.Stream.map).ToDictionary();
 
     private static string[] Looks(HeadlessGame game) =>
         [.. game.J.gearManager.allGear.Select(gear => gear.uiItem.icon.Sprite?.Name ?? "none")];

@@ -37,6 +37,7 @@ public sealed class ReadingSlipCheckTests
     [InlineData(SystemLanguage.Polish, "każde opóźnione o +0,35 s", "\"o +0,35 s\"")]
     [InlineData(SystemLanguage.Polish, "Kapliczki pojawiają się o 50% częściej", null)]
     [InlineData(SystemLanguage.Polish, "25% szansy na +1 poziom", null)]
+    [InlineData(SystemLanguage.German, "Deine Abklingzeiten steigen um +100%", "\"um +100%\"")]
     [InlineData(SystemLanguage.Russian, "Алтари встречаются на +25% чаще.", "\"на +25%\"")]
     [InlineData(SystemLanguage.Russian, "каждый повтор позже на +1 с", "\"на +1 с\"")]
     [InlineData(SystemLanguage.Russian, "+20% к шансу на +1 потенциал", null)]

@@ -28,18 +28,22 @@ public static partial class ReadingSlipCheck
     ];
 
     /// <summary>
-    /// A difference that a preposition already states, with a plus sign as well: Polish "o +50% częściej", Russian
-    /// "на +25% чаще". Russian "на" also means "for", as in "шанс на +1 уровень", so there only a share or a span of time
-    /// counts.
+    /// A difference that a preposition already states, with a plus sign as well: Polish "o +50% częściej", German
+    /// "um +10%", Russian "на +25% чаще". Russian "на" also means "for", as in "шанс на +1 уровень", so there only a
+    /// share or a span of time counts.
     /// </summary>
     private static readonly (SystemLanguage Language, Regex Slip)[] SignedDifferences =
     [
         (SystemLanguage.Polish, PolishSignedDifference),
+        (SystemLanguage.German, GermanSignedDifference),
         (SystemLanguage.Russian, RussianSignedDifference),
     ];
 
     [GeneratedRegex(@"(?<!\p{L})o \+\d[\d,]*\s?\S*")]
     private static partial Regex PolishSignedDifference { get; }
+
+    [GeneratedRegex(@"(?<!\p{L})um \+\d[\d,]*\s?\S*")]
+    private static partial Regex GermanSignedDifference { get; }
 
     [GeneratedRegex(@"(?<!\p{L})на \+\d[\d,]*\s?(%|с(?!\p{L}))")]
     private static partial Regex RussianSignedDifference { get; }
