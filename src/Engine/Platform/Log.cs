@@ -14,11 +14,18 @@ public static class Log
 
     public static void Error(string message) => RaiseError(message, new StackTrace(1, true).ToString());
 
+    /// <summary>
+    /// Logs an exception as .NET prints it: its first line, the type and message, is the message, and the rest, any
+    /// inner exceptions with all their frames, is the stack trace. A report that joins the two reads as the print.
+    /// </summary>
     public static void Exception(Exception exception)
     {
-        Exception cause = exception.GetBaseException();
-        string trace = cause == exception ? exception.StackTrace ?? "" : $"{cause.StackTrace}\n{exception.StackTrace}";
-        RaiseError($"{cause.GetType().Name}: {cause.Message}", trace);
+        string printed = exception.ToString();
+        int lineEnd = printed.IndexOf('\n');
+        if (lineEnd < 0)
+            RaiseError(printed, "");
+        else
+            RaiseError(printed[..lineEnd].TrimEnd('\r'), printed[(lineEnd + 1)..]);
     }
 
     internal static void Reset() => Logged = null;

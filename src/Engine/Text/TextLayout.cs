@@ -27,8 +27,39 @@ public sealed class TextLayout
     private (float Size, float Width, Vector2 Result)? wrapped;
     private (float Size, Vector2 Result)? unwrapped;
     private bool splitAWord;
+    private string text = "";
+    private Func<string>? recipe;
+    private int recipeEdition;
 
-    public string Text { get; set; } = "";
+    /// <summary>Setting it drops the <see cref="Recipe"/>: the last writer of a text owns it.</summary>
+    public string Text
+    {
+        get
+        {
+            FollowRecipe();
+            return text;
+        }
+        set
+        {
+            recipe = null;
+            text = value;
+        }
+    }
+
+    /// <summary>
+    /// How to make the text, which is made at once and again whenever <see cref="TextRecipes.RemakeAll"/> has been
+    /// called since, wherever the text is: on screen, hidden or in a pool.
+    /// </summary>
+    public Func<string>? Recipe
+    {
+        get => recipe;
+        set
+        {
+            recipe = value;
+            recipeEdition = TextRecipes.Edition - 1;
+            FollowRecipe();
+        }
+    }
     public bool Bold { get; set; }
 
     /// <summary>The size, after any shrinking, of the last arrangement.</summary>
@@ -82,6 +113,14 @@ public sealed class TextLayout
                 return styles[glyph.Style].Link;
         }
         return null;
+    }
+
+    private void FollowRecipe()
+    {
+        if (recipe is null || recipeEdition == TextRecipes.Edition)
+            return;
+        recipeEdition = TextRecipes.Edition;
+        text = recipe();
     }
 
     private void Shape()

@@ -15,6 +15,13 @@ public sealed class WorldLabel : WorldDrawable
         get => layout.Text;
         set => layout.Text = value;
     }
+
+    /// <inheritdoc cref="TextLayout.Recipe"/>
+    public Func<string>? Recipe
+    {
+        get => layout.Recipe;
+        set => layout.Recipe = value;
+    }
     public bool Bold
     {
         get => layout.Bold;

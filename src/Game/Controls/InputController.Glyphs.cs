@@ -2,13 +2,15 @@ using LumarOrrivane.Core;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.State.Settings;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Controls;
 
 // How controls are named in texts.
 public sealed partial class InputController
 {
-    private const string Unbound = "N/A";
+    /// <summary>What a binding reads with no device or control behind it.</summary>
+    private static string Unbound => S.s("N/A");
     private const int UnknownPadButton = ButtonCode.Start + 1;
 
     private static readonly Dictionary<int, string> MouseGlyphs = new()

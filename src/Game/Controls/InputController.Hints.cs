@@ -1,3 +1,4 @@
+using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Text;
 
@@ -26,6 +27,8 @@ public sealed partial class InputController
         ShowHint(b.tomeShoulderButton2, onPad ? PadGlyph(ButtonCode.RightTrigger) : null);
         SetEmbarkHints(onPad);
 
+        // A prompt that names a button, such as a bell's, names the one of the device in use.
+        TextRecipes.RemakeAll();
         mapManager.RefreshProgressText();
         hudManager.RefreshRerollMagicDiceCount();
     }
@@ -41,7 +44,10 @@ public sealed partial class InputController
     {
         b.embarkHoldY.Active = b.embarkHoldYP.Active = onPad;
         b.embarkStormL3.Active = b.embarkStormR3.Active = onPad;
-        b.embarkScreenMB.stormDown.text = (onPad ? PadGlyph(ButtonCode.LeftTrigger) + " " : "") + S.s("DOWN");
-        b.embarkScreenMB.stormUp.text = (onPad ? PadGlyph(ButtonCode.RightTrigger) + " " : "") + S.s("UP");
+        b.embarkScreenMB.stormDown.Label.Recipe = () => Hinted(onPad, ButtonCode.LeftTrigger, "DOWN");
+        b.embarkScreenMB.stormUp.Label.Recipe = () => Hinted(onPad, ButtonCode.RightTrigger, "UP");
     }
+
+    /// <summary>A caption after the glyph of the button that does the same on the pad.</summary>
+    private string Hinted(bool onPad, int code, string caption) => (onPad ? PadGlyph(code) + " " : "") + S.s(caption);
 }

@@ -4,6 +4,7 @@ using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Ui.Pointing;
 using LumarOrrivane.State.Settings;
 
 namespace LumarOrrivane.Controls;
@@ -96,9 +97,14 @@ public sealed partial class InputController
         };
     }
 
+    /// <summary>Whether the mouse or a finger is what the player plays with, so that what it points at counts.</summary>
+    public bool PointerInUse => inputMode is InputMode.km or InputMode.touch;
+
+    /// <summary>The selection ends with its device. What a pointer then moves over, it selects afresh.</summary>
     private void SwitchTo(InputMode mode)
     {
         hudManager.DeSelect();
+        Pointers.Reenter();
         RememberMouse();
         inputMode = mode;
         SetupInputMode();

@@ -62,7 +62,8 @@ public sealed partial class InputController
         b.aimingReticle.Active = hud.joystickActive2;
         if (hud.joystickActive2)
             Aim(hud.joystickAngle2 - StickYaw);
-        return OptionsManager.autoAim && !hud.joystickActive2;
+        // Where no finger can aim, turning auto-aim off would leave the wizard no aim at all.
+        return (OptionsManager.autoAim || !HudManager.FingerCanAim) && !hud.joystickActive2;
     }
 
     /// <inheritdoc cref="ReadJoysticks"/>

@@ -56,6 +56,21 @@ public sealed partial class HudManager
         generalHudSelected = false;
     }
 
+    /// <summary>What the pointer comes over is selected only while the pointer is what the player plays with.</summary>
+    /// <remarks>A hidden mouse must not steer a pad: the selected item takes the pad's buttons first.</remarks>
+    public void PointAt(JCoreBase item)
+    {
+        if (inputController.PointerInUse)
+            SelectItem(item);
+    }
+
+    /// <summary>Ends the selection if it is this item, and leaves any other alone.</summary>
+    public void DeSelect(JCoreBase item)
+    {
+        if (selectedItem == item)
+            DeSelect();
+    }
+
     /// <summary>One step of the focus, onto the HUD or, with <paramref name="fromHud"/>, within it. Up is positive.</summary>
     /// <returns>Whether the step leaves the HUD, so that the calling window takes the focus back.</returns>
     public bool AttemptMoveFocus(int dx, int dy, bool fromHud)

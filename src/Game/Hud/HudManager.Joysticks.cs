@@ -37,6 +37,9 @@ public sealed partial class HudManager
 
     public static float knobMaxDist => baseKnobMaxDist * (1.5f - OptionsManager.joyconSensitivity);
 
+    /// <summary>Whether a finger can aim: following a finger there is no aim stick, nor upright with fixed sticks.</summary>
+    public static bool FingerCanAim => !FollowFingerMode && (!FixedJoystick || Compatibility.landscape);
+
     public bool joystickActive => moveStick.Engaged;
     public float joystickAngle => moveStick.Angle;
     public float joystickMagnitude => moveStick.Magnitude;

@@ -1,5 +1,4 @@
 using LumarOrrivane.Engine.Ui.Widgets;
-using LumarOrrivane.Scenes.Holder;
 
 namespace LumarOrrivane.Text;
 
@@ -9,9 +8,7 @@ public static class FixedLabels
     /// <summary>Shows the text, and translates it again whenever the language changes.</summary>
     public static Label Translated(this Label label, string key, string ornament = "")
     {
-        var entry = new FixedLabel(label, key, ornament);
-        B.instance.fontLib.fixedLabels.Add(entry);
-        entry.Refresh();
+        label.Recipe = () => ornament + S.s(key) + ornament;
         return label;
     }
 }

@@ -2,7 +2,7 @@ using LumarOrrivane.Engine.Text;
 
 namespace LumarOrrivane.Text;
 
-/// <summary>What in the scene depends on the language: a font for each script, and the labels whose text is fixed.</summary>
+/// <summary>A font for each script that needs one of its own.</summary>
 public sealed class FontLib
 {
     public readonly Font SC = Fonts.SimplifiedChinese;
@@ -11,7 +11,4 @@ public sealed class FontLib
     public readonly Font KR = Fonts.Korean;
     public readonly Font TH = Fonts.Thai;
     public readonly Font RU = Fonts.Cyrillic;
-
-    /// <summary>Layouts add to it with <see cref="FixedLabels.Translated"/>.</summary>
-    public readonly List<FixedLabel> fixedLabels = [];
 }

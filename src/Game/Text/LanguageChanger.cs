@@ -43,11 +43,13 @@ public sealed class LanguageChanger : JCore
             _ => null,
         };
 
-    /// <summary>Translates the fixed labels, shown or not, and has the guide rebuilt when it next opens.</summary>
+    /// <summary>
+    /// Has every label that holds how to make its text make it again, wherever it is, and the guide rebuilt when it
+    /// next opens.
+    /// </summary>
     public void OneShot()
     {
-        foreach (var label in b.fontLib.fixedLabels)
-            label.Refresh();
+        TextRecipes.RemakeAll();
         j.helpManager.Reset();
     }
 

@@ -68,7 +68,7 @@ public sealed class LifecycleTests : StageFixture
         GameLoop.Step();
 
         Assert.EndsWith("good:step", TakeCalls());
-        Assert.Equal(["InvalidOperationException: boom"], Errors);
+        Assert.Equal(["System.InvalidOperationException: boom"], Errors);
         Errors.Clear();
     }
 
@@ -108,7 +108,7 @@ public sealed class LifecycleTests : StageFixture
         GameLoop.Step();
 
         Assert.Equal("step2", TakeCalls());
-        Assert.Equal(["IOException: offline"], Errors);
+        Assert.Equal(["System.IO.IOException: offline"], Errors);
         Errors.Clear();
     }
 

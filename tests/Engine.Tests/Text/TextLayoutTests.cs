@@ -25,6 +25,24 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void A_recipe_is_made_again_after_a_change_until_a_text_is_given_outright()
+    {
+        string word = "one";
+        var layout = new TextLayout { Recipe = () => word };
+        word = "two";
+        Assert.Equal("one", layout.Text);
+
+        TextRecipes.RemakeAll();
+        Assert.Equal(WidthOf("two"), layout.Measure(Size).X, tolerance: 0.5f);
+        Assert.Equal("two", layout.Text);
+
+        layout.Text = "mine";
+        word = "three";
+        TextRecipes.RemakeAll();
+        Assert.Equal("mine", layout.Text);
+    }
+
+    [Fact]
     public void Invisible_text_keeps_its_room_and_Thai_marks_take_none()
     {
         Assert.Equal(WidthOf("mm mm"), WidthOf("mm <alpha=#00>mm"), tolerance: 1f);

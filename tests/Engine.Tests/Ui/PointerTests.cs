@@ -37,6 +37,25 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
+    public void A_pointer_enters_only_what_it_moves_onto_and_again_when_asked()
+    {
+        Show(Listening("a").Into(out var target));
+        target.Rect.SetScale(0);
+        Point(0, 0);
+
+        target.Rect.SetScale(1);
+        GameLoop.Step();
+        Assert.Empty(heard);
+        Point(1, 0);
+
+        Pointers.Reenter();
+        GameLoop.Step();
+        Point(2, 0);
+
+        Assert.Equal(["enter a on a", "enter a on a"], heard);
+    }
+
+    [Fact]
     public void A_finger_enters_as_it_lands_and_leaves_once_lifted()
     {
         Show(Listening("a"));

@@ -176,6 +176,24 @@ public sealed class OptionChoiceTests : IDisposable
         Assert.Equal(2, master.Picks.Count);
     }
 
+    [Fact]
+    public void On_the_pad_the_card_that_opens_under_a_resting_mouse_is_not_the_one_picked()
+    {
+        game.StartRun();
+        Offer(3);
+        game.Wait(1.1f);
+        game.Click(Choice.optionWindows[2].backing.Rect.ScreenArea.Center);
+        game.Wait(1);
+        game.ConnectPad();
+        game.Press(PadButton.DpadUp);
+
+        var options = Offer(3);
+        game.Wait(1.1f);
+        game.Press(PadButton.South);
+
+        Assert.Same(options[1], master.Picks[^1]);
+    }
+
     private MyList<JCoreBase> Offer(int count)
     {
         var options = SampleMaster.Options(count);

@@ -1,8 +1,11 @@
 using System.Numerics;
+using LumarOrrivane.Core;
+using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Hud;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Scenes;
+using LumarOrrivane.State;
 using LumarOrrivane.State.Settings;
 
 namespace LumarOrrivane.Tests.Controls;
@@ -131,6 +134,30 @@ public sealed class JoystickTests : IDisposable
         game.Step();
         Assert.Equal(0, Sticks.joystickAngle, 0.1f);
         Assert.False(Sticks.joystickActive2);
+    }
+
+    [Theory]
+    [InlineData(OptionChoices.FixedJoysticks, false, true)]
+    [InlineData(OptionChoices.FollowTouch, false, true)]
+    [InlineData(OptionChoices.FollowTouch, true, true)]
+    [InlineData(OptionChoices.FixedJoysticks, true, false)]
+    [InlineData(OptionChoices.FloatingJoysticks, false, false)]
+    public void With_auto_aim_off_the_wizard_still_aims_by_himself_where_no_finger_can(
+        int style,
+        bool sideways,
+        bool aimsAlone
+    )
+    {
+        OptionsManager.autoAim = OptionsManager.aimAssistOn = false;
+        if (sideways)
+            game.Turn();
+        game.UseControlStyle(style);
+
+        game.SpawnMob(ID.MobViking, 0, -3).stunRelease = long.MaxValue;
+        game.Wait(1);
+
+        Assert.Equal(sideways, Compatibility.landscape);
+        Assert.Equal(aimsAlone, Phys.AngularDistance(270, game.J.inputController.aimAngle) < 1);
     }
 
     private void Down(float x, float y, int slot = 0) => game.TouchDown(HeadlessGame.OnDevice(new(x, y)), slot);

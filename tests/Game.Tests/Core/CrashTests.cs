@@ -27,10 +27,57 @@ public sealed class CrashTests
         var panel = game.B.crashPanel;
         Assert.Equal(frozenAt, MyTime.currentTime);
         Assert.True(panel.metaCanvas.Node.ActiveInScene);
-        Assert.StartsWith($"{App.Version} - Run Seed: 3-Z\nInvalidOperationException: first\n", panel.crashText.Text);
+        Assert.StartsWith(
+            $"{App.Version} - Run Seed: 3-Z\nSystem.InvalidOperationException: first\n",
+            panel.crashText.Text
+        );
         Assert.Contains(App.Online.ReportLocation, panel.reportText.Text);
         Assert.Contains("saveMap", Attachment("Save.json"));
         Assert.Contains(nameof(CrashTests), Attachment("Stack.txt"));
+    }
+
+    [Theory]
+    [InlineData("alone")]
+    [InlineData("inside another")]
+    [InlineData("after an await")]
+    public void The_report_holds_the_fault_as_dotnet_prints_it(string fault)
+    {
+        using var game = HeadlessGame.Start(Tolerant);
+        Exception? thrown = null;
+
+        game.Run(
+            fault switch
+            {
+                "alone" => () => Keep(RingTheBell),
+                "inside another" => () => Keep(RingTheCrackedBell),
+                _ => async () =>
+                {
+                    await Task.Yield();
+                    Keep(RingTheCrackedBell);
+                },
+            }
+        );
+        game.Step(2);
+
+        string report = Attachment("Stack.txt");
+        Assert.StartsWith("System.InvalidOperationException: The bell would not ring.", report);
+        Assert.Contains(nameof(CrashTests), report);
+        Assert.Equal(thrown!.ToString(), report);
+        if (fault != "alone")
+            Assert.Contains(" ---> System.FormatException: The bell is cracked.", report);
+
+        void Keep(Action ring)
+        {
+            try
+            {
+                ring();
+            }
+            catch (Exception exception)
+            {
+                thrown = exception;
+                throw;
+            }
+        }
     }
 
     [Theory]
@@ -94,6 +141,7 @@ public sealed class CrashTests
 
         Assert.Contains("Run Seed: No seed\nearly", game.B.crashPanel.crashText.Text);
         Assert.Equal("Failed to save", Attachment("Save.json"));
+        Assert.StartsWith("early\n", Attachment("Stack.txt"));
         Assert.Equal(0, MyTime.multiplier);
     }
 
@@ -119,6 +167,22 @@ public sealed class CrashTests
         Log.Error("Touch was already allocated (2)");
 
         Assert.False(CrashHandler.crashed);
+    }
+
+    private static void RingTheBell() => throw new InvalidOperationException("The bell would not ring.");
+
+    private static void RingTheCrackedBell()
+    {
+        try
+        {
+            Crack();
+        }
+        catch (FormatException crack)
+        {
+            throw new InvalidOperationException("The bell would not ring.", crack);
+        }
+
+        static void Crack() => throw new FormatException("The bell is cracked.");
     }
 
     private static string Attachment(string name) =>

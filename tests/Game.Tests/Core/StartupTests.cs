@@ -26,7 +26,8 @@ public sealed class StartupTests
         game.Wait(0.7f);
         Assert.True(GameEntry.IsReady);
         Assert.DoesNotContain(Stage.TopLevel, node => node.Name == PreSplashScene.Name);
-        Assert.InRange(game.J.miscValues.totalTime, 0.5, 0.6);
+        // The title's painting cross-fades from the main scene's first frame on: 2.5 s from one frame to the next.
+        Assert.InRange(game.B.mainMenuPage.splashAnim.Alpha * 2.5, 0.5, 0.6);
     }
 
     [Fact]
@@ -60,7 +61,7 @@ public sealed class StartupTests
         Assert.NotSame(old, game.J);
         Assert.Equal((1, 1), (resetter.Frames, resetter.Releases));
         Assert.False(effect.IsRunning);
-        Assert.Equal(2 * GameLoop.StepSeconds, game.J.miscValues.totalTime, 1e-6);
+        Assert.Equal(2 * GameLoop.StepSeconds, game.B.mainMenuPage.splashAnim.Alpha * 2.5, 1e-6);
     }
 
     [Theory]

@@ -3,8 +3,10 @@ using LumarOrrivane.Build.Mods;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Tests.Hud;
 
@@ -95,6 +97,25 @@ public sealed class EquipmentTests
     }
 
     [Fact]
+    public void A_gamepad_scraps_what_it_has_in_focus_and_not_the_item_that_opens_under_a_resting_mouse()
+    {
+        using var game = Running();
+        var hats = Enumerable.Range(0, 3).Select(_ => game.GiveGear(GearSlot.Hat)).ToArray();
+        game.OpenEquipment();
+        var underMouse = hats[1].uiItem.icon.Rect.ScreenArea.Center;
+        game.Run(game.J.equipUIManager.Close);
+        game.Wait(0.5f);
+        game.MoveMouse(underMouse);
+        Tap(game, PadButton.DpadLeft);
+
+        Tap(game, PadButton.West);
+        game.Press(PadButton.RightShoulder, steps: 90);
+        game.Step(3);
+
+        Assert.Equal([true, false, false], hats.Select(hat => hat.destroyed));
+    }
+
+    [Fact]
     public void A_gamepad_steps_out_onto_the_hud_and_back_and_a_turn_of_the_device_keeps_its_place()
     {
         using var game = Running();
@@ -163,6 +184,26 @@ public sealed class EquipmentTests
         Assert.Equal(5, run.currentTrinkets.Count);
         Assert.True(Assert.Single(game.J.gearManager.allGearNoSigils).rarity >= Rarity.Legendary);
         Assert.DoesNotContain(game.J.gearManager.sigils, sigil => sigil.empoweredSigil);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, 110, "1 minute 50 seconds")]
+    [InlineData(SystemLanguage.English, 121, "2 minutes 1 second")]
+    [InlineData(SystemLanguage.German, 110, "1 Min. 50 Sek.")]
+    [InlineData(SystemLanguage.Japanese, 121, "2 分 1 秒")]
+    public void The_run_duration_counts_in_the_language_of_the_game(
+        SystemLanguage language,
+        double seconds,
+        string duration
+    )
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Language = language });
+        game.StartRun();
+        game.J.miscValues.runTimer = seconds;
+
+        game.OpenEquipment();
+
+        Assert.EndsWith(S.sx("Run Duration: {x}", duration), game.B.equipUI.bonusSummaryText.Text);
     }
 
     [Fact]

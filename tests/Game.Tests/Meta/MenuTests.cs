@@ -71,6 +71,35 @@ public sealed class MenuTests
         Assert.True(game.J.miscValues.runActive);
     }
 
+    [Theory]
+    [InlineData("back")]
+    [InlineData("escape")]
+    [InlineData("pad")]
+    public void The_pause_menu_keeps_its_rows_after_the_settings(string way)
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        if (way == "pad")
+            game.ConnectPad();
+        Tap(game, way == "pad" ? PadButton.Start : null, Key.Escape);
+        string[] rows = [.. Entries(game)];
+        Assert.DoesNotContain("guide", rows);
+
+        game.Run(() => game.J.mainMenuManager.ElementClicked("settings"));
+        game.Step(3);
+        if (way == "back")
+            game.Click("back");
+        else if (way == "escape")
+            Tap(game, Key.Escape);
+        else
+            Tap(game, PadButton.East);
+
+        Assert.True(game.B.mainMenu.Active);
+        Assert.Equal("main", game.J.mainMenuManager.menuMode);
+        Assert.Equal(rows, Entries(game));
+        Assert.True(game.J.helpManager.isOpen);
+    }
+
     [Fact]
     public void A_gamepad_wraps_round_the_entries_and_visits_the_credits()
     {
@@ -190,6 +219,14 @@ public sealed class MenuTests
         game.Run(game.J.mainMenuManager.Close);
         game.Run(() => game.J.navBarManager.Open("EMBARK", instant));
         return game;
+    }
+
+    private static void Tap(HeadlessGame game, PadButton? button, Key key)
+    {
+        if (button is { } pressed)
+            Tap(game, pressed);
+        else
+            Tap(game, key);
     }
 
     private static void Tap(HeadlessGame game, Key key)

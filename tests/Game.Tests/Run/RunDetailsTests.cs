@@ -1,6 +1,7 @@
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Details;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Tests.Run;
 
@@ -33,6 +34,59 @@ public sealed class RunDetailsTests : IDisposable
             game.J.gearManager.sigils.Select(sigil => sigil.uiItem.icon.Sprite),
             Details.grid![3].Select(item => item.icon.Sprite)
         );
+    }
+
+    [Theory]
+    [InlineData("death")]
+    [InlineData("victory")]
+    [InlineData("abandon")]
+    public void The_run_duration_stops_when_the_run_ends(string end)
+    {
+        game.StartRun();
+        game.Wait(5);
+        game.Run(() =>
+        {
+            if (end == "death")
+                game.J.runManager.FailRun();
+            else if (end == "victory")
+                game.J.runManager.WinRun();
+            else
+            {
+                game.J.mainMenuManager.Open(false);
+                game.J.mainMenuManager.ElementClicked("abandon");
+                game.J.mainMenuManager.OnConfirm(true);
+            }
+        });
+        game.StepUntil(() => game.J.navBarManager is { currentScreenText: "LAST", fadeState: "off" });
+        double ended = game.J.miscValues.totalTime;
+        string shown = game.B.runOverMB.detailsTextRight.Text;
+        // All game time since the run began holds the time in combat.
+        Assert.InRange(ended, game.J.miscValues.runTimer, game.J.miscValues.runTimer + 1);
+
+        // The player reads the figures for a while and changes the language there, and back.
+        game.Wait(90);
+        game.Run(() => LanguageChanger.instance.ChangeLanguage(4));
+        game.Run(() => LanguageChanger.instance.ChangeLanguage(0));
+
+        Assert.Equal(ended, game.J.miscValues.totalTime);
+        Assert.Equal(shown, game.B.runOverMB.detailsTextRight.Text);
+    }
+
+    [Fact]
+    public void A_resumed_run_keeps_its_duration_and_counts_on()
+    {
+        game.StartRun();
+        game.Wait(3);
+        game.Run(game.J.saveManager.SaveLocal);
+        double saved = game.J.miscValues.totalTime;
+
+        game.RestartAfterKill();
+        double resumed = game.J.miscValues.totalTime;
+        game.Wait(2);
+
+        // The title menu that the launch opens on counts as the run's time too.
+        Assert.InRange(resumed, saved, saved + 1);
+        Assert.Equal(resumed + 2, game.J.miscValues.totalTime, 0.05);
     }
 
     [Fact]

@@ -45,6 +45,22 @@ public sealed class SettingsMenuTests
     }
 
     [Theory]
+    [InlineData(SystemLanguage.German, "k. A.")]
+    [InlineData(SystemLanguage.Russian, "Н/Д")]
+    [InlineData(SystemLanguage.Japanese, "なし")]
+    public void Without_a_pad_every_binding_row_says_so_in_the_language_of_the_game(
+        SystemLanguage language,
+        string none
+    )
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Language = language });
+
+        game.OpenSettings("gamepad controls");
+
+        Assert.All(game.J.optionsManager.activeOptions, row => Assert.Equal(none, row.toggleText.Text));
+    }
+
+    [Theory]
     [InlineData(PadButton.South, ButtonCode.South)]
     [InlineData(PadButton.East, ButtonCode.East)]
     [InlineData(PadButton.DpadDown, ButtonCode.DpadDown)]

@@ -9,13 +9,18 @@ using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Playtest.Checks;
 
-/// <summary>Plays every shot scene in both editions and lists what the game asked for that the content lacks.</summary>
+/// <summary>
+/// Plays every shot scene in both editions and lists what the game asked for that the content lacks and what a change
+/// of language at each picture left behind, then the desktop edition's scenes once more in another language for
+/// English left on screen.
+/// </summary>
 public static class ContentCheck
 {
     /// <summary>Returns the exit code: 1 when anything is missing or a scene failed.</summary>
     public static int Run()
     {
         HashSet<string> usedKeys = [];
+        List<string> leftovers = [];
         int failedScenes = 0;
         foreach (bool phone in (bool[])[false, true])
         {
@@ -24,7 +29,9 @@ public static class ContentCheck
                 Phone = phone,
                 BeforeStart = () => S.KeyUsed = key => usedKeys.Add(key),
             };
-            failedScenes += ShotScene.All.Count(scene => !scene.TryPlay(options, develop: (_, _) => { }));
+            failedScenes += ShotScene.All.Count(scene =>
+                !scene.TryPlay(options, develop: (_, _) => { }, look: LanguageRoundTrip.Into(leftovers, scene.Staged))
+            );
         }
 
         var (catalogueKeys, names) = ReadCatalogue();
@@ -42,15 +49,17 @@ public static class ContentCheck
 
         string[] faults =
         [
+            .. EnglishLeftCheck.Faults(out int failedInAnotherLanguage),
             .. TranslationCheck.Faults(S.TABLE),
             .. WritingCheck.Faults(S.TABLE),
             .. ReadingSlipCheck.Faults(S.TABLE),
             .. CountCheck.Faults(S.TABLE),
             .. NameCheck.Faults(S.TABLE, names, NameCheck.ReadGlossaries(NameCheck.GlossaryFolder())),
+            .. leftovers.Distinct(),
         ];
         foreach (string fault in faults)
             Console.WriteLine(fault);
-        return missing + faults.Length + failedScenes == 0 ? 0 : 1;
+        return missing + faults.Length + failedScenes + failedInAnotherLanguage == 0 ? 0 : 1;
     }
 
     /// <summary>No scene shows every name and description, so these are read from the catalogue itself.</summary>

@@ -59,7 +59,15 @@ public sealed partial class HeadlessGame
         Step();
     }
 
-    public void Hover(ISceneObject widget) => MoveMouse(PointOn(widget));
+    public void Hover(ISceneObject widget) => Hover(PointOn(widget));
+
+    /// <summary>Brings the mouse over a point, as a hand does: one at rest there already is nudged onto it.</summary>
+    public void Hover(Vector2 point)
+    {
+        if (Devices.Mouse.Position == point)
+            MoveMouse(point + Vector2.UnitX);
+        MoveMouse(point);
+    }
 
     public void TurnWheel(float notches)
     {

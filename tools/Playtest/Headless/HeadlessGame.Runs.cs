@@ -71,6 +71,24 @@ public sealed partial class HeadlessGame
             Run(J.bossLocation.BeginBossFight);
     }
 
+    /// <summary>Hurries to the combat zone's bell, and puts the wizard on a cell beside it, where its prompt shows.</summary>
+    public void StandByTheBell()
+    {
+        Cell? Bell() =>
+            J.pathManager.cellList.FirstOrDefault(cell =>
+                cell.aboveGround is [var tile, ..] && tile.baseType == J.tileDB.bell2x2
+            );
+        HurryUntil(() => Bell() is not null);
+        Cell bell = Bell()!;
+        Cell beside =
+            J.pathManager.cellList.FirstOrDefault(cell =>
+                cell.walkable && cell.m - bell.m is >= -1 and <= 2 && cell.n - bell.n is >= -1 and <= 2
+            ) ?? throw new PlaytestException("No ground beside the bell");
+        var wizard = J.wizardStatusManager.entity;
+        (wizard.x, wizard.y, wizard.z) = (beside.centerX, beside.centerY, beside.z + wizard.surfaceOffset);
+        Step(2);
+    }
+
     /// <summary>Rings the combat zone's bell and slays what comes, which leaves the wizard between zones.</summary>
     public void BeatZone()
     {

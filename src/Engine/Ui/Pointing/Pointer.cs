@@ -15,6 +15,7 @@ internal sealed class Pointer(bool isTouch)
     private Node? pressTarget;
     private Node? dragTarget;
     private bool dragging;
+    private bool reentering;
 
     public UiRect? Hit => state.Hit;
 
@@ -27,7 +28,7 @@ internal sealed class Pointer(bool isTouch)
         bool moved = position != state.Position;
         state.Position = position;
         state.Wheel = wheel;
-        Hover(present ? HitTest.At(position) : null);
+        Hover(present ? HitTest.At(position) : null, pointing: moved || button.WentDown || wheel != 0);
 
         if (button.WentDown)
             Press();
@@ -40,14 +41,24 @@ internal sealed class Pointer(bool isTouch)
             Send<IPointerWheel>(Nearest(static c => c is IPointerWheel), static (h, e) => h.OnScroll(e));
     }
 
-    private void Hover(UiRect? hit)
+    /// <summary>Lets what lies under the pointer be entered again the next time that the pointer moves.</summary>
+    public void Reenter() => reentering = true;
+
+    /// <param name="pointing">The pointer moved, pressed or scrolled in this step.</param>
+    private void Hover(UiRect? hit, bool pointing)
     {
         state.Hit = hit;
         var target = Nearest(static c => c is IPointerEnter or IPointerExit);
-        if (target == hovered)
+
+        // What comes to lie under a pointer at rest is left, but not entered until the pointer moves.
+        if (!pointing && target != hovered)
+            target = null;
+        bool reenter = reentering && pointing;
+        reentering &= !pointing;
+        if (target == hovered && !reenter)
             return;
 
-        var left = hovered;
+        var left = target == hovered ? null : hovered;
         hovered = target;
         Send<IPointerExit>(left, static (h, e) => h.OnPointerExit(e));
         Send<IPointerEnter>(target, static (h, e) => h.OnPointerEnter(e));

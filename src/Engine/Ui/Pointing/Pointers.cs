@@ -30,6 +30,13 @@ public static class Pointers
         return false;
     }
 
+    /// <summary>Each pointer enters what lies under it once more when it next moves, as if it had just come there.</summary>
+    public static void Reenter()
+    {
+        foreach (var pointer in all)
+            pointer.Reenter();
+    }
+
     internal static void Step()
     {
         var mouse = Devices.Mouse;

@@ -169,13 +169,13 @@ public sealed partial class OptionChoiceWindow : JCoreMB, IPointerDown, IPointer
 
     public void OnPointerDown(PointerEvent pointer) => Press();
 
-    public void OnPointerEnter(PointerEvent pointer) => hudManager.SelectItem(this, ID.Blank, false);
+    public void OnPointerEnter(PointerEvent pointer) => hudManager.PointAt(this);
 
     public void OnPointerExit(PointerEvent pointer)
     {
         // A card that is leaving must not take the selection from the next choice.
         if (group.BlocksPointer)
-            hudManager.DeSelect();
+            hudManager.DeSelect(this);
     }
 
     private void CloseComparison()

@@ -117,13 +117,13 @@ public sealed partial class TrinketUI : IPointerEnter, IPointerExit, IPointerDow
     public void OnPointerEnter(PointerEvent pointer)
     {
         if (!Compatibility.mobileUI)
-            hudManager.SelectItem(this);
+            hudManager.PointAt(this);
     }
 
     public void OnPointerExit(PointerEvent pointer)
     {
         if (!Compatibility.mobileUI)
-            hudManager.DeSelect();
+            hudManager.DeSelect(this);
     }
 
     public void OnPointerDown(PointerEvent pointer)

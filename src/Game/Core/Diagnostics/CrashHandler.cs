@@ -30,6 +30,8 @@ public static class CrashHandler
 
     /// <summary>The text of the crash panel.</summary>
     public static string info = "";
+
+    /// <summary>What the report's Stack.txt holds: the message, then the stack trace, as .NET prints an exception.</summary>
     public static string stack = "";
 
     public static void HandleException(string message, string stackTrace)
@@ -38,7 +40,7 @@ public static class CrashHandler
             return;
 
         crashed = true;
-        stack = stackTrace;
+        stack = stackTrace.Length == 0 ? message : $"{message}\n{stackTrace}";
         MyTime.multiplier = 0;
         AppStateHandler.saveLockedForCrash = true;
 

@@ -111,7 +111,10 @@ public sealed class EventManager : JCore
         if (j != J.staticJ)
             return;
 
-        miscValues.totalTime += MyTime.deltaTime;
+        // A run's duration is read on its details screen, so its clock stops when the run's end has played out,
+        // as the combat clock does.
+        if (miscValues.runActive || miscValues.worldActive)
+            miscValues.totalTime += MyTime.deltaTime;
         inputController.Update();
 
         // A menu may have loaded another profile just now; the new root's first frame is the next one.

@@ -43,13 +43,13 @@ public sealed partial class GearUIItem : IPointerDown, IPointerEnter, IPointerEx
     public void OnPointerEnter(PointerEvent pointer)
     {
         if (gear is not null && !Compatibility.mobileUI)
-            hudManager.SelectItem(this);
+            hudManager.PointAt(this);
     }
 
     public void OnPointerExit(PointerEvent pointer)
     {
         if (gear is not null && !Compatibility.mobileUI)
-            hudManager.DeSelect();
+            hudManager.DeSelect(this);
     }
 
     public override void CheckInputs()

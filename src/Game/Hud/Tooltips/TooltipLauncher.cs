@@ -53,7 +53,13 @@ public class TooltipLauncher : JCoreMB, IPointerEnter, IPointerExit
 
     public void OnPointerEnter(PointerEvent pointer)
     {
-        if (!Compatibility.mobileUI && !mouseIsOver && owner?.rtransform is not null && owner.LaunchTooltip())
+        if (
+            !Compatibility.mobileUI
+            && inputController.PointerInUse
+            && !mouseIsOver
+            && owner?.rtransform is not null
+            && owner.LaunchTooltip()
+        )
             Open();
     }
 

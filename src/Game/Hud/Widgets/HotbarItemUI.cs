@@ -136,7 +136,7 @@ public sealed class HotbarItemUI : JCoreMB, IPointerDown, IPointerUp
 
     public override bool TooltipClosed()
     {
-        hudManager.DeSelect();
+        hudManager.DeSelect(this);
         return false;
     }
 

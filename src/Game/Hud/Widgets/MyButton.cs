@@ -21,6 +21,8 @@ public sealed class MyButton : UiComponent, IPointerDown, IPointerUp, IPointerDr
         set => Button.Label.Text = value;
     }
 
+    public Label Label => Button.Label;
+
     private Button Button => Node.Get<Button>()!;
     private Node Face => Node.Children[0];
 

@@ -63,7 +63,7 @@ public sealed class ResourceUI : JCoreMB, IPointerDown
 
     public override bool TooltipClosed()
     {
-        hudManager.DeSelect();
+        hudManager.DeSelect(this);
         return false;
     }
 

@@ -36,28 +36,40 @@ public sealed partial class EmbarkScreenManager
     }
 
     /// <summary>Describes the current storm level, whose figures must be the ones configured.</summary>
-    public string GetStormString()
+    public string GetStormString() => DescribeStorm()();
+
+    /// <summary>
+    /// Takes the figures of the current storm level, which must be the ones configured, and returns how to describe
+    /// them in the language of the moment.
+    /// </summary>
+    public Func<string> DescribeStorm()
     {
-        int enemyTypes = j.mobDB.meleeEnemies.Concat(j.mobDB.rangedEnemies).Count(kind => kind.minStorm <= Storm);
+        int storm = Storm;
+        int enemyTypes = j.mobDB.meleeEnemies.Concat(j.mobDB.rangedEnemies).Count(kind => kind.minStorm <= storm);
+        int mapLength = DifficultyConfiguration.mapHeight;
+        float lumar = DifficultyConfiguration.currencyMultiplier - 1;
+        float healthFrom = DifficultyConfiguration.enemyStartingHpScaling;
+        float healthTo = DifficultyConfiguration.enemyPeakHpScaling * 4;
         float damage = DifficultyConfiguration.addedEnemyDamage;
-        string[] figures =
-        [
-            Figure("Map Length", $"{DifficultyConfiguration.mapHeight}"),
-            Figure("Lumar", Formatter.PercentPlus(DifficultyConfiguration.currencyMultiplier - 1)),
-            Figure("Enemy Types", $"{enemyTypes}"),
-            Spread(
-                "Enemy Health",
-                DifficultyConfiguration.enemyStartingHpScaling,
-                DifficultyConfiguration.enemyPeakHpScaling * 4
-            ),
-            Spread("Enemy Damage", damage, damage * 1.25f),
-            Spread(
-                "Enemy Density",
-                DifficultyConfiguration.addedEnemyDensityStart,
-                DifficultyConfiguration.addedEnemyDensityPeak * 10
-            ),
-        ];
-        return string.Join('\n', figures) + "\n" + string.Concat(ModifierLines()) + NextStormHint();
+        float densityFrom = DifficultyConfiguration.addedEnemyDensityStart;
+        float densityTo = DifficultyConfiguration.addedEnemyDensityPeak * 10;
+        bool nextLocked = storm == miscValues.maxDifficultyUnlocked && storm < FinalStorm;
+        return () =>
+        {
+            string[] figures =
+            [
+                Figure("Map Length", $"{mapLength}"),
+                Figure("Lumar", Formatter.PercentPlus(lumar)),
+                Figure("Enemy Types", $"{enemyTypes}"),
+                Spread("Enemy Health", healthFrom, healthTo),
+                Spread("Enemy Damage", damage, damage * 1.25f),
+                Spread("Enemy Density", densityFrom, densityTo),
+            ];
+            return string.Join('\n', figures)
+                + "\n"
+                + string.Concat(ModifierLines(storm))
+                + NextStormHint(storm, nextLocked);
+        };
     }
 
     private static string Figure(string label, string value) => S.sxy("{x}: {y}", S.s(label), value);
@@ -66,11 +78,11 @@ public sealed partial class EmbarkScreenManager
         Figure(label, S.sxy("{x} to {y}", Formatter.WholePercent(from * 100), Formatter.WholePercent(to * 100)));
 
     /// <summary>One line for each modifier in force, the newest kind first and this level's in green.</summary>
-    private IEnumerable<string> ModifierLines()
+    private IEnumerable<string> ModifierLines(int storm)
     {
         var balance = j.balanceManager;
         Dictionary<ID, string>[] textsByRank = [balance.desc1s, balance.desc2s, balance.desc3s];
-        var added = balance.stormLevels.Take(Math.Min(Storm, FinalStorm) - 1).Select(level => level.id).ToList();
+        var added = balance.stormLevels.Take(Math.Min(storm, FinalStorm) - 1).Select(level => level.id).ToList();
         foreach (var modifier in added.Distinct().Reverse())
         {
             int rank = added.Count(other => other == modifier);
@@ -78,12 +90,10 @@ public sealed partial class EmbarkScreenManager
                 continue;
 
             string line = "\n" + S.s(textsByRank[rank - 1][modifier]);
-            yield return Storm <= FinalStorm && modifier == added[^1] ? $"<color=green>{line}</color>" : line;
+            yield return storm <= FinalStorm && modifier == added[^1] ? $"<color=green>{line}</color>" : line;
         }
     }
 
-    private string NextStormHint() =>
-        Storm == miscValues.maxDifficultyUnlocked && Storm < FinalStorm
-            ? $"{(Storm > 1 ? "\n" : "")}\n<i>{S.s("Defeat the Boss to unlock next Storm Level")}</i>"
-            : "";
+    private static string NextStormHint(int storm, bool nextLocked) =>
+        nextLocked ? $"{(storm > 1 ? "\n" : "")}\n<i>{S.s("Defeat the Boss to unlock next Storm Level")}</i>" : "";
 }

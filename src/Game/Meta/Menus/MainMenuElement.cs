@@ -69,7 +69,11 @@ public sealed class MainMenuElement : JCoreMB, IPointerDown, IPointerEnter
 
     public void OnPointerDown(PointerEvent pointer) => Press();
 
-    public void OnPointerEnter(PointerEvent pointer) => mainMenuManager.Highlight(Index, sfx: true);
+    public void OnPointerEnter(PointerEvent pointer)
+    {
+        if (inputController.PointerInUse)
+            mainMenuManager.Highlight(Index, sfx: true);
+    }
 
     private void FitMarker() => marker.Width = text.TextBounds.Width + MarkerGap;
 }

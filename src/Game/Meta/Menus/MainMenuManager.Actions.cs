@@ -105,7 +105,6 @@ public sealed partial class MainMenuManager
     {
         if (key == "back")
         {
-            ShowHelpBeside();
             LeaveSettings();
             return;
         }

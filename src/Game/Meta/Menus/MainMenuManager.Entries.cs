@@ -71,9 +71,14 @@ public sealed partial class MainMenuManager
             entry.SetLit(entry == activeElements[index]);
     }
 
+    /// <summary>
+    /// The guide's entry stands in for the guide beside the page, so the page shows the guide wherever it fits before
+    /// it decides: every way back to it then lists the same rows.
+    /// </summary>
     private void AddMainEntries()
     {
         b.settingsObject.Active = false;
+        ShowHelpBeside();
         if (miscValues.runActive)
         {
             AddOption("continue");

@@ -125,7 +125,7 @@ public sealed partial class MainMenuManager : JCore
 
     /// <summary>
     /// Whatever covers the pause menu's first page closes the guide beside it, and the page then lists no entry for
-    /// the guide, so going back to the page brings the guide back.
+    /// the guide, so every way back to the page brings the guide back.
     /// </summary>
     private void ShowHelpBeside()
     {

@@ -76,7 +76,7 @@ public sealed class RunOverItem : TooltipLauncher, IPointerDown
 
     public override bool TooltipClosed()
     {
-        hudManager.DeSelect();
+        hudManager.DeSelect(this);
         return false;
     }
 

@@ -33,7 +33,7 @@ public sealed partial class MapManager : UIWindow
     private readonly MapSlide slide = new();
     private MapShine shine = null!;
     private TooltipLauncher tooltipLauncher = null!;
-    private string stormText = "";
+    private Func<string> stormText = () => "";
 
     public override UiRect rtransform => b.mapText.Rect;
 
@@ -146,11 +146,12 @@ public sealed partial class MapManager : UIWindow
             : progress;
     }
 
-    public void SetStormInfo() => stormText = j.embarkScreenManager.GetStormString();
+    /// <summary>Keeps the run's storm figures, to be described in whatever language is current when they are read.</summary>
+    public void SetStormInfo() => stormText = j.embarkScreenManager.DescribeStorm();
 
     public override string TitleText() => S.sx("Storm {x}", $"{miscValues.currentDifficulty.value}");
 
-    public override string DescText(bool altText) => stormText;
+    public override string DescText(bool altText) => stormText();
 
     /// <summary>
     /// During a fight this lights the nodes ahead. The branches passed on the way open only if there are none, or a

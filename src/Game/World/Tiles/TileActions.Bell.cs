@@ -53,7 +53,7 @@ public sealed partial class TileActions
     {
         bellTextTransform = tile.Node.Children[0].Children[0].Get<WorldLabel>()!;
         bellTextTransform.Node.Active = false;
-        bellTextTransform.Text =
+        bellTextTransform.Recipe = () =>
             inputController.inputMode == InputMode.touch
                 ? ""
                 : S.s("Press {button}", inputController.InputString(InputAction.Bell, true, true));

@@ -1,8 +1,10 @@
+using System.Numerics;
 using LumarOrrivane.Build.Trinkets;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
+using LumarOrrivane.Wizards.Hotbar;
 
 namespace LumarOrrivane.Tests.Build.Trinkets;
 
@@ -84,6 +86,59 @@ public sealed class TrinketRowTests
                 game.Step(3);
             }
         }
+    }
+
+    [Theory]
+    [InlineData("appears under it")]
+    [InlineData("moves onto it during play on the pad")]
+    [InlineData("selected it before the pad")]
+    public void A_mouse_left_over_a_trinket_leaves_the_pads_shoulder_to_spell_one(string pointer)
+    {
+        using var game = HeadlessGame.Start();
+        var trinket = Own(game, unlocked: true, dice: 1);
+        var icon = trinket.ui.icon.Rect.ScreenArea.Center;
+        switch (pointer)
+        {
+            case "appears under it":
+                game.Run(trinket.MyDestroy);
+                game.MoveMouse(icon);
+                game.Press(PadButton.DpadUp);
+                game.Run(() => game.J.trinketDB.TrinketSmallMove.FirstGain());
+                game.Step(2);
+                break;
+            case "moves onto it during play on the pad":
+                game.Press(PadButton.DpadUp);
+                game.MoveMouse(icon);
+                break;
+            case "selected it before the pad":
+                game.MoveMouse(icon);
+                Assert.Same(trinket.ui, game.J.hudManager.selectedItem);
+                break;
+        }
+        long lastCast = HotbarSpellCaster.lastCastAtAny;
+
+        game.Press(PadButton.RightShoulder);
+
+        Assert.True(game.J.miscValues.currentTrinkets.first.traitEnabled);
+        Assert.Null(game.J.hudManager.selectedItem);
+        Assert.NotEqual(lastCast, HotbarSpellCaster.lastCastAtAny);
+    }
+
+    [Fact]
+    public void Back_on_the_keyboard_the_mouse_selects_the_trinket_under_it_once_it_moves()
+    {
+        using var game = HeadlessGame.Start();
+        var trinket = Own(game, unlocked: true, dice: 1);
+        var icon = trinket.ui.icon.Rect.ScreenArea.Center;
+        game.MoveMouse(icon);
+        game.Press(PadButton.DpadUp);
+        game.MoveMouse(icon + Vector2.UnitX * 3);
+        Assert.Null(game.J.hudManager.selectedItem);
+
+        game.Press(Key.W);
+        game.MoveMouse(icon);
+
+        Assert.Same(trinket.ui, game.J.hudManager.selectedItem);
     }
 
     private static Trinket Own(HeadlessGame game, bool unlocked, float dice)

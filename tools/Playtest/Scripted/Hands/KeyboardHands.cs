@@ -60,14 +60,14 @@ public sealed class KeyboardHands(HeadlessGame game) : PointingHands(game)
 
     public override void SlotSpell(EmbarkScreenItem spell, int slot)
     {
-        Game.MoveMouse(spell.rtransform.ScreenArea.Center);
+        Game.Hover(spell.rtransform.ScreenArea.Center);
         Game.Step();
         Use(Spells[slot]);
     }
 
     public override void Scrap(GearUIItem item)
     {
-        Game.MoveMouse(item.rtransform.ScreenArea.Center);
+        Game.Hover(item.rtransform.ScreenArea.Center);
         Game.Step();
         Game.Press(Bound(InputAction.Scrap), HoldSteps);
     }

@@ -50,7 +50,7 @@ public sealed class TouchHands(HeadlessGame game) : PointingHands(game)
     public override void Attack(Vector2 point, bool atMob)
     {
         vainAttacks = atMob ? 0 : vainAttacks + 1;
-        if (atMob && OptionsManager.autoAim)
+        if (atMob && (OptionsManager.autoAim || !HudManager.FingerCanAim))
             Lift(Other);
         else if (vainAttacks > MostVainAttacks && Compatibility.portrait)
             Game.Resize(Display.Height, Display.Width);

@@ -110,7 +110,7 @@ public sealed class EmbarkScreenItem : JCoreMB, IPointerDown
 
     public override bool TooltipClosed()
     {
-        hudManager.DeSelect();
+        hudManager.DeSelect(this);
         return false;
     }
 

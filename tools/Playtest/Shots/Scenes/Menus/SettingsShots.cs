@@ -1,8 +1,12 @@
+using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Playtest.Headless;
 
 namespace LumarOrrivane.Playtest.Shots.Scenes.Menus;
 
-/// <summary>Every group of the settings that the edition offers, at the title and over a run's HUD.</summary>
+/// <summary>
+/// Every group of the settings that the edition offers, at the title and over a run's HUD, and the pad's group once
+/// before a pad is plugged in.
+/// </summary>
 public sealed class SettingsShots : ShotScene
 {
     private static readonly string[] DesktopGroups =
@@ -31,8 +35,13 @@ public sealed class SettingsShots : ShotScene
         game.Run(() => game.J.mainMenuManager.ElementClicked("settings"));
         foreach (var group in game.Options.Phone ? PhoneGroups : DesktopGroups)
         {
-            if (group == "gamepad controls")
+            if (group == "gamepad controls" && Devices.Gamepad is null)
+            {
+                game.OpenSettings(group);
+                LightEntry(game, group);
+                shoot(prefix + "gamepad-unplugged");
                 game.ConnectPad();
+            }
             game.OpenSettings(group);
             LightEntry(game, group);
             shoot(prefix + group.Split(' ')[0]);

@@ -1,0 +1,53 @@
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Shots;
+using LumarOrrivane.Text;
+
+namespace LumarOrrivane.Playtest.Checks;
+
+/// <summary>
+/// Finds English that reaches the screen in another language: a label, or a line of one, that reads as a row of the
+/// table whose translation differs, such as a fixed word that the code never passed through the lookup.
+/// </summary>
+public static class EnglishLeftCheck
+{
+    /// <summary>Its translations differ from the English in nearly every row, and its script shares the letters.</summary>
+    public const SystemLanguage Language = SystemLanguage.German;
+
+    /// <summary>Pictures of the theme's kit and of a sample choice, whose texts are staged in English.</summary>
+    private static readonly string[] StagedShots = ["theme", "choice-"];
+
+    /// <summary>Plays every scene of the desktop edition in <see cref="Language"/>, and names what each left in English.</summary>
+    public static IEnumerable<string> Faults(out int failedScenes)
+    {
+        var english = EnglishOnlyTexts(S.TABLE, S.ColumnOf(Language));
+        SortedSet<string> faults = new(StringComparer.Ordinal);
+        var options = new HeadlessOptions { Language = Language };
+        failedScenes = ShotScene
+            .All.Where(scene => !scene.Configure(options).Phone)
+            .Count(scene => !scene.TryPlay(options, develop: (_, shot) => faults.UnionWith(Faults(english, shot))));
+        return faults;
+    }
+
+    /// <summary>The English of every row that reads otherwise in the column, as a label would show it.</summary>
+    public static HashSet<string> EnglishOnlyTexts(TextTable table, int column) =>
+        [
+            .. table
+                .Keys.Where(key => table.TryGetCell(key, column, out string cell) && cell.Length > 0 && cell != key)
+                .Select(S.Detokenize)
+                .Where(text => text.Any(char.IsLetter)),
+        ];
+
+    /// <summary>The shown labels whose text, or a line of it, is one of the English texts.</summary>
+    public static IEnumerable<string> Faults(HashSet<string> english, string shot) =>
+        StagedShots.Any(staged => shot.StartsWith(staged, StringComparison.Ordinal))
+            ? []
+            : Stage
+                .TopLevel.SelectMany(node => node.GetAllInChildren<Label>())
+                .Where(label => label.Enabled && label.Node.ActiveInScene)
+                .SelectMany(label => label.Text.Split('\n').Prepend(label.Text).Distinct())
+                .Where(english.Contains)
+                .Select(text => $"{shot}: \"{text}\" is shown in English");
+}
