@@ -169,6 +169,27 @@ public sealed class CrashTests
         Assert.False(CrashHandler.crashed);
     }
 
+    [Theory]
+    [InlineData("on a later line of its message")]
+    [InlineData("inside a fault whose message runs over two lines")]
+    public void A_fault_that_carries_a_known_harmless_message_leaves_the_game_running(string where)
+    {
+        using var game = HeadlessGame.Start(Tolerant);
+        const string Harmless = "Touch was already allocated (2)";
+
+        game.Run(() =>
+            throw (
+                where.StartsWith("on")
+                    ? new InvalidOperationException($"The touch screen stumbled.\n{Harmless}")
+                    : new InvalidOperationException("The touch screen stumbled.\nSee below.", new IOException(Harmless))
+            )
+        );
+        game.Step(2);
+
+        Assert.False(CrashHandler.crashed);
+        Assert.False(game.B.crashPanel.metaCanvas.Node.ActiveInScene);
+    }
+
     private static void RingTheBell() => throw new InvalidOperationException("The bell would not ring.");
 
     private static void RingTheCrackedBell()
