@@ -38,6 +38,7 @@ public sealed class CrashTests
 
     [Theory]
     [InlineData("alone")]
+    [InlineData("over two lines")]
     [InlineData("inside another")]
     [InlineData("after an await")]
     public void The_report_holds_the_fault_as_dotnet_prints_it(string fault)
@@ -49,6 +50,8 @@ public sealed class CrashTests
             fault switch
             {
                 "alone" => () => Keep(RingTheBell),
+                "over two lines" => () =>
+                    Keep(() => throw new InvalidOperationException("The bell would not ring.\nIts rope is gone.")),
                 "inside another" => () => Keep(RingTheCrackedBell),
                 _ => async () =>
                 {
@@ -63,7 +66,7 @@ public sealed class CrashTests
         Assert.StartsWith("System.InvalidOperationException: The bell would not ring.", report);
         Assert.Contains(nameof(CrashTests), report);
         Assert.Equal(thrown!.ToString(), report);
-        if (fault != "alone")
+        if (fault.StartsWith("inside") || fault.StartsWith("after"))
             Assert.Contains(" ---> System.FormatException: The bell is cracked.", report);
 
         void Keep(Action ring)
