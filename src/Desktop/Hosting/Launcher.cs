@@ -22,6 +22,7 @@ public static class Launcher
         catch (LaunchException failure)
         {
             Console.Error.WriteLine(failure.Message);
+            RefusalBox.Show(failure.Message);
             return 1;
         }
     }

@@ -153,7 +153,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// Left to itself SDL falls back to a driver that shows nothing, and the game would run unseen. Wayland's library
     /// complains on the terminal when it is tried outside a session.
     /// </summary>
-    private static string VisibleDrivers() =>
+    internal static string VisibleDrivers() =>
         Directory.Exists(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))
             ? "windows,cocoa,x11,wayland"
             : "windows,cocoa,x11";

@@ -103,7 +103,7 @@ public sealed partial class RunManager
     {
         var sigil = GearInfo.Blank(j);
         sigil.examined = true;
-        sigil.slot = GearSlot.Sigil;
+        sigil.MakeSigil();
         sigil.level = level;
         sigil.rarity = rarity;
         sigil.gameEffectDesc = effect;

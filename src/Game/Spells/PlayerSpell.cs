@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using LumarOrrivane.Casting;
 using LumarOrrivane.Casting.Animation;
@@ -30,9 +29,12 @@ public abstract class PlayerSpell : SpellDef
 
     private readonly List<Mob> caught = [];
 
-    /// <summary>The augment sentence, with the number of copies in it.</summary>
-    protected static string Counted(string sentence, int level) =>
-        S.sx(sentence, level.ToString(CultureInfo.InvariantCulture));
+    /// <summary>
+    /// The augment sentence, with the number of copies in it. English reads <paramref name="one"/> for a single copy
+    /// and <paramref name="other"/> for more, where the sentence does not already suit that number.
+    /// </summary>
+    protected static string Counted(string sentence, int level, string? one = null, string? other = null) =>
+        S.Counted(sentence, level, one, other);
 
     /// <summary>How many augment copies an object makes. Copies make none of their own.</summary>
     protected static int Copies(CastProperties cp, bool canChain) => canChain ? cp.dynamicTags.augment : 0;

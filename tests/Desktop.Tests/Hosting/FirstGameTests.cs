@@ -76,7 +76,7 @@ public sealed class FirstGameTests(VirtualScreen screen) : IClassFixture<Virtual
     private void Launch(int pace)
     {
         game?.Dispose();
-        ProcessStartInfo launch = screen.Describe("dotnet", typeof(Launcher).Assembly.Location, "--data-dir", folder);
+        ProcessStartInfo launch = screen.DescribeGame("--data-dir", folder);
         launch.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         game = Process.Start(launch)!;
         Assert.True(SpinWait.SpinUntil(() => screen.Do("getwindowfocus getwindowname").Contains(App.Name), Patience));

@@ -10,6 +10,9 @@ public sealed class LauncherTests(VirtualScreen screen) : IClassFixture<VirtualS
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>A refusal that nobody sees, or that cannot be shown, must not hold a script up.</summary>
+    private static readonly TimeSpan Prompt = TimeSpan.FromSeconds(20);
+
     private readonly string folder = Directory.CreateTempSubdirectory("lumar-").FullName;
     private readonly List<Process> started = [];
 
@@ -59,6 +62,57 @@ public sealed class LauncherTests(VirtualScreen screen) : IClassFixture<VirtualS
         Assert.DoesNotContain(" Error: ", File.ReadAllText(Path.Combine(folder, "game.log")));
     }
 
+    [Fact]
+    public void A_refusal_waits_in_a_box_that_says_why_until_the_player_closes_it()
+    {
+        Process game = LaunchRefusedWithBox();
+        Assert.True(SpinWait.SpinUntil(() => screen.Do("getwindowfocus getwindowname").Contains(App.Name), Patience));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.False(game.HasExited);
+
+        screen.Do("key Return");
+
+        AssertRefused(game, "cannot be written to");
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":65000")]
+    [InlineData("stopped")]
+    public void A_refusal_on_a_display_that_cannot_show_a_box_still_ends_at_once(string? display)
+    {
+        VirtualScreen.SkipUnlessAvailable();
+        // A server that has stopped still takes connections, and then never answers them.
+        using Process? stopped =
+            display == "stopped" ? screen.Start("Xvfb", "-displayfd", "1", "-nolisten", "tcp") : null;
+        try
+        {
+            if (stopped is not null)
+            {
+                display = ":" + stopped.StandardOutput.ReadLine();
+                screen.Signal(stopped, "STOP");
+            }
+
+            Process game = LaunchRefusedWithBox(environment =>
+            {
+                environment["DISPLAY"] = display;
+                if (display is null)
+                    environment.Remove("WAYLAND_DISPLAY");
+            });
+
+            AssertRefused(game, "cannot be written to");
+        }
+        finally
+        {
+            if (stopped is not null)
+            {
+                screen.Signal(stopped, "TERM");
+                screen.Signal(stopped, "CONT");
+                stopped.WaitForExit();
+            }
+        }
+    }
+
     [Theory]
     [InlineData("pt-BR", SystemLanguage.Portuguese)]
     [InlineData("zh-", SystemLanguage.Chinese)]
@@ -73,28 +127,40 @@ public sealed class LauncherTests(VirtualScreen screen) : IClassFixture<VirtualS
 
     private static void AssertRefused(Process game, string reason)
     {
-        Assert.True(game.WaitForExit(Patience));
+        Assert.True(game.WaitForExit(Prompt));
         Assert.NotEqual(0, game.ExitCode);
         Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
     }
 
     private Process Launch(string option, string? variable = null, string? value = null)
     {
-        VirtualScreen.SkipUnlessAvailable();
-        // A script's background job ignores Ctrl+C, and so does every program it starts, the game included, as
-        // programs should. The game is started here as from a terminal, where Ctrl+C reaches it.
-        ProcessStartInfo launch = screen.Describe(
-            "env",
-            "--default-signal=INT",
-            "dotnet",
-            typeof(Launcher).Assembly.Location,
-            "--data-dir",
-            folder,
-            option
-        );
-        launch.Environment["SDL_AUDIO_DRIVER"] = "absent";
+        ProcessStartInfo launch = Describe("--data-dir", folder, option);
         if (variable is not null)
             launch.Environment[variable] = value;
+        return Start(launch);
+    }
+
+    /// <summary>A launch refused for its data folder, a folder inside a file, with the message box on.</summary>
+    private Process LaunchRefusedWithBox(Action<IDictionary<string, string?>>? environment = null)
+    {
+        string file = Path.Combine(folder, "a file");
+        File.WriteAllText(file, "");
+        ProcessStartInfo launch = Describe("--data-dir", Path.Combine(file, "data"));
+        launch.Environment.Remove(RefusalBox.Switch);
+        environment?.Invoke(launch.Environment);
+        return Start(launch);
+    }
+
+    private ProcessStartInfo Describe(params string[] options)
+    {
+        VirtualScreen.SkipUnlessAvailable();
+        ProcessStartInfo launch = screen.DescribeGame(options);
+        launch.Environment["SDL_AUDIO_DRIVER"] = "absent";
+        return launch;
+    }
+
+    private Process Start(ProcessStartInfo launch)
+    {
         started.Add(Process.Start(launch)!);
         return started[^1];
     }

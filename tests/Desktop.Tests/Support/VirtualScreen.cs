@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using LumarOrrivane.Desktop.Hosting;
 
 namespace LumarOrrivane.Desktop.Tests.Support;
 
@@ -45,6 +46,21 @@ public sealed class VirtualScreen : IDisposable
     }
 
     public Process Start(string program, params string[] arguments) => Process.Start(Describe(program, arguments))!;
+
+    /// <summary>
+    /// The game's own executable on this screen, as started from a terminal, where Ctrl+C reaches it: a script's
+    /// background job ignores Ctrl+C, and so does every program it starts, the game included, as programs should. A
+    /// refused launch says why on standard error only, as nobody is there to close a message box.
+    /// </summary>
+    public ProcessStartInfo DescribeGame(params string[] options)
+    {
+        ProcessStartInfo launch = Describe(
+            "env",
+            ["--default-signal=INT", "dotnet", typeof(Launcher).Assembly.Location, .. options]
+        );
+        launch.Environment[RefusalBox.Switch] = "1";
+        return launch;
+    }
 
     public ProcessStartInfo Describe(string program, params string[] arguments) =>
         new(program, arguments)

@@ -3,8 +3,10 @@ using LumarOrrivane.Build.Mods;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Tests.Hud;
 
@@ -182,6 +184,26 @@ public sealed class EquipmentTests
         Assert.Equal(5, run.currentTrinkets.Count);
         Assert.True(Assert.Single(game.J.gearManager.allGearNoSigils).rarity >= Rarity.Legendary);
         Assert.DoesNotContain(game.J.gearManager.sigils, sigil => sigil.empoweredSigil);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, 110, "1 minute 50 seconds")]
+    [InlineData(SystemLanguage.English, 121, "2 minutes 1 second")]
+    [InlineData(SystemLanguage.German, 110, "1 Min. 50 Sek.")]
+    [InlineData(SystemLanguage.Japanese, 121, "2 分 1 秒")]
+    public void The_run_duration_counts_in_the_language_of_the_game(
+        SystemLanguage language,
+        double seconds,
+        string duration
+    )
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Language = language });
+        game.StartRun();
+        game.J.miscValues.runTimer = seconds;
+
+        game.OpenEquipment();
+
+        Assert.EndsWith(S.sx("Run Duration: {x}", duration), game.B.equipUI.bonusSummaryText.Text);
     }
 
     [Fact]

@@ -40,12 +40,15 @@ public sealed class FormatterTests
         Assert.Equal((signed, plain), (Formatter.PercentPlus(fraction), Formatter.PercentNoPlus(fraction)));
 
     [Theory]
-    [InlineData(1, "1 seconds")]
+    [InlineData(1, "1 second")]
     [InlineData(7.5, "7.50 seconds")]
     [InlineData(10.7, "10 seconds")]
     [InlineData(60, "60 seconds")]
+    [InlineData(61, "1 minute 1 second")]
+    [InlineData(110, "1 minute 50 seconds")]
     [InlineData(125, "2 minutes 5 seconds")]
     [InlineData(3601, "1 hour")]
+    [InlineData(7260, "2 hours 1 minute")]
     [InlineData(86400, "24 hours")]
     [InlineData(90000, "1 day 1 hour")]
     [InlineData(31536001, "forever")]

@@ -50,6 +50,35 @@ public sealed class EmbarkTests
     }
 
     [Fact]
+    public void The_next_launch_shows_the_wizard_and_spells_as_the_player_left_them()
+    {
+        using var game = HeadlessGame.Start();
+        game.Click(game.ShownTexts().Single(text => text.Equals("new game", StringComparison.OrdinalIgnoreCase)));
+        game.StepUntil(() => game.J.miscValues.runActive);
+        game.Run(game.J.runManager.FailRun);
+        game.Wait(5);
+
+        // The desktop seeds the draws of each launch anew, and a new player relaunches between runs.
+        game.Restart(seed: 2);
+        game.OpenEmbark();
+        Assert.Equal([ID.FrozenMace, ID.Torch, ID.ReignOfLightning], Slotted(game));
+
+        game.OpenEmbark(ID.Wizard1);
+        var embark = game.J.embarkScreenManager;
+        Click(game, embark.wizardItems[0]);
+        Click(game, embark.optionItems[embark.optionsList.IndexOf(game.J.miscValues.currentSpells[2])]);
+        ID[] chosen = [.. Slotted(game)];
+        game.Restart(seed: 3);
+        game.OpenEmbark();
+
+        Assert.Equal(ID.Wizard1, game.J.miscValues.currentWizardSave.value);
+        Assert.Equal(chosen, Slotted(game));
+    }
+
+    private static IEnumerable<ID> Slotted(HeadlessGame game) =>
+        game.J.embarkScreenManager.loadoutItems[1..4].Select(item => item.id);
+
+    [Fact]
     public void A_gamepad_slots_a_spell_reaches_every_archetype_and_embarks()
     {
         using var game = HeadlessGame.Start();

@@ -8,10 +8,22 @@ public sealed class RunConfigurationTests
 {
     // The first node offers two sigils and lets one be taken; the fourth offers one more and lets a second be taken.
     [Theory]
-    [InlineData(new[] { ID.CoreLumarRunes1 }, new[] { 0, 1 }, 2, new[] { 0 })]
-    [InlineData(new[] { ID.CoreLumarRunes1 }, new[] { 0, 0, 1 }, 2, new[] { 1 })]
-    [InlineData(new[] { ID.CoreLumarRunes1, ID.CoreLumarRunes4 }, new[] { 2, 0, 1 }, 3, new[] { 2, 0 })]
-    public void Lumar_sigils_are_taken_up_to_the_allowance(ID[] nodes, int[] pressed, int offered, int[] taken)
+    [InlineData(new[] { ID.CoreLumarRunes1 }, new[] { 0, 1 }, 2, new[] { 0 }, "Select up to 1 Sigil.")]
+    [InlineData(new[] { ID.CoreLumarRunes1 }, new[] { 0, 0, 1 }, 2, new[] { 1 }, "Select up to 1 Sigil.")]
+    [InlineData(
+        new[] { ID.CoreLumarRunes1, ID.CoreLumarRunes4 },
+        new[] { 2, 0, 1 },
+        3,
+        new[] { 2, 0 },
+        "Select up to 2 Sigils."
+    )]
+    public void Lumar_sigils_are_taken_up_to_the_allowance(
+        ID[] nodes,
+        int[] pressed,
+        int offered,
+        int[] taken,
+        string allowance
+    )
     {
         using var game = HeadlessGame.Start();
         var embark = game.J.embarkScreenManager;
@@ -22,7 +34,7 @@ public sealed class RunConfigurationTests
 
         Assert.Equal(offered, embark.optionItems.Count(item => item.Node.Active));
         Assert.Equal(taken, game.J.miscValues.selectedLumarSigils);
-        Assert.Contains($"Select up to {nodes.Length} Sigils", embark.EmbarkItem(ID.ClusterRunes).DescText(false));
+        Assert.Contains(allowance, embark.EmbarkItem(ID.ClusterRunes).DescText(false));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using LumarOrrivane.Build.Fates;
+using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Locations;
@@ -164,6 +165,40 @@ public sealed class RunLifecycleTests
         Assert.Equal(40, game.J.miscValues.wizardHp);
         Assert.True(game.J.mapManager.canOpenMap);
     }
+
+    [Fact]
+    public void A_zone_left_in_mid_fight_starts_again_from_its_streams_and_health_with_the_build_as_it_looked()
+    {
+        using var game = HeadlessGame.Start();
+        game.Embark();
+        game.Run(() =>
+            (game.J.miscValues.currentSigilSet.value, game.J.miscValues.currentFateID.value) = (ID.SigilSet4, ID.F_PG1)
+        );
+        game.StartRun();
+        game.BeatZone();
+        game.EnterZone(ID.MapCombatZone, fromZone: 3);
+        (int zone, double health) = (game.J.wildsLocation.zone, game.J.miscValues.wizardHp);
+        string[] looks = Looks(game);
+        var streams = ParkedStreams();
+        game.Wait(3);
+        game.Run(() => game.J.wizardStatusManager.TakeDamage(health / 3));
+
+        // The desktop seeds the unseeded draws anew at each launch.
+        foreach (int seed in new[] { 2, 3 })
+        {
+            game.Restart(seed);
+            Assert.Equal((zone, health), (game.J.wildsLocation.zone, game.J.miscValues.wizardHp));
+            Assert.Equal(looks, Looks(game));
+            Assert.Equal(streams, ParkedStreams());
+        }
+    }
+
+    /// <summary>The map's stream is left out: it starts afresh from the run's seed whenever the map is built.</summary>
+    private static Dictionary<Rand.Stream, ulong> ParkedStreams() =>
+        Rand.seeds.Where(parked => parked.Key != Rand.Stream.map).ToDictionary();
+
+    private static string[] Looks(HeadlessGame game) =>
+        [.. game.J.gearManager.allGear.Select(gear => gear.uiItem.icon.Sprite?.Name ?? "none")];
 
     [Theory]
     [InlineData(ID.MapCombatZone, ID.LocationWilds)]

@@ -1,3 +1,4 @@
+using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Playtest.Checks;
 using LumarOrrivane.Text;
 
@@ -62,6 +63,35 @@ public sealed class CountCheckTests
         Assert.Equal([4, 8, 12], counts["Ring {x} Bells."]);
         Assert.Equal([1, 2, 3], counts["Forge locations have {x} more option"]);
         Assert.Equal([1, 2, 3, 4, 5], counts["+{x} Spell Levels"]);
+    }
+
+    [Theory]
+    [InlineData("Ring 1 Bells.", "1 Bells")]
+    [InlineData("Gain 1 random Legendary Equipments.", "1 random Legendary Equipments")]
+    [InlineData(
+        "Each bomb creates 1 additional, smaller bombs that are aimed at random.",
+        "1 additional, smaller bombs"
+    )]
+    [InlineData("2 minutes 1 seconds", "1 seconds")]
+    [InlineData("Ring 1 Bell.", "")]
+    [InlineData("Each Mace creates 1 extra Mace(s) that is/are half as big.", "")]
+    [InlineData("+1 Level for all Casts", "")]
+    [InlineData("Lasts 1.5 seconds, or 11 seconds.", "")]
+    [InlineData("1 Glass", "")]
+    public void English_reads_the_singular_after_one(string shown, string plural)
+    {
+        var faults = CountCheck.EnglishFaults([shown]);
+
+        Assert.Equal(plural, string.Concat(faults.Select(fault => fault.Split('"')[1])));
+    }
+
+    [Fact]
+    public void The_catalogue_and_the_durations_read_the_singular_after_one_in_English()
+    {
+        CountCheck.CatalogueCounts(out var shownWithOne);
+        double[] durations = [1, 61, 3660, 7260, 90000];
+
+        Assert.Empty(CountCheck.EnglishFaults(shownWithOne.Values.Concat(durations.Select(Formatter.DurationS))));
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Controls;
 using LumarOrrivane.Core;
@@ -8,6 +7,8 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Messages;
+using LumarOrrivane.Hud.Theming;
+using LumarOrrivane.Playtest.Checks;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Scripted;
 using LumarOrrivane.State;
@@ -17,15 +18,8 @@ using LumarOrrivane.World.Tiles;
 namespace LumarOrrivane.Tests.Text;
 
 /// <summary>A language chosen in the settings reaches every label that is on screen when it is chosen.</summary>
-public sealed partial class LanguageChangeTests
+public sealed class LanguageChangeTests
 {
-    /// <summary>What parts a text into the words that a label would show of it.</summary>
-    [GeneratedRegex(@"\{[^}]*\}|<[^>]*>|[\s\d%+\-:()\[\].,!?/""'«»„“”]+")]
-    private static partial Regex Separators { get; }
-
-    [GeneratedRegex(@"<sprite[^>]*>")]
-    private static partial Regex IconTag { get; }
-
     [Theory]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "zone")]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, true, "zone")]
@@ -60,33 +54,51 @@ public sealed partial class LanguageChangeTests
         using var game = HeadlessGame.Start(new HeadlessOptions { Language = from, Phone = phone });
         var newcomer = new Newcomer(game, phone ? InputMode.touch : InputMode.km);
         GoTo(game, newcomer, screen);
-        var oldWords = WordsOnlyIn(S.ColumnOf(from), S.ColumnOf(to));
-        var icons = IconsShown();
+        var leftovers = LanguageLeftovers.Before(S.ColumnOf(to));
 
-        ChooseLanguage(game, S.ColumnOf(to));
-        Assert.Empty(Leftovers(oldWords));
+        game.ChooseLanguage(S.ColumnOf(to));
+        Assert.Empty(leftovers.Find());
         if (screen == "notices")
             Assert.Equal(
                 [S.s("Error importing string!"), S.s("Please copy the save string to the device clipboard!")],
                 ToastManager.toasts
             );
 
-        LeaveMenu(game);
+        game.LeaveMenu();
         if (screen == "map's storm")
             game.Hover(game.B.mapText);
         game.Step(2);
-        Assert.Empty(Leftovers(oldWords));
-        Assert.Empty(IconsLost(icons));
+        Assert.Empty(leftovers.Find());
         if (screen == "tutorial")
         {
             newcomer.PlayStage();
-            Assert.Empty(Leftovers(oldWords));
+            Assert.Empty(leftovers.Find());
         }
         if (phone)
         {
             game.Turn();
-            Assert.Empty(Leftovers(oldWords));
+            Assert.Empty(leftovers.Find());
         }
+    }
+
+    [Fact]
+    public void The_content_check_finds_a_text_written_once_and_passes_one_that_holds_how_to_make_it()
+    {
+        using var game = HeadlessGame.Start();
+        var written = Theme.HudText(S.s("Map Length"));
+        var made = Theme.HudText().Translated("Map Length");
+        game.Run(() =>
+        {
+            written.Node.SetParent(game.B.uiCanvas.Node);
+            made.Node.SetParent(game.B.uiCanvas.Node);
+        });
+        game.Step();
+        List<string> found = [];
+
+        LanguageRoundTrip.Into(found, staged: _ => false)(game, "menu");
+
+        Assert.Equal([$"left by a change of language at menu: {written.Node}: Map Length"], found);
+        Assert.Equal(S.s("Map Length"), made.Text);
     }
 
     private static void GoTo(HeadlessGame game, Newcomer newcomer, string screen)
@@ -185,137 +197,4 @@ public sealed partial class LanguageChangeTests
         }
         game.Wait(1);
     }
-
-    /// <summary>Opens the settings as a player does, and steps the language row to the column.</summary>
-    private static void ChooseLanguage(HeadlessGame game, int column)
-    {
-        if (game.J.inputController.inputMode == InputMode.gp)
-        {
-            ChooseLanguageByPad(game, column);
-            return;
-        }
-        if (game.J.miscValues.runActive)
-            game.Click(ShownNode(game.B.uiCanvas.Node, "MainMenu")!);
-        else if (Compatibility.mobileUI)
-            game.Click(game.B.navBarTabs[3]);
-        else
-            game.Press(Key.Escape);
-        game.Step(3);
-        game.Click(S.s("settings"));
-        game.Click(S.s("gameplay"));
-
-        int steps = column - S.currentIndex;
-        for (int i = 0; i < Math.Abs(steps); i++)
-        {
-            var row = game.SettingsRow(ID.OptionLanguage);
-            game.Click(steps > 0 ? row.toggleRight : row.toggleLeft);
-            game.Step(2);
-        }
-        Assert.Equal(column, S.currentIndex);
-    }
-
-    private static void ChooseLanguageByPad(HeadlessGame game, int column)
-    {
-        game.Press(PadButton.Start);
-        game.Step(3);
-        PickEntry(game, "settings");
-        PickEntry(game, "gameplay");
-        int steps = column - S.currentIndex;
-        for (int i = 0; i < Math.Abs(steps); i++)
-        {
-            game.Press(steps > 0 ? PadButton.DpadRight : PadButton.DpadLeft);
-            game.Step(2);
-        }
-        Assert.Equal(column, S.currentIndex);
-    }
-
-    private static void PickEntry(HeadlessGame game, string entry)
-    {
-        int index = game.J.mainMenuManager.activeElements.FindIndex(element => element.englishText == entry);
-        for (int i = 0; i < index; i++)
-            game.Press(PadButton.DpadDown, steps: 2);
-        game.Press(PadButton.South);
-        game.Step(3);
-    }
-
-    private static void LeaveMenu(HeadlessGame game)
-    {
-        if (game.J.inputController.inputMode == InputMode.gp)
-        {
-            for (int i = 0; i < 4 && game.B.mainMenu.Active; i++)
-            {
-                game.Press(PadButton.East);
-                game.Step(3);
-            }
-            Assert.False(game.B.mainMenu.Active);
-            game.Wait(1);
-            return;
-        }
-        if (Compatibility.mobileUI)
-            game.Click(ShownNode(game.B.settingsObject, "Close")!);
-        else
-            game.Press(Key.Escape);
-        game.Step(3);
-        if (game.J.mainMenuManager.menuMode == "settings")
-            game.Click(S.s("back"));
-        game.Click(S.s(game.J.miscValues.runActive ? "continue" : "return"));
-        game.Wait(1);
-    }
-
-    /// <summary>
-    /// The words of the old language's texts that no text of the new language holds, so that a label showing one has
-    /// kept an old text. Words of the scripts without spaces may be short.
-    /// </summary>
-    private static HashSet<string> WordsOnlyIn(int oldColumn, int newColumn)
-    {
-        string newTexts = string.Join('\n', S.TABLE.Keys.Select(key => Cell(key, newColumn)));
-        return
-        [
-            .. S
-                .TABLE.Keys.Where(key => Cell(key, oldColumn) != Cell(key, newColumn))
-                .SelectMany(key => Separators.Split(Cell(key, oldColumn)))
-                .Where(word => word.Length >= 4 || (word.Length >= 2 && word.Any(c => c >= '\u2E80')))
-                .Where(word => !newTexts.Contains(word, StringComparison.Ordinal)),
-        ];
-    }
-
-    private static string Cell(string key, int column) =>
-        S.TABLE.TryGetCell(key, column, out var cell) && cell.Length > 0 ? cell : key;
-
-    private static IEnumerable<string> Leftovers(HashSet<string> oldWords) =>
-        ShownTexts()
-            .Where(shown => oldWords.Any(word => shown.Text.Contains(word, StringComparison.Ordinal)))
-            .Select(shown => $"{shown.Node}: {shown.Text}");
-
-    /// <summary>The icons and button glyphs of each label on screen, which a translation keeps.</summary>
-    private static Dictionary<Node, string> IconsShown() =>
-        ShownTexts()
-            .Select(shown => (shown.Node, Icons: string.Concat(IconTag.Matches(shown.Text).Select(m => m.Value))))
-            .Where(shown => shown.Icons.Length > 0)
-            .ToDictionary(shown => shown.Node, shown => shown.Icons);
-
-    private static IEnumerable<string> IconsLost(Dictionary<Node, string> before)
-    {
-        var now = IconsShown();
-        return before
-            .Where(shown => now.GetValueOrDefault(shown.Key) != shown.Value)
-            .Select(shown => $"{shown.Key}: {shown.Value} -> {now.GetValueOrDefault(shown.Key)}");
-    }
-
-    private static IEnumerable<(Node Node, string Text)> ShownTexts() =>
-        Stage.TopLevel.SelectMany(node =>
-            node.GetAllInChildren<Label>()
-                .Where(label => label.Enabled && label.Node.ActiveInScene)
-                .Select(label => (label.Node, label.Text))
-                .Concat(
-                    node.GetAllInChildren<WorldLabel>()
-                        .Where(label => label.Enabled && label.Node.ActiveInScene)
-                        .Select(label => (label.Node, label.Text))
-                )
-        );
-
-    private static Node? ShownNode(Node node, string name) =>
-        node.Name == name && node.ActiveInScene
-            ? node
-            : node.Children.Select(child => ShownNode(child, name)).FirstOrDefault(found => found is not null);
 }

@@ -1,3 +1,4 @@
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Hud.Help;
 using LumarOrrivane.Playtest.Checks;
 using LumarOrrivane.Playtest.Headless;
@@ -47,6 +48,70 @@ public sealed class NameCheckTests
             Assert.Contains(fault, Assert.Single(faults));
     }
 
+    private static readonly NameCheck.Catalogue Unrelated = new(
+        [
+            "Charge",
+            "Blade Rush",
+            "Havoc",
+            "Lumar Devastation",
+            "Encumbrance",
+            "Merchant's Burden",
+            "Echoing",
+            "Echo Shard",
+        ],
+        []
+    );
+
+    [Theory]
+    [InlineData(
+        SystemLanguage.Polish,
+        "Charge",
+        "Szarża",
+        "Blade Rush",
+        "Szarża ostrzy",
+        "\"Charge\" (\"Szarża\") stands whole in \"Blade Rush\""
+    )]
+    [InlineData(SystemLanguage.Polish, "Charge", "Szarża", "Blade Rush", "Natarcie ostrzy", null)]
+    [InlineData(
+        SystemLanguage.Russian,
+        "Encumbrance",
+        "Бремя",
+        "Merchant's Burden",
+        "Бремя торговца",
+        "stands whole in"
+    )]
+    [InlineData(SystemLanguage.Thai, "Encumbrance", "ภาระ", "Merchant's Burden", "ภาระ\u200Bพ่อค้า", "stands whole in")]
+    [InlineData(SystemLanguage.ChineseSimplified, "Havoc", "浩劫", "Lumar Devastation", "卢玛浩劫", "stands whole in")]
+    [InlineData(SystemLanguage.Japanese, "Charge", "突", "Blade Rush", "突進", null)]
+    [InlineData(SystemLanguage.German, "Charge", "Sturm", "Blade Rush", "Klingensturm", null)]
+    [InlineData(SystemLanguage.Italian, "Echoing", "Eco", "Echo Shard", "Frammento d'eco", null)]
+    public void A_name_that_stands_whole_in_another_is_found_unless_their_English_is_akin(
+        SystemLanguage language,
+        string inner,
+        string innerCell,
+        string outer,
+        string outerCell,
+        string? fault
+    )
+    {
+        int column = S.ColumnOf(language);
+        var table = new TextTable(string.Join('\n', Row(inner, innerCell, column), Row(outer, outerCell, column)));
+
+        var faults = NameCheck.Faults(table, column, Unrelated, new Dictionary<string, string>());
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    private static string Row(string key, string cell, int column)
+    {
+        string[] cells = [key, .. Enumerable.Repeat("", TextTable.Columns - 1)];
+        cells[column] = cell;
+        return string.Join('\t', cells);
+    }
+
     [Fact]
     public void A_mod_keeps_the_word_that_its_glossary_fixes()
     {
@@ -72,7 +137,8 @@ public sealed class NameCheckTests
         using (var game = HeadlessGame.Start())
             catalogue = NameCheck.Read(game.J);
 
-        // An archetype, a fate word, a dash, a mod, a flask, a spell, a trait, a wizard, an enemy and a core node.
+        // An archetype, a fate word, a dash, a mod, a flask, a spell, a trait, a wizard, an enemy, an achievement and a
+        // core node.
         string[] kinds =
         [
             "Flicker",
@@ -84,6 +150,7 @@ public sealed class NameCheckTests
             "Echo Shard",
             "Lumar Spellslinger",
             "Blue Witch",
+            "Lumar Devastation",
             "Zone Forges",
         ];
         Assert.All(kinds, name => Assert.Contains(name, catalogue.Names));

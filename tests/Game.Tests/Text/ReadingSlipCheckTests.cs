@@ -14,12 +14,35 @@ public sealed class ReadingSlipCheckTests
     [InlineData(SystemLanguage.Polish, "Zresetuj grę - ostrożnie!", "hyphen between spaces where \"–\"")]
     [InlineData(SystemLanguage.Russian, "Лумар — {icon_5}", null)]
     [InlineData(SystemLanguage.Russian, "-30% к урону, полу-призрак", null)]
-    [InlineData(SystemLanguage.Turkish, "{x} - {y}", null)]
+    [InlineData(SystemLanguage.German, "Gold - {icon_21}", "hyphen between spaces where \"–\"")]
+    [InlineData(SystemLanguage.Indonesian, "Atur Ulang Gim - Awas!", "hyphen between spaces where \"—\"")]
+    [InlineData(SystemLanguage.Turkish, "%10–%20", null)]
+    [InlineData(SystemLanguage.Korean, "{x} - {y}", null)]
     public void A_hyphen_between_spaces_is_a_slip_where_the_language_writes_a_dash(
         SystemLanguage language,
         string cell,
         string? fault
     )
+    {
+        var faults = ReadingSlipCheck.Faults(Table(("Go", language, cell)));
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Polish, "Kapliczki pojawiają się o +50% częściej", "\"o +50%\", a plus sign")]
+    [InlineData(SystemLanguage.Polish, "każde opóźnione o +0,35 s", "\"o +0,35 s\"")]
+    [InlineData(SystemLanguage.Polish, "Kapliczki pojawiają się o 50% częściej", null)]
+    [InlineData(SystemLanguage.Polish, "25% szansy na +1 poziom", null)]
+    [InlineData(SystemLanguage.German, "Deine Abklingzeiten steigen um +100%", "\"um +100%\"")]
+    [InlineData(SystemLanguage.Russian, "Алтари встречаются на +25% чаще.", "\"на +25%\"")]
+    [InlineData(SystemLanguage.Russian, "каждый повтор позже на +1 с", "\"на +1 с\"")]
+    [InlineData(SystemLanguage.Russian, "+20% к шансу на +1 потенциал", null)]
+    [InlineData(SystemLanguage.Russian, "на +1 слот больше", null)]
+    public void A_plus_sign_after_a_word_that_means_by_is_a_slip(SystemLanguage language, string cell, string? fault)
     {
         var faults = ReadingSlipCheck.Faults(Table(("Go", language, cell)));
 

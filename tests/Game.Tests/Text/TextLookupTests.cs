@@ -13,6 +13,7 @@ public sealed class TextLookupTests : IDisposable
     {
         S.TABLE = new TextTable(
             "Pay {x} {icon_21}{NL}now\t\t\t\tJetzt{NL}{x} {icon_21} zahlen\r\nUntranslated\t\t\t\t\n"
+                + "Beat {x} Zone.\t\t\t\tZonen: {x}.\n"
         );
         S.currentIndex = S.ColumnOf(SystemLanguage.German);
         Log.Logged += Record;
@@ -47,6 +48,19 @@ public sealed class TextLookupTests : IDisposable
         Assert.Equal("No\nrow", S.s("No\nrow"));
 
         Assert.Equal(["[Loc] Missing key: \"No{NL}row\""], warnings);
+    }
+
+    [Theory]
+    [InlineData(0, 1, "Beat 1 Zone.")]
+    [InlineData(0, 2, "Beat 2 Zones.")]
+    [InlineData(4, 1, "Zonen: 1.")]
+    [InlineData(4, 2, "Zonen: 2.")]
+    public void Only_English_changes_its_words_with_the_count(int column, int count, string text)
+    {
+        S.currentIndex = column;
+
+        Assert.Equal(text, S.Counted("Beat {x} Zone.", count, other: "Beat {x} Zones."));
+        Assert.Empty(warnings);
     }
 
     [Fact]

@@ -22,6 +22,15 @@ public sealed class WritingTests
     [InlineData(SystemLanguage.ChineseSimplified, "{icon_3} / {icon_4} 旋转，生命值上限-{percent}", null)]
     [InlineData(SystemLanguage.ChineseTraditional, "[按任意鍵]", "half-width")]
     [InlineData(SystemLanguage.German, "Gold - {icon_21} (halten)", null)]
+    // A size takes the times sign, not the letter.
+    [InlineData(SystemLanguage.Japanese, "魔導士が周囲3x3で最も高いマスにいると", "\"3x3\" with a letter")]
+    [InlineData(
+        SystemLanguage.Korean,
+        "마법사가 주변 3x3에서 가장 높은 타일에 있으면 받는 피해가 30% 감소합니다.",
+        "with a letter"
+    )]
+    [InlineData(SystemLanguage.ChineseTraditional, "若巫師位於周圍3×3範圍內", null)]
+    [InlineData(SystemLanguage.ChineseSimplified, "{x}x{y}", null)]
     // Korean sentences and questions are formal; requests keep -세요.
     [InlineData(SystemLanguage.Korean, "게임을 종료할까요?", "informal")]
     [InlineData(SystemLanguage.Korean, "저장할 수 없습니다. 디스크가 가득 찼나요?", "informal")]

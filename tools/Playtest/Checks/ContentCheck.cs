@@ -10,8 +10,9 @@ using LumarOrrivane.Text;
 namespace LumarOrrivane.Playtest.Checks;
 
 /// <summary>
-/// Plays every shot scene in both editions and lists what the game asked for that the content lacks, then the desktop
-/// edition's scenes once more in another language for English left on screen.
+/// Plays every shot scene in both editions and lists what the game asked for that the content lacks and what a change
+/// of language at each picture left behind, then the desktop edition's scenes once more in another language for
+/// English left on screen.
 /// </summary>
 public static class ContentCheck
 {
@@ -19,6 +20,7 @@ public static class ContentCheck
     public static int Run()
     {
         HashSet<string> usedKeys = [];
+        List<string> leftovers = [];
         int failedScenes = 0;
         foreach (bool phone in (bool[])[false, true])
         {
@@ -27,7 +29,9 @@ public static class ContentCheck
                 Phone = phone,
                 BeforeStart = () => S.KeyUsed = key => usedKeys.Add(key),
             };
-            failedScenes += ShotScene.All.Count(scene => !scene.TryPlay(options, develop: (_, _) => { }));
+            failedScenes += ShotScene.All.Count(scene =>
+                !scene.TryPlay(options, develop: (_, _) => { }, look: LanguageRoundTrip.Into(leftovers, scene.Staged))
+            );
         }
 
         var (catalogueKeys, names) = ReadCatalogue();
@@ -51,6 +55,7 @@ public static class ContentCheck
             .. ReadingSlipCheck.Faults(S.TABLE),
             .. CountCheck.Faults(S.TABLE),
             .. NameCheck.Faults(S.TABLE, names, NameCheck.ReadGlossaries(NameCheck.GlossaryFolder())),
+            .. leftovers.Distinct(),
         ];
         foreach (string fault in faults)
             Console.WriteLine(fault);

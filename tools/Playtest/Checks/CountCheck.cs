@@ -75,6 +75,15 @@ public static partial class CountCheck
     [GeneratedRegex(@"(?<count>\d+) (?<unit>\p{L}+)")]
     private static partial Regex CountedUnit { get; }
 
+    /// <summary>
+    /// A plural after 1 in English: "1 Bells", "1 Flask Charges", "1 additional, smaller bombs". Words that describe
+    /// or name what is counted may stand between; a bracketed ending, "Mace(s)", suits both numbers.
+    /// </summary>
+    [GeneratedRegex(
+        @"(?<![\d.,])1 (?:(?:extra|additional|more|fewer|random|smaller|short|\p{Lu}\p{L}*),? ){0,3}(?<noun>\p{L}*[^s\W]s)(?![\p{L}(])"
+    )]
+    private static partial Regex EnglishPluralAfterOne { get; }
+
     /// <summary>A Russian imperative and the words up to ": {x}": "Посетите лавки: {x}".</summary>
     [GeneratedRegex(@"(?<!\p{L})\p{L}+(?:ите|йте|ьте)\s+(?<object>[\p{L} ]+?):\s*\{x\}")]
     private static partial Regex RussianCounter { get; }
@@ -85,8 +94,10 @@ public static partial class CountCheck
     /// <summary>One line for each fault in the languages that have a glossary in <paramref name="glossaries"/>.</summary>
     public static IEnumerable<string> Faults(TextTable table, string glossaries)
     {
-        var counts = CatalogueCounts();
+        var counts = CatalogueCounts(out var shownWithOne);
         var units = UnitCounts();
+        foreach (string fault in EnglishFaults(shownWithOne.Values.Concat(Durations.Select(Formatter.DurationS))))
+            yield return $"English: {fault}";
         foreach (var (language, glossary) in Inflecting)
         {
             int column = S.ColumnOf(language);
@@ -109,6 +120,14 @@ public static partial class CountCheck
                 yield return $"{language}: {fault}";
         }
     }
+
+    /// <summary>English texts, as the game shows them with a count of 1, that put a plural after it.</summary>
+    public static IEnumerable<string> EnglishFaults(IEnumerable<string> shownWithOne) =>
+        shownWithOne
+            .Distinct()
+            .Order(StringComparer.Ordinal)
+            .SelectMany(text => EnglishPluralAfterOne.Matches(text))
+            .Select(plural => $"\"{plural.Value}\": English reads the singular after 1");
 
     /// <summary>Units that follow 1 and a larger number, where a word would have to take one number's form.</summary>
     public static IEnumerable<string> UnitFaults(
@@ -153,19 +172,31 @@ public static partial class CountCheck
     }
 
     /// <summary>
-    /// The whole numbers that the formatter puts before each unit of time, unit by unit. It is read in English, where
-    /// each unit is its own key.
+    /// The whole numbers that the formatter puts before each unit of time, key by key. Each unit is looked up on its
+    /// own, in the order written, though English shows some keys in the singular after 1.
     /// </summary>
     public static Dictionary<string, SortedSet<int>> UnitCounts()
     {
         Dictionary<string, SortedSet<int>> units = [];
         foreach (double seconds in Durations)
         {
-            foreach (string text in (string[])[Formatter.DurationS(seconds), Formatter.DurationSFull(seconds)])
+            foreach (
+                Func<double, string> format in (Func<double, string>[])[Formatter.DurationS, Formatter.DurationSFull]
+            )
             {
-                foreach (Match counted in CountedUnit.Matches(text))
+                List<string> keys = [];
+                S.KeyUsed = keys.Add;
+                string text;
+                try
                 {
-                    string unit = counted.Groups["unit"].Value;
+                    text = format(seconds);
+                }
+                finally
+                {
+                    S.KeyUsed = null;
+                }
+                foreach (var (counted, unit) in CountedUnit.Matches(text).Zip(keys))
+                {
                     if (!units.TryGetValue(unit, out var numbers))
                         units[unit] = numbers = [];
                     numbers.Add(int.Parse(counted.Groups["count"].Value, CultureInfo.InvariantCulture));
@@ -240,9 +271,14 @@ public static partial class CountCheck
     /// The whole numbers that the catalogue fills into "{x}", key by key: every level of every mod, with every spell,
     /// and every magnitude of every fate.
     /// </summary>
-    public static Dictionary<string, SortedSet<int>> CatalogueCounts()
+    public static Dictionary<string, SortedSet<int>> CatalogueCounts() => CatalogueCounts(out _);
+
+    /// <param name="shownWithOne">Each key that is filled with 1, and the English text that shows it.</param>
+    public static Dictionary<string, SortedSet<int>> CatalogueCounts(out Dictionary<string, string> shownWithOne)
     {
         Dictionary<string, SortedSet<int>> counts = [];
+        Dictionary<string, string> withOne = [];
+        shownWithOne = withOne;
         using var game = HeadlessGame.Start();
         var spells = game.J.itemDB.spellDefs.Keys.Append(ID.AllSpells).ToArray();
         foreach (var mod in game.J.modDB.modDefs.Values)
@@ -265,8 +301,10 @@ public static partial class CountCheck
         void Collect(Func<string> describe)
         {
             List<string> keys = [];
+            Dictionary<string, int> filled = [];
             string text;
             S.KeyUsed = keys.Add;
+            S.CountFilled = (key, count) => filled[key] = count;
             try
             {
                 text = describe();
@@ -278,14 +316,19 @@ public static partial class CountCheck
             finally
             {
                 S.KeyUsed = null;
+                S.CountFilled = null;
             }
             foreach (string key in keys.Where(key => key.Contains("{x}", StringComparison.Ordinal)))
             {
-                if (CountIn(key, text) is int count)
+                // English may word a count otherwise than its key, so a count is read off the text only when the
+                // lookup did not tell it.
+                if ((filled.TryGetValue(key, out int told) ? told : CountIn(key, text)) is int count)
                 {
                     if (!counts.TryGetValue(key, out var numbers))
                         counts[key] = numbers = [];
                     numbers.Add(count);
+                    if (count == 1)
+                        withOne.TryAdd(key, text);
                 }
             }
         }

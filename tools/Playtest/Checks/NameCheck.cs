@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using LumarOrrivane.Build.Fates;
 using LumarOrrivane.Core;
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Hud.Help;
 using LumarOrrivane.Meta.Tree;
 using LumarOrrivane.State;
@@ -11,7 +12,8 @@ namespace LumarOrrivane.Playtest.Checks;
 
 /// <summary>
 /// Finds names that a player could not tell apart, or could not match up: two of the game's names that a language
-/// translates alike, and a mod that goes by one word on gear and another in the guide or the glossary.
+/// translates alike, one name that stands whole inside another although their English shares no word, and a mod that
+/// goes by one word on gear and another in the guide or the glossary.
 /// </summary>
 public static class NameCheck
 {
@@ -26,7 +28,8 @@ public static class NameCheck
 
     /// <summary>
     /// What a player meets side by side: archetypes, wizards, spells, trinkets and traits, mods and sigils, dashes,
-    /// flasks, fates and the words of generated ones, runes, sigil sets, enemies and the nodes of the Lumar Core.
+    /// flasks, fates and the words of generated ones, runes, sigil sets, enemies, achievements and the nodes of the
+    /// Lumar Core.
     /// </summary>
     public static Catalogue Read(J j)
     {
@@ -43,6 +46,7 @@ public static class NameCheck
             .. Named(j.dashDB.dashes.Keys),
             .. Named(j.flaskDB.flasks.Keys),
             .. Named(j.mobDB.mobDefs.Keys),
+            .. Named(j.achievementManager.achievements.Keys),
             .. FatesManager.Names,
             .. Named(info.Keys.Where(id => IsRuneOrSigilSet(id.ToString()))),
             .. CoreCatalogue.Names,
@@ -153,6 +157,12 @@ public static class NameCheck
         foreach (var names in alike)
             yield return $"{Quoted(names)} are {(names.Count() == 2 ? "both" : "all")} \"{Shown(names.First())}\"";
 
+        foreach (var (inner, outer) in Nested(catalogue.Names, Shown, S.LanguageOf(column)))
+        {
+            yield return $"\"{inner}\" (\"{Shown(inner)}\") stands whole in \"{outer}\" (\"{Shown(outer)}\"), "
+                + "though their English shares no word";
+        }
+
         foreach (var (gear, topic) in catalogue.Mods.Distinct())
         {
             string[] keys = topic is null || topic.Heading == gear ? [gear] : [gear, topic.Heading];
@@ -170,6 +180,133 @@ public static class NameCheck
             if (!Fold(Shown(topic.Body)).Contains(Fold(heading), StringComparison.Ordinal))
                 yield return $"the guide on \"{topic.Heading}\" never calls it \"{heading}\"";
         }
+    }
+
+    /// <summary>
+    /// Pairs of names where the whole of one translation is a word or a run of words of the other's, so that the player
+    /// reads the longer as a kind of the shorter, while the English tells them apart. Chinese and Japanese put no space
+    /// between words, so there any stretch of two characters or more counts.
+    /// </summary>
+    private static IEnumerable<(string Inner, string Outer)> Nested(
+        string[] names,
+        Func<string, string> shown,
+        SystemLanguage language
+    )
+    {
+        bool unspaced =
+            language
+            is SystemLanguage.Japanese
+                or SystemLanguage.ChineseSimplified
+                or SystemLanguage.ChineseTraditional;
+        var translated = names
+            .Select(name =>
+                (
+                    Name: name,
+                    Text: string.Join(' ', Words(shown(name))),
+                    Folded: Fold(shown(name)),
+                    English: Words(name)
+                )
+            )
+            .Where(name => name.Text.Length > 0)
+            .ToArray();
+        foreach (var inner in translated)
+        {
+            if (unspaced && inner.Text.Length < ShortestUnspacedName)
+                continue;
+            foreach (var outer in translated)
+            {
+                // Names that read alike are told above.
+                if (outer.Folded == inner.Folded || ShareAWord(inner.English, outer.English))
+                    continue;
+                if (StandsIn(inner.Text, outer.Text, unspaced))
+                    yield return (inner.Name, outer.Name);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the words of <paramref name="inner"/> are a run of the words of <paramref name="outer"/>, both parted by
+    /// single spaces. Where words are not spaced, a run of ideographs or kana may also begin or end inside a word.
+    /// </summary>
+    private static bool StandsIn(string inner, string outer, bool unspaced)
+    {
+        for (
+            int at = outer.IndexOf(inner, StringComparison.Ordinal);
+            at >= 0;
+            at = outer.IndexOf(inner, at + 1, StringComparison.Ordinal)
+        )
+        {
+            int end = at + inner.Length;
+            bool opens =
+                at == 0 || outer[at - 1] == ' ' || unspaced && IsUnspaced(inner[0]) && IsUnspaced(outer[at - 1]);
+            bool closes =
+                end == outer.Length || outer[end] == ' ' || unspaced && IsUnspaced(inner[^1]) && IsUnspaced(outer[end]);
+            if (opens && closes)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Kana and ideographs, which Chinese and Japanese write without spaces between words.</summary>
+    private static bool IsUnspaced(char c) => c is >= '\u2e80' and <= '\u9fff' or >= '\uf900' and <= '\ufaff';
+
+    /// <summary>One character of Chinese or Japanese is a syllable of many words, not yet a name.</summary>
+    private const int ShortestUnspacedName = 2;
+
+    /// <summary>Little words that any two names may share without being akin.</summary>
+    private static readonly HashSet<string> LinkingWords = ["the", "and", "for", "with"];
+
+    /// <summary>
+    /// Two English names are akin when they share a word, a stem ("Alchemic", "Alchemy Kit") or one holds the other's
+    /// word in a compound ("Spellchain", "Harmonic Chain").
+    /// </summary>
+    private static bool ShareAWord(string[] first, string[] second) =>
+        first.Any(a => !LinkingWords.Contains(a) && second.Any(b => Akin(a, b)));
+
+    private const int ShortestStem = 5;
+
+    private const int ShortestCompoundPart = 4;
+
+    private static bool Akin(string a, string b)
+    {
+        int shared = 0;
+        while (shared < Math.Min(a.Length, b.Length) && a[shared] == b[shared])
+            shared++;
+        if (shared == Math.Min(a.Length, b.Length))
+            return shared >= 3;
+        if (shared >= ShortestStem)
+            return true;
+        var (shorter, longer) = a.Length < b.Length ? (a, b) : (b, a);
+        return shorter.Length >= ShortestCompoundPart && longer.Contains(shorter, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// The words of a text, lower case: its runs of letters, marks and digits. Spaces, U+200B, hyphens, apostrophes and
+    /// marks such as "{x}" part them.
+    /// </summary>
+    private static string[] Words(string text)
+    {
+        List<string> words = [];
+        var word = new StringBuilder();
+        foreach (var rune in text.Normalize(NormalizationForm.FormC).EnumerateRunes())
+        {
+            if (
+                Rune.IsLetterOrDigit(rune)
+                || Rune.GetUnicodeCategory(rune)
+                    is UnicodeCategory.NonSpacingMark
+                        or UnicodeCategory.SpacingCombiningMark
+            )
+            {
+                word.Append(Rune.ToLowerInvariant(rune));
+                continue;
+            }
+            if (word.Length > 0)
+                words.Add(word.ToString());
+            word.Clear();
+        }
+        if (word.Length > 0)
+            words.Add(word.ToString());
+        return [.. words];
     }
 
     /// <summary>What the player sees: an empty cell shows the English.</summary>

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.State.Settings;
 using LumarOrrivane.State.Settings.Menu;
@@ -7,16 +8,45 @@ namespace LumarOrrivane.Playtest.Checks;
 
 /// <summary>
 /// Finds the slips that a reader of one language notices although every mark of the cell is right: a hyphen where
-/// the language writes a dash, and two texts that the player must tell apart but that read the same.
+/// the language writes a dash, a plus sign after a word that already says "by so much", and two texts that the player
+/// must tell apart but that read the same.
 /// </summary>
-public static class ReadingSlipCheck
+public static partial class ReadingSlipCheck
 {
     /// <summary>The languages whose rules never let a hyphen stand between spaces, and the dash that they write.</summary>
     private static readonly (SystemLanguage Language, string Dash)[] Dashes =
     [
+        (SystemLanguage.German, "–"),
+        (SystemLanguage.French, "–"),
+        (SystemLanguage.Spanish, "—"),
+        (SystemLanguage.Portuguese, "—"),
         (SystemLanguage.Russian, "—"),
+        (SystemLanguage.Italian, "–"),
         (SystemLanguage.Polish, "–"),
+        (SystemLanguage.Turkish, "–"),
+        (SystemLanguage.Indonesian, "—"),
     ];
+
+    /// <summary>
+    /// A difference that a preposition already states, with a plus sign as well: Polish "o +50% częściej", German
+    /// "um +10%", Russian "на +25% чаще". Russian "на" also means "for", as in "шанс на +1 уровень", so there only a
+    /// share or a span of time counts.
+    /// </summary>
+    private static readonly (SystemLanguage Language, Regex Slip)[] SignedDifferences =
+    [
+        (SystemLanguage.Polish, PolishSignedDifference),
+        (SystemLanguage.German, GermanSignedDifference),
+        (SystemLanguage.Russian, RussianSignedDifference),
+    ];
+
+    [GeneratedRegex(@"(?<!\p{L})o \+\d[\d,]*\s?\S*")]
+    private static partial Regex PolishSignedDifference { get; }
+
+    [GeneratedRegex(@"(?<!\p{L})um \+\d[\d,]*\s?\S*")]
+    private static partial Regex GermanSignedDifference { get; }
+
+    [GeneratedRegex(@"(?<!\p{L})на \+\d[\d,]*\s?(%|с(?!\p{L}))")]
+    private static partial Regex RussianSignedDifference { get; }
 
     private const string SpacedHyphen = " - ";
 
@@ -42,6 +72,16 @@ public static class ReadingSlipCheck
             );
             foreach (string key in hyphenated)
                 yield return $"{language}: \"{key}\" has a hyphen between spaces where \"{dash}\" belongs";
+        }
+
+        foreach (var (language, slip) in SignedDifferences)
+        {
+            int column = S.ColumnOf(language);
+            foreach (string key in table.Keys)
+            {
+                if (slip.Match(Cell(table, key, column)) is { Success: true } found)
+                    yield return $"{language}: \"{key}\" says \"{found.Value}\", a plus sign after a word that already means \"by\"";
+            }
         }
 
         for (int column = 1; column < TextTable.Columns; column++)

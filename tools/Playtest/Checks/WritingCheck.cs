@@ -7,7 +7,7 @@ namespace LumarOrrivane.Playtest.Checks;
 
 /// <summary>
 /// Finds cells that break the writing rules of their language: where Thai may wrap, full-width punctuation in Chinese
-/// and Japanese, and the formal style of Korean sentences.
+/// and Japanese, the times sign in Chinese, Japanese and Korean, and the formal style of Korean sentences.
 /// </summary>
 public static partial class WritingCheck
 {
@@ -33,6 +33,10 @@ public static partial class WritingCheck
     [GeneratedRegex(@"[\u2e80-\u30ff\u3400-\u9fff\uf900-\ufaff]")]
     private static partial Regex Ideographic { get; }
 
+    /// <summary>A size such as "3x3" written with the letter, which these scripts set apart from "×".</summary>
+    [GeneratedRegex(@"\d ?[xX] ?\d")]
+    private static partial Regex LetterForTimes { get; }
+
     /// <summary>The endings of the polite informal style (해요체), at the end of a sentence.</summary>
     [GeneratedRegex(@"((까|나|가|어|아|여|해|돼|예|에|네|래|게|지|군|데)요|죠)(?=[.?!…\n]|\\n|$)")]
     private static partial Regex InformalEnding { get; }
@@ -45,22 +49,33 @@ public static partial class WritingCheck
 
     public static IEnumerable<string> Faults(TextTable table, int column)
     {
-        Func<string, string?>? rule = S.LanguageOf(column) switch
+        Func<string, string?>[] rules = S.LanguageOf(column) switch
         {
-            SystemLanguage.Thai => UnbrokenThai,
+            SystemLanguage.Thai => [UnbrokenThai],
             SystemLanguage.Japanese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional =>
+            [
                 HalfWidth,
-            SystemLanguage.Korean => Informal,
-            _ => null,
+                Times,
+            ],
+            SystemLanguage.Korean => [Informal, Times],
+            _ => [],
         };
-        if (rule is null)
-            yield break;
         foreach (string key in table.Keys)
         {
-            if (table.TryGetCell(key, column, out string cell) && rule(cell) is { } fault)
-                yield return $"\"{key}\" {fault}";
+            if (!table.TryGetCell(key, column, out string cell))
+                continue;
+            foreach (var rule in rules)
+            {
+                if (rule(cell) is { } fault)
+                    yield return $"\"{key}\" {fault}";
+            }
         }
     }
+
+    private static string? Times(string cell) =>
+        LetterForTimes.Match(Mark.Replace(cell, " ")) is { Success: true } found
+            ? $"writes \"{found.Value}\" with a letter, where \"×\" belongs"
+            : null;
 
     private static string? UnbrokenThai(string cell)
     {

@@ -26,7 +26,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Raised after every step.</summary>
     public event Action? Stepped;
 
-    public HeadlessOptions Options { get; }
+    public HeadlessOptions Options { get; private set; }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("lumar-").FullName;
 
@@ -70,6 +70,17 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>Launches again on the same data with no chance to save, as after a power cut.</summary>
     public void RestartAfterKill() => Launch();
+
+    /// <summary>
+    /// Closes the window and launches again on the same data with another seed of the unseeded draws, as the desktop
+    /// does, which seeds them anew at each launch.
+    /// </summary>
+    public void Restart(int seed)
+    {
+        Quit();
+        Options = Options with { Seed = seed };
+        Launch();
+    }
 
     public void Quit() => Run(App.ReportQuit);
 

@@ -18,6 +18,9 @@ public abstract class ShotScene
     /// <summary>The class's name in lower case, without "Shots".</summary>
     public string Name => GetType().Name.Replace("Shots", "").ToLowerInvariant();
 
+    /// <summary>Whether a picture shows texts that the scene wrote itself, which no change of language reaches.</summary>
+    public virtual bool Staged(string picture) => false;
+
     /// <summary>A chance to change the launch that the command line asked for.</summary>
     public virtual HeadlessOptions Configure(HeadlessOptions options) => options;
 
@@ -26,7 +29,12 @@ public abstract class ShotScene
     public abstract void Play(HeadlessGame game, Action<string> shoot);
 
     /// <summary>Plays the scene and returns whether it ran to its end; a failure is printed and photographed.</summary>
-    public bool TryPlay(HeadlessOptions options, Action<DrawList, string> develop)
+    /// <param name="look">Called at each picture before it is taken, with the game as it stands and the picture's name.</param>
+    public bool TryPlay(
+        HeadlessOptions options,
+        Action<DrawList, string> develop,
+        Action<HeadlessGame, string>? look = null
+    )
     {
         HeadlessGame? game = null;
         var picture = new DrawList();
@@ -37,6 +45,7 @@ public abstract class ShotScene
                 game,
                 name =>
                 {
+                    look?.Invoke(game, name);
                     game.Draw(picture);
                     develop(picture, name);
                 }

@@ -134,8 +134,16 @@ public sealed partial class FatesManager
             value => EventOptions += (int)value,
             magnitude =>
                 magnitude > 0
-                    ? S.sx("Forge locations have {x} more option", $"{magnitude}")
-                    : S.sx("Forge locations have {x} fewer option (minimum 1)", $"{-magnitude}")
+                    ? S.Counted(
+                        "Forge locations have {x} more option",
+                        magnitude,
+                        other: "Forge locations have {x} more options"
+                    )
+                    : S.Counted(
+                        "Forge locations have {x} fewer option (minimum 1)",
+                        -magnitude,
+                        other: "Forge locations have {x} fewer options (minimum 1)"
+                    )
         ),
         FateComponent.Scaled(
             ID.FC_BellEnemyDensity,

@@ -1,6 +1,7 @@
 using LumarOrrivane.Build.Mods;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Maths;
+using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.State;
 
 namespace LumarOrrivane.Build.Fates;
@@ -75,12 +76,22 @@ public sealed partial class FatesManager
             j = j,
             id = fid,
             words = (boon.Gerund, bane.Noun),
-            mySprite = itemDB.sigilSprites.random,
+            mySprite = IconOf(fid),
             positiveID = boon.Id,
             negativeID = bane.Id,
             positiveMagnitude = Rand.NextInclusive(1, MaxMagnitude),
             negativeMagnitude = -Rand.NextInclusive(1, MaxMagnitude),
         };
+    }
+
+    /// <summary>
+    /// Follows from the seed without taking a draw from it, so that a fate rebuilt for the embark screen or a resumed
+    /// run keeps its icon and the fates and sigils drawn after it stay as they were.
+    /// </summary>
+    private Sprite? IconOf(ID fid)
+    {
+        var icons = itemDB.sigilSprites;
+        return icons[(int)(Rand.Derive(miscValues.fatesSeed, (int)fid) % (ulong)icons.Count)];
     }
 
     private GameEffectDesc ConstructNewLumarSigil() => new() { mods = [DrawMod(Quests), DrawMod(Rewards)] };

@@ -61,7 +61,7 @@ public sealed partial class GearInfo
             GearSlot.Hat => SpriteCache.hats[spriteIndex],
             GearSlot.Robe => SpriteCache.robes[spriteIndex],
             GearSlot.Amulet => SpriteCache.amulets[spriteIndex],
-            GearSlot.Sigil => itemDB.sigilSprites.random,
+            GearSlot.Sigil => itemDB.sigilSprites[spriteIndex],
             _ => null,
         };
     }

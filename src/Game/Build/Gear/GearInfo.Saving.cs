@@ -64,7 +64,8 @@ public sealed partial class GearInfo
     private bool HasKnownLook =>
         slot is >= GearSlot.Wand and <= GearSlot.Sigil
         && Enum.IsDefined(rarity)
-        && spriteIndex is >= 0 and < LooksPerSlot;
+        && spriteIndex >= 0
+        && spriteIndex < Looks;
 
     private bool HasUsableEffect
     {

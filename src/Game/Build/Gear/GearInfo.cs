@@ -13,11 +13,14 @@ public sealed partial class GearInfo : JCore
 {
     private const int LooksPerSlot = 4;
 
+    /// <summary>How many looks the item's slot offers. A sigil draws among all the sigil icons.</summary>
+    private int Looks => IsSigil ? itemDB.sigilSprites.Count : LooksPerSlot;
+
     public GearSlot slot;
     public Rarity rarity;
     public int level;
 
-    /// <summary>Which of its slot's looks the item has.</summary>
+    /// <summary>Which of its slot's looks the item has. It is saved, so that the item looks the same after a resume.</summary>
     public int spriteIndex;
     public bool equipped;
 
@@ -61,6 +64,13 @@ public sealed partial class GearInfo : JCore
         gameEffect = null;
         nuked = examined = destroyed = equipped = false;
         spriteIndex = Rand.Range(LooksPerSlot);
+    }
+
+    /// <summary>Makes the item a sigil, with a look of its own among the sigil icons.</summary>
+    public void MakeSigil()
+    {
+        slot = GearSlot.Sigil;
+        spriteIndex = Rand.Range(Looks);
     }
 
     public GearInfo Copy()

@@ -53,10 +53,15 @@ public sealed partial class GameEffectDesc
 
     private static string Condition(J j, ModComponent quest)
     {
-        string progress = j.miscValues.worldActive
-            ? $" - {quest.modDef.SigilProgress()} / {quest.modDef.SigilRequired(quest.level)}"
-            : "";
-        return $"{Heading(S.s("Empower Condition"))}{progress}\n{PlainDesc(quest)}\n\n";
+        // The progress follows the heading as the language writes a colon: no dash is the same in every language.
+        string heading = Heading(S.s("Empower Condition"));
+        if (j.miscValues.worldActive)
+            heading = S.sxy(
+                "{x}: {y}",
+                heading,
+                $"{quest.modDef.SigilProgress()} / {quest.modDef.SigilRequired(quest.level)}"
+            );
+        return $"{heading}\n{PlainDesc(quest)}\n\n";
     }
 
     private static string Heading(string text) => $"<i><u>{text}</u></i>";

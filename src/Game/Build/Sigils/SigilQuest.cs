@@ -13,6 +13,12 @@ public abstract class SigilQuest : ModDef
     /// <summary>The untranslated text, with "{x}" for the target.</summary>
     protected abstract string Condition { get; }
 
+    /// <summary>The English for a target of 1, where <see cref="Condition"/> counts more.</summary>
+    protected virtual string? ConditionForOne => null;
+
+    /// <summary>The English for a target above 1, where <see cref="Condition"/> counts one.</summary>
+    protected virtual string? ConditionForMore => null;
+
     public override string ModDesc(int level, ID triggerSpell, ID targetSpell) =>
-        S.sx(Condition, $"{SigilRequired(level)}");
+        S.Counted(Condition, SigilRequired(level), ConditionForOne, ConditionForMore);
 }

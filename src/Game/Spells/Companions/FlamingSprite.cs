@@ -44,7 +44,12 @@ public sealed class FlamingSprite : ExplodingFairy
     }
 
     public override string AugmentDesc(int level) =>
-        Counted("Each Fairy creates {x} additional, smaller Faries (cannot chain).", level);
+        Counted(
+            "Each Fairy creates {x} additional, smaller Faries (cannot chain).",
+            level,
+            one: "Each Fairy creates {x} additional, smaller Fairy (cannot chain).",
+            other: "Each Fairy creates {x} additional, smaller Fairies (cannot chain)."
+        );
 
     public override void HitMob(SpellObject so, Mob mob) => HitWall(so);
 

@@ -51,7 +51,8 @@ public sealed class RingOfDeath : Companion
     public override string AugmentDesc(int level) =>
         Counted(
             "Each blade creates {x} additional blade with a larger orbitting radius and half lifetime (cannot chain).",
-            level
+            level,
+            other: "Each blade creates {x} additional blades with a larger orbiting radius and half lifetime (cannot chain)."
         );
 
     public override CastProperties Cast(CastProperties cp)

@@ -56,7 +56,8 @@ public sealed class Torch : PlayerSpell
     public override string AugmentDesc(int level) =>
         Counted(
             "Each burst creates {x} extra bursts at the same location, aimed somewhat randomly, each delayed slightly (cannot chain).",
-            level
+            level,
+            one: "Each burst creates {x} extra burst at the same location, aimed somewhat randomly and delayed slightly (cannot chain)."
         );
 
     public override CastProperties Cast(CastProperties cp)

@@ -25,7 +25,8 @@ public sealed class FireSentinel : Sentinel
     public override string AugmentDesc(int level) =>
         Counted(
             "Each Fire Arrow creates {x} extra Fire Arrows aimed somewhat randomly with slight delay (cannot chain).",
-            level
+            level,
+            one: "Each Fire Arrow creates {x} extra Fire Arrow aimed somewhat randomly with slight delay (cannot chain)."
         );
 
     protected override void ExecuteAttack(SpellObject so)

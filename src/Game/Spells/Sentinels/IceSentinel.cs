@@ -46,7 +46,8 @@ public sealed class IceSentinel : Sentinel
     public override string AugmentDesc(int level) =>
         Counted(
             "Each mirage creates {x} extra mirages at the same location, each delayed by +0.2 s  (cannot chain).",
-            level
+            level,
+            one: "Each mirage creates {x} extra mirage at the same location, delayed by +0.2 s (cannot chain)."
         );
 
     public override void Update(SpellObject so)

@@ -44,7 +44,8 @@ public sealed class LightningSentinel : Sentinel
     public override string AugmentDesc(int level) =>
         Counted(
             "Each nova creates {x} extra novas at the same location, each delayed by +0.35 s  (cannot chain).",
-            level
+            level,
+            one: "Each nova creates {x} extra nova at the same location, delayed by +0.35 s (cannot chain)."
         );
 
     public override void Update(SpellObject so)

@@ -28,7 +28,11 @@ public sealed class PoisonSentinel : Sentinel
     }
 
     public override string AugmentDesc(int level) =>
-        Counted("Each Sentinel creates {x} additional, smaller sentinels (cannot chain).", level);
+        Counted(
+            "Each Sentinel creates {x} additional, smaller sentinels (cannot chain).",
+            level,
+            one: "Each Sentinel creates {x} additional, smaller sentinel (cannot chain)."
+        );
 
     public override CastProperties Cast(CastProperties cp)
     {

@@ -50,7 +50,11 @@ public sealed class OmegaBolt : PlayerSpell
     }
 
     public override string AugmentDesc(int level) =>
-        Counted("Each strike creates {x} smaller strikes nearby, delayed slightly (cannot chain).", level);
+        Counted(
+            "Each strike creates {x} smaller strikes nearby, delayed slightly (cannot chain).",
+            level,
+            one: "Each strike creates {x} smaller strike nearby, delayed slightly (cannot chain)."
+        );
 
     public override CastProperties Cast(CastProperties cp)
     {

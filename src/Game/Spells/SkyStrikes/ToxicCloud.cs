@@ -55,7 +55,11 @@ public sealed class ToxicCloud : PlayerSpell
     }
 
     public override string AugmentDesc(int level) =>
-        Counted("Each cloud creates {x} additional, smaller clouds that are aimed at random (cannot chain).", level);
+        Counted(
+            "Each cloud creates {x} additional, smaller clouds that are aimed at random (cannot chain).",
+            level,
+            one: "Each cloud creates {x} additional, smaller cloud that is aimed at random (cannot chain)."
+        );
 
     public override CastProperties Cast(CastProperties cp)
     {

@@ -46,7 +46,12 @@ public sealed class FlameLance : PlayerSpell
     }
 
     public override string AugmentDesc(int level) =>
-        Counted("Each Lances creates {x} extra lances(s), delayed and aimed slightly randomly (cannot chain).", level);
+        Counted(
+            "Each Lances creates {x} extra lances(s), delayed and aimed slightly randomly (cannot chain).",
+            level,
+            one: "Each Lance creates {x} extra lance, delayed and aimed slightly randomly (cannot chain).",
+            other: "Each Lance creates {x} extra lances, delayed and aimed slightly randomly (cannot chain)."
+        );
 
     public override CastProperties Cast(CastProperties cp)
     {

@@ -58,7 +58,12 @@ public sealed class IceBeam : PlayerSpell
     }
 
     public override string AugmentDesc(int level) =>
-        Counted("Each Beam creates {x} extra Beams(s) aimed slightly randomly (cannot chain).", level);
+        Counted(
+            "Each Beam creates {x} extra Beams(s) aimed slightly randomly (cannot chain).",
+            level,
+            one: "Each Beam creates {x} extra Beam aimed slightly randomly (cannot chain).",
+            other: "Each Beam creates {x} extra Beams aimed slightly randomly (cannot chain)."
+        );
 
     public override CastProperties Cast(CastProperties cp)
     {

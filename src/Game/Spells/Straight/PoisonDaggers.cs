@@ -48,7 +48,8 @@ public sealed class PoisonDaggers : PlayerSpell
     public override string AugmentDesc(int level) =>
         Counted(
             "Each dagger creates {x} extra dagger at the same location, aimed slightly randomly and delayed slightly (cannot chain).",
-            level
+            level,
+            other: "Each dagger creates {x} extra daggers at the same location, aimed slightly randomly and delayed slightly (cannot chain)."
         );
 
     public override CastProperties Cast(CastProperties cp)

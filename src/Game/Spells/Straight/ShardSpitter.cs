@@ -57,7 +57,11 @@ public sealed class ShardSpitter : PlayerSpell
     }
 
     public override string AugmentDesc(int level) =>
-        Counted("Each Shard creates {x} additional shards, aimed slightly randomly nearby (cannot chain).", level);
+        Counted(
+            "Each Shard creates {x} additional shards, aimed slightly randomly nearby (cannot chain).",
+            level,
+            one: "Each Shard creates {x} additional shard, aimed slightly randomly nearby (cannot chain)."
+        );
 
     public override CastProperties Cast(CastProperties cp)
     {

@@ -49,7 +49,8 @@ public sealed class VenomWeave : PlayerSpell
     public override string AugmentDesc(int level) =>
         Counted(
             "Each strand pair creates {x} additional, short strand pairs that are aimed at random (cannot chain).",
-            level
+            level,
+            one: "Each strand pair creates {x} additional, short strand pair that is aimed at random (cannot chain)."
         );
 
     public override CastProperties Cast(CastProperties cp)

@@ -50,7 +50,12 @@ public sealed class VoltaicSword : PlayerSpell
     }
 
     public override string AugmentDesc(int level) =>
-        Counted("Each Sword creates {x} extra, smaller Swords(s) (cannot chain).", level);
+        Counted(
+            "Each Sword creates {x} extra, smaller Swords(s) (cannot chain).",
+            level,
+            one: "Each Sword creates {x} extra, smaller Sword (cannot chain).",
+            other: "Each Sword creates {x} extra, smaller Swords (cannot chain)."
+        );
 
     public override CastProperties Cast(CastProperties cp)
     {

@@ -53,7 +53,11 @@ public sealed class VenomBomb : PlayerSpell
     }
 
     public override string AugmentDesc(int level) =>
-        Counted("Each bomb creates {x} additional, smaller bombs that are aimed at random (cannot chain).", level);
+        Counted(
+            "Each bomb creates {x} additional, smaller bombs that are aimed at random (cannot chain).",
+            level,
+            one: "Each bomb creates {x} additional, smaller bomb that is aimed at random (cannot chain)."
+        );
 
     public override CastProperties Cast(CastProperties cp)
     {

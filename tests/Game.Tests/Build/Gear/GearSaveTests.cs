@@ -54,12 +54,23 @@ public sealed class GearSaveTests : GearFixture
             "3@0@2@1@0@1@3@9999@162@0@205@1@,",
             "3@0@2@1@0@1@3@165@162@0@155@1@,",
             "1@5@1@1@1@1@1@0@0@0@,",
+            "1@5@2@16@1@1@2@165@162@0@385@2@,",
         ];
         foreach (string item in damaged)
         {
             Load(Wand + item + "3@0@");
             Assert.Equal(Wand, Bag.GetSaveString());
         }
+    }
+
+    [Fact]
+    public void A_combat_sigil_keeps_its_icon_among_all_the_sigil_icons()
+    {
+        Load("1@5@2@15@1@1@2@165@162@0@385@2@,");
+
+        var sigil = Bag.sigils.Single();
+        Assert.Same(game.J.itemDB.sigilSprites[15], sigil.uiItem.icon.Sprite);
+        Assert.Same(sigil.GetSprite(), sigil.GetSprite());
     }
 
     [Fact]

@@ -118,7 +118,7 @@ public sealed class EffectTextTests : GearFixture
         );
         Assert.EndsWith("100% longer Cooldown.</size>", mark.LongDescSigil(game.J, setSize: true));
         Assert.Equal(
-            "Dormant Sigil\n\n<i><u>Empower Condition</u></i> - 4 / 40\nCollect 40 Chests.\n\n" + reward,
+            "Dormant Sigil\n\n<i><u>Empower Condition</u></i>: 4 / 40\nCollect 40 Chests.\n\n" + reward,
             lumar.EmpoweredDescSigil(game.J, complete: false, setSize: false)
         );
         Assert.Equal(

@@ -199,6 +199,12 @@ public sealed class ReactionTrinketTests : TrinketFixture
     [Fact]
     public void Miniature_Obelisk_crowds_a_zone()
     {
+        // Both zones are laid out from the same grid, so that only the trinket tells them apart.
+        foreach (var node in J.mapManager.nodes)
+        {
+            if (node.zoneConfig is { } plan)
+                plan.pathPattern = ID.PatternPlains;
+        }
         int plain = PropsOfANewZone();
         Give(Kinds.TraitDestroyTerrain_ObstructiveZones, 5);
 

@@ -53,10 +53,12 @@ public abstract class TrinketFixture : SparringFixture
         return link;
     }
 
-    /// <summary>Puts a prop beside the wizard, and breaks it.</summary>
+    /// <summary>Puts a prop beside the wizard, ahead of him unless he stands at the strip's end, and breaks it.</summary>
     protected Cell BreakTerrain()
     {
-        var cell = game.PutTile(J.runManager.currentBiomeInfo.aboveGroundRandom.get, 2, 0).cell;
+        var wizard = J.wizardManager.entity;
+        int ahead = J.pathManager.CellSafe(wizard.m + 2, wizard.n) is null ? -2 : 2;
+        var cell = game.PutTile(J.runManager.currentBiomeInfo.aboveGroundRandom.get, ahead, 0).cell;
         game.Run(() => cell.TakeDamage(1e9));
         return cell;
     }

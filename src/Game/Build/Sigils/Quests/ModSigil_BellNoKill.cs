@@ -7,6 +7,8 @@ public sealed class ModSigil_BellNoKill : SigilQuest
 {
     protected override string Condition => "Ring {x} Bells without having killed any enemies in that zone.";
 
+    protected override string ConditionForOne => "Ring {x} Bell without having killed any enemies in that zone.";
+
     public override void Init() => Present(ID.ModSigil_BellNoKill, "No Killer");
 
     public override int SigilProgress() => miscValues.bellsNoKillsThisRun;

@@ -7,6 +7,8 @@ public sealed class ModSigil_VisitShop : SigilQuest
 {
     protected override string Condition => "Visit {x} Shop locations.";
 
+    protected override string ConditionForOne => "Visit {x} Shop location.";
+
     public override void Init() => Present(ID.ModSigil_ShopTwice, "Window Shopper");
 
     public override int SigilProgress() =>

@@ -10,7 +10,7 @@ public sealed class ModReward_FlaskCharge : ModDef
     public override void Init() => id = ID.ModReward_FlaskCharge;
 
     public override string ModDesc(int level, ID triggerSpell, ID targetSpell) =>
-        S.sx("Refill {x} Flask Charges.", $"{level}");
+        S.Counted("Refill {x} Flask Charges.", level, one: "Refill {x} Flask Charge.");
 
     public override void Activate(int level) => flaskDB.RefillFlaskCharges(level);
 }

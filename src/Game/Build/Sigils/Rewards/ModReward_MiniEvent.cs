@@ -10,7 +10,7 @@ public sealed class ModReward_MiniEvent : ModDef
     public override void Init() => id = ID.ModReward_MiniEvent;
 
     public override string ModDesc(int level, ID triggerSpell, ID targetSpell) =>
-        S.sx("Spawn {x} Zone Forge Pedestals.", $"{level}");
+        S.Counted("Spawn {x} Zone Forge Pedestals.", level, one: "Spawn {x} Zone Forge Pedestal.");
 
     public override void Activate(int level)
     {

@@ -14,7 +14,12 @@ public sealed class ModReward_RandomLegendary : ModDef
     public override void Init() => id = ID.ModReward_RandomLegendary;
 
     public override string ModDesc(int level, ID triggerSpell, ID targetSpell) =>
-        S.sx("Gain {x} random Legendary Equipments.", $"{level}");
+        S.Counted(
+            "Gain {x} random Legendary Equipments.",
+            level,
+            one: "Gain {x} random piece of Legendary Equipment.",
+            other: "Gain {x} random pieces of Legendary Equipment."
+        );
 
     public override void Activate(int level)
     {

@@ -100,13 +100,14 @@ public sealed partial class BossLocation : FightLocation
         BeginBossFight();
     }
 
+    /// <summary>Between the last stage and the victory the last stage's caption stays.</summary>
     public override void RefreshLocationText()
     {
         b.waveText.Text = bossType == ID.MobFinalBossEye ? S.s("Lumar Eye") : S.s("Lumar Jester");
         if (won)
             b.locationZone.Text = S.s("Victory!");
-        else if (stage <= LastStage)
-            b.locationZone.Text = S.s(Stages[stage - 1].Caption);
+        else
+            b.locationZone.Text = S.s(Stages[Math.Min(stage, LastStage) - 1].Caption);
     }
 
     public void ShowVictory()

@@ -11,6 +11,9 @@ namespace LumarOrrivane.Playtest.Shots.Scenes.Menus;
 /// <summary>The main menu's pages, the navigation bar, and the windows that any screen may open.</summary>
 public sealed class MenuShots : ShotScene
 {
+    /// <summary>The sample choices name nothing of the game's, and the credits name libraries and fonts.</summary>
+    public override bool Staged(string picture) => picture.StartsWith("choice-") || picture == "credits";
+
     public override void Play(HeadlessGame game, Action<string> shoot)
     {
         ShootMenu(game, shoot);
@@ -59,8 +62,8 @@ public sealed class MenuShots : ShotScene
             ToastManager.Toast(() => S.s("The Gear Bag cannot hold more of this type!"));
             SlidingNotification.Create(
                 game.J,
-                S.s("Unbroken Journey"),
-                S.s("Win a Run without visiting any Rest, Forge, or Shop locations"),
+                () => S.s("Unbroken Journey"),
+                () => S.s("Win a Run without visiting any Rest, Forge, or Shop locations"),
                 Sprite.Named("Star_0")
             );
             game.B.tooltipWindow.Spawn().Setup(game.J, game.J.hudManager, 0, game.Options.Phone ? "Select" : "");

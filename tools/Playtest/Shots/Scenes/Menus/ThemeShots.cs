@@ -17,6 +17,9 @@ public sealed class ThemeShots : ShotScene
         + "Costs 25 <sprite name=\"Inlines_21\"> and feeds <u><link=\"7\">Kindling</link></u>.\n"
         + "Огненный шар · 火の玉を放つ。 · 불덩이 · ลูกไฟที่ร้อนแรง";
 
+    /// <summary>The kit is shown with texts of its own.</summary>
+    public override bool Staged(string picture) => true;
+
     public override void Play(HeadlessGame game, Action<string> shoot)
     {
         var floor = Ui.Image().Tinted(Color.Hex(0x323a7d)).Fill();

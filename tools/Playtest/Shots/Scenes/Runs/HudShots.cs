@@ -19,6 +19,9 @@ public sealed class HudShots : ShotScene
         "BasicFlask",
     ];
 
+    /// <summary>The widgets are filled by hand, with no run behind them.</summary>
+    public override bool Staged(string picture) => true;
+
     public override void Play(HeadlessGame game, Action<string> shoot)
     {
         game.Step(2);

@@ -9,6 +9,9 @@ public sealed class TurningShots : ShotScene
 {
     public override HeadlessOptions Configure(HeadlessOptions options) => options with { Phone = true };
 
+    /// <summary>The sample choices name nothing of the game's.</summary>
+    public override bool Staged(string picture) => picture == "turned-choice";
+
     public override void Play(HeadlessGame game, Action<string> shoot)
     {
         void TurnAndShoot(string name)

@@ -12,8 +12,9 @@ public sealed class EI_ConfigRunes : EmbarkConfigDef
     public override string DescText(EmbarkScreenItem item) =>
         item.locked
             ? Aside("Unlock Lumar Sigils in the Lumar Core")
-            : S.sx(
+            : S.Counted(
                 "Select up to {x} Sigils. Sigils will randomize after a Victorious Run",
-                $"{EmbarkUnlocks.TotalAvailableSigils}"
+                EmbarkUnlocks.TotalAvailableSigils,
+                one: "Select up to {x} Sigil. Sigils will randomize after a Victorious Run"
             );
 }
