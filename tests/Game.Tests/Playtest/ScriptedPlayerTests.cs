@@ -48,7 +48,7 @@ public sealed class ScriptedPlayerTests
         PlayUntil(player, () => game.Location is not InBetweenLocation, "Go is still under the tooltip.");
     }
 
-    /// <summary>Upright, an achievement's banner lies over the lower nodes of the core until it is tapped.</summary>
+    /// <summary>Upright, an achievement's banner lies over the second ring of the core until it is tapped.</summary>
     [Fact]
     public void A_player_dismisses_a_banner_that_covers_the_core_node_it_would_buy()
     {
@@ -58,8 +58,9 @@ public sealed class ScriptedPlayerTests
         game.Run(() =>
         {
             game.J.runManager.AbandonRun();
-            // The four nodes of the first ring, and one of the second, which opens at storm 2 and lies under the banner.
-            game.J.miscValues.totalLumarSave.value = 4 * 40 + 70;
+            // The first ring's three nodes beside the first wizard, and one of the second, which opens at storm 2 and
+            // lies under the banner.
+            game.J.miscValues.totalLumarSave.value = 3 * 40 + 70;
             game.J.miscValues.maxDifficultyUnlocked.value = 2;
             var achievements = game.J.achievementManager;
             achievements.Acquire(achievements.achievements[ID.AchieveWin]);
@@ -67,7 +68,7 @@ public sealed class ScriptedPlayerTests
 
         PlayUntil(player, () => player.Finished, "The player is still looking round the screens after the run.");
 
-        Assert.Equal(5, game.J.miscValues.purchasedCoreNodes.Count);
+        Assert.Equal(4, game.J.lumarCoreScreenManager.coreLevel);
     }
 
     private static void PlayUntil(ScriptedPlayer player, Func<bool> done, string stuck)
