@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Startup;
 using LumarOrrivane.Engine.Input;
@@ -11,7 +12,7 @@ using LumarOrrivane.State.Settings;
 
 namespace LumarOrrivane.Tests.State;
 
-public sealed class SettingsTests
+public sealed partial class SettingsTests
 {
     private static OptionsData Options => OptionsManager.optionsData;
 
@@ -256,6 +257,38 @@ public sealed class SettingsTests
         Assert.False(File.Exists(file + ".unreadable2"));
     }
 
+    [Fact]
+    public void Every_name_in_a_real_file_changed_by_one_byte_is_kept()
+    {
+        using var game = HeadlessGame.Start();
+        OptionsManager.shouldSave = true;
+        game.Run(game.J.optionsManager.SaveOptions);
+        var file = Path.Combine(game.DataFolder, "preferences.json");
+        var text = File.ReadAllText(file);
+        var missed = new List<string>();
+
+        // Nothing reads the version back, so a damaged one loses nothing.
+        foreach (var name in NamesInFile().Matches(text).Where(name => name.Value != "version"))
+        {
+            var last = name.Index + name.Length - 1;
+            var damaged = text[..last] + OtherCharacter(text[last]) + text[(last + 1)..];
+            File.WriteAllText(file, damaged);
+
+            game.RestartAfterKill();
+
+            if (!File.Exists(file + ".unreadable1") || File.ReadAllText(file + ".unreadable1") != damaged)
+                missed.Add(damaged[name.Index..(last + 1)] + " at " + name.Index);
+            File.Delete(file + ".unreadable1");
+        }
+
+        Assert.Empty(missed);
+
+        static char OtherCharacter(char c) =>
+            char.IsDigit(c) ? (char)('0' + (c - '0' + 1) % 10)
+            : char.IsUpper(c) ? char.ToLowerInvariant(c)
+            : char.ToUpperInvariant(c);
+    }
+
     /// <summary>A record of a version that knew neither vibration nor rerolls, with the master volume at 30 and dash on G.</summary>
     private const string OlderRecord = """
         {"LO_optionsv3":"{\"version\":\"0.9.10\",\"intData\":{\"173\":30,\"174\":80},\"keyboardMapping\":{\"7\":21,\"10\":37},\"mouseMapping\":{\"3\":324},\"gamepadMapping\":{\"7\":353}}"}
@@ -296,4 +329,8 @@ public sealed class SettingsTests
 
     /// <summary>A name inside the record, with its quotes as the file escapes them.</summary>
     private static string Named(string name) => $"\\u0022{name}\\u0022";
+
+    /// <summary>The names of the file's entry and of the record's members, each before its colon.</summary>
+    [GeneratedRegex("""(?<=^\{"|\\u0022)\w+(?=":|\\u0022:)""")]
+    private static partial Regex NamesInFile();
 }
