@@ -1,3 +1,4 @@
+using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Text;
 
@@ -26,6 +27,8 @@ public sealed partial class InputController
         ShowHint(b.tomeShoulderButton2, onPad ? PadGlyph(ButtonCode.RightTrigger) : null);
         SetEmbarkHints(onPad);
 
+        // A prompt that names a button, such as a bell's, names the one of the device in use.
+        TextRecipes.RemakeAll();
         mapManager.RefreshProgressText();
         hudManager.RefreshRerollMagicDiceCount();
     }

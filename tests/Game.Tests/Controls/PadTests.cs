@@ -3,6 +3,8 @@ using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Text;
+using LumarOrrivane.World.Tiles;
 
 namespace LumarOrrivane.Tests.Controls;
 
@@ -29,6 +31,22 @@ public sealed class PadTests
         game.Wait(2);
         Assert.False(panel.Node.Active);
         Assert.Equal(resets, game.J != root);
+    }
+
+    [Fact]
+    public void A_bell_names_the_button_of_the_device_picked_up_beside_it()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        game.StandByTheBell();
+        var prompt = TileActions.bellTextTransform!;
+        Assert.Contains(">F<", prompt.Text);
+
+        game.ConnectPad();
+        game.Press(PadButton.DpadLeft);
+        game.Step();
+
+        Assert.Equal(S.s("Press {button}", Inline.bColored), prompt.Text);
     }
 
     [Fact]

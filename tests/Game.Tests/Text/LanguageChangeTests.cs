@@ -56,7 +56,7 @@ public sealed class LanguageChangeTests
         GoTo(game, newcomer, screen);
         var leftovers = LanguageLeftovers.Before(S.ColumnOf(to));
 
-        ChooseLanguage(game, S.ColumnOf(to));
+        game.ChooseLanguage(S.ColumnOf(to));
         Assert.Empty(leftovers.Find());
         if (screen == "notices")
             Assert.Equal(
@@ -64,7 +64,7 @@ public sealed class LanguageChangeTests
                 ToastManager.toasts
             );
 
-        LeaveMenu(game);
+        game.LeaveMenu();
         if (screen == "map's storm")
             game.Hover(game.B.mapText);
         game.Step(2);
@@ -197,85 +197,4 @@ public sealed class LanguageChangeTests
         }
         game.Wait(1);
     }
-
-    /// <summary>Opens the settings as a player does, and steps the language row to the column.</summary>
-    private static void ChooseLanguage(HeadlessGame game, int column)
-    {
-        if (game.J.inputController.inputMode == InputMode.gp)
-        {
-            ChooseLanguageByPad(game, column);
-            return;
-        }
-        if (game.J.miscValues.runActive)
-            game.Click(ShownNode(game.B.uiCanvas.Node, "MainMenu")!);
-        else if (Compatibility.mobileUI)
-            game.Click(game.B.navBarTabs[3]);
-        else
-            game.Press(Key.Escape);
-        game.Step(3);
-        game.Click(S.s("settings"));
-        game.Click(S.s("gameplay"));
-
-        int steps = column - S.currentIndex;
-        for (int i = 0; i < Math.Abs(steps); i++)
-        {
-            var row = game.SettingsRow(ID.OptionLanguage);
-            game.Click(steps > 0 ? row.toggleRight : row.toggleLeft);
-            game.Step(2);
-        }
-        Assert.Equal(column, S.currentIndex);
-    }
-
-    private static void ChooseLanguageByPad(HeadlessGame game, int column)
-    {
-        game.Press(PadButton.Start);
-        game.Step(3);
-        PickEntry(game, "settings");
-        PickEntry(game, "gameplay");
-        int steps = column - S.currentIndex;
-        for (int i = 0; i < Math.Abs(steps); i++)
-        {
-            game.Press(steps > 0 ? PadButton.DpadRight : PadButton.DpadLeft);
-            game.Step(2);
-        }
-        Assert.Equal(column, S.currentIndex);
-    }
-
-    private static void PickEntry(HeadlessGame game, string entry)
-    {
-        int index = game.J.mainMenuManager.activeElements.FindIndex(element => element.englishText == entry);
-        for (int i = 0; i < index; i++)
-            game.Press(PadButton.DpadDown, steps: 2);
-        game.Press(PadButton.South);
-        game.Step(3);
-    }
-
-    private static void LeaveMenu(HeadlessGame game)
-    {
-        if (game.J.inputController.inputMode == InputMode.gp)
-        {
-            for (int i = 0; i < 4 && game.B.mainMenu.Active; i++)
-            {
-                game.Press(PadButton.East);
-                game.Step(3);
-            }
-            Assert.False(game.B.mainMenu.Active);
-            game.Wait(1);
-            return;
-        }
-        if (Compatibility.mobileUI)
-            game.Click(ShownNode(game.B.settingsObject, "Close")!);
-        else
-            game.Press(Key.Escape);
-        game.Step(3);
-        if (game.J.mainMenuManager.menuMode == "settings")
-            game.Click(S.s("back"));
-        game.Click(S.s(game.J.miscValues.runActive ? "continue" : "return"));
-        game.Wait(1);
-    }
-
-    private static Node? ShownNode(Node node, string name) =>
-        node.Name == name && node.ActiveInScene
-            ? node
-            : node.Children.Select(child => ShownNode(child, name)).FirstOrDefault(found => found is not null);
 }

@@ -81,13 +81,23 @@ public static class Playthrough
         int winsBefore = game.J.miscValues.totalWins;
 
         game.Stepped += AfterStep;
-        while (!player.Finished)
+        try
         {
-            if (referee.SecondsWithoutNewGround < MonkeyPatienceSeconds && monkey?.Interfere() == true)
-                player.LetGo();
-            player.Act();
+            while (!player.Finished)
+            {
+                if (referee.SecondsWithoutNewGround < MonkeyPatienceSeconds && monkey?.Interfere() == true)
+                    player.LetGo();
+                player.Act();
+            }
         }
-        game.Stepped -= AfterStep;
+        catch (StallException stall) when (player.LastMiss is { } miss)
+        {
+            throw new StallException($"{stall.Message}\nWhat the player last could not press: {miss}.");
+        }
+        finally
+        {
+            game.Stepped -= AfterStep;
+        }
         return game.J.miscValues.totalWins > winsBefore ? RunOutcome.Victory : RunOutcome.Death;
 
         void AfterStep()

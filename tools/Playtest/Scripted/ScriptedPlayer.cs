@@ -33,6 +33,9 @@ public sealed partial class ScriptedPlayer(HeadlessGame game, RunPlan plan, Rand
     /// <summary>The run is over, and the screens that follow it have been looked at.</summary>
     public bool Finished { get; private set; }
 
+    /// <summary>What the player last failed to press, and why.</summary>
+    public string? LastMiss => hands.LastMiss;
+
     private J J => game.J;
 
     private B B => game.B;

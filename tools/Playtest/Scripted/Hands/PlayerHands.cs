@@ -28,6 +28,9 @@ public abstract class PlayerHands(HeadlessGame game)
 
     protected B B => game.B;
 
+    /// <summary>What the hands last failed to press, and why; null once they press what they aim at.</summary>
+    public string? LastMiss { get; protected set; }
+
     /// <summary>Walks in a direction on the ground; zero stands still.</summary>
     public abstract void Walk(Vector2 direction);
 

@@ -4,8 +4,10 @@ using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Engine.Ui.Pointing;
 using LumarOrrivane.Hud.Equipment;
 using LumarOrrivane.Hud.Messages;
+using LumarOrrivane.Hud.Tooltips;
 using LumarOrrivane.Meta.Tree.Nodes;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Map;
@@ -16,6 +18,9 @@ namespace LumarOrrivane.Playtest.Scripted.Hands;
 /// <summary>What a mouse and a finger do alike: they press what they want where it is.</summary>
 public abstract class PointingHands(HeadlessGame game) : PlayerHands(game)
 {
+    /// <summary>A dismissed banner slides away in half a second.</summary>
+    private const float BannerLeavesSeconds = 0.6f;
+
     public override void Choose(ISceneObject widget) => TryClick(widget);
 
     public override void Leave(ISceneObject closeButton)
@@ -64,7 +69,7 @@ public abstract class PointingHands(HeadlessGame game) : PlayerHands(game)
 
     protected bool TryClick(ISceneObject widget)
     {
-        bool reachable = HeadlessGame.CanClick(widget);
+        bool reachable = CanReach(widget);
         if (reachable)
             Game.Click(widget);
         return reachable;
@@ -72,10 +77,51 @@ public abstract class PointingHands(HeadlessGame game) : PlayerHands(game)
 
     protected bool TryHold(ISceneObject widget)
     {
-        bool reachable = HeadlessGame.CanClick(widget);
+        bool reachable = CanReach(widget);
         if (reachable)
             Game.HoldOn(widget, HoldSeconds);
         return reachable;
+    }
+
+    /// <summary>Whether the widget is free to press, once anything that a tap clears away has been cleared.</summary>
+    private bool CanReach(ISceneObject widget)
+    {
+        bool reachable = HeadlessGame.CanClick(widget) || (Uncover(widget) && HeadlessGame.CanClick(widget));
+        LastMiss = reachable ? null : Describe(widget);
+        return reachable;
+    }
+
+    private static string Describe(ISceneObject widget) =>
+        widget.Node is UiRect { ActiveInScene: true } rect
+            ? $"{rect}, under {HitTest.At(rect.ScreenArea.Center)?.ToString() ?? "nothing"}"
+            : $"{widget.Node}, which is not shown";
+
+    /// <summary>
+    /// Clears a tooltip or an achievement's banner off a widget that it covers, as a person does: a tap on a tooltip
+    /// away from its buttons closes it on the phone, and a tap on a banner dismisses it. False when something else
+    /// covers the widget, or nothing does.
+    /// </summary>
+    private bool Uncover(ISceneObject widget)
+    {
+        if (
+            widget.Node is not UiRect { ActiveInScene: true } rect
+            || HitTest.At(rect.ScreenArea.Center) is not { } cover
+        )
+            return false;
+
+        if (cover.GetInParents<TooltipWindow>() is { } tooltip)
+        {
+            Game.Click(tooltip.title.Rect.ScreenArea.Center);
+            Game.Step();
+        }
+        else if (cover.GetInParents<SlidingNotification>() is not null)
+        {
+            Game.Click(rect.ScreenArea.Center);
+            Game.Wait(BannerLeavesSeconds);
+        }
+        else
+            return false;
+        return true;
     }
 
     /// <summary>A close button, or an achievement's banner, which may lie over one.</summary>
