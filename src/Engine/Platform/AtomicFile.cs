@@ -5,7 +5,7 @@ namespace LumarOrrivane.Engine.Platform;
 
 /// <summary>
 /// Writes files so that an interruption at any moment leaves either the old content or the new, and a power cut
-/// after the write returns leaves the new.
+/// after the write returns leaves the new, except on Windows (<see cref="FlushFolder"/>).
 /// </summary>
 public static class AtomicFile
 {
@@ -18,6 +18,9 @@ public static class AtomicFile
     private const int ReadOnlyFileSystem = 30;
     private const int LinuxQuotaExceeded = 122;
     private const int MacQuotaExceeded = 69;
+
+    /// <summary>Linux follows no more links than this for one path; a longer chain fails as a loop does.</summary>
+    private const int MostLinksFollowed = 40;
 
     public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
@@ -57,6 +60,8 @@ public static class AtomicFile
     /// <summary>Why a write of <paramref name="path"/> failed with this exception.</summary>
     public static WriteRefusal RefusalOf(Exception exception, string path)
     {
+        if (LinkThatLeadsNowhere(path) is { } link)
+            return link;
         if (FolderStandsInTheWay(path))
             return WriteRefusal.FolderInTheWay;
         if (exception is UnauthorizedAccessException)
@@ -129,6 +134,32 @@ public static class AtomicFile
         catch (Exception exception) when (IsFileFailure(exception))
         {
             Log.Warning($"{leftover} could not be removed: {exception.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Follows the links one at a time, since the system's own resolution names neither a loop nor a missing folder
+    /// in a way that is the same everywhere. Null when the path is no link, or leads to where a file could be.
+    /// </summary>
+    private static WriteRefusal? LinkThatLeadsNowhere(string path)
+    {
+        try
+        {
+            string current = Path.GetFullPath(path);
+            for (int followed = 0; new FileInfo(current).LinkTarget is { } next; followed++)
+            {
+                if (followed == MostLinksFollowed)
+                    return WriteRefusal.LinkLoop;
+                current = Path.GetFullPath(next, Path.GetDirectoryName(current)!);
+            }
+            bool isLink = current != Path.GetFullPath(path);
+            return isLink && !Directory.Exists(Path.GetDirectoryName(current))
+                ? WriteRefusal.LinkedFolderMissing
+                : null;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            return null;
         }
     }
 

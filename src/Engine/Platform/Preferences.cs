@@ -22,6 +22,9 @@ public static class Preferences
 
     public static string Get(string key, string fallback = "") => Entries.GetValueOrDefault(key) ?? fallback;
 
+    /// <summary>The keys of the entries, whatever their values.</summary>
+    public static IReadOnlyCollection<string> Keys => Entries.Keys;
+
     /// <summary>Changes an entry in memory; <see cref="Save"/> makes it last.</summary>
     public static void Set(string key, string value) => Entries[key] = value;
 
@@ -44,10 +47,10 @@ public static class Preferences
 
     /// <summary>
     /// Copies the file, byte for byte, to the first free name of preferences.json.unreadable1, 2 and so on, and then
-    /// writes it again without the entry that could not be read. The name of the copy, or null when none could be
+    /// writes it again without the entries that could not be read. The name of the copy, or null when none could be
     /// made: the file is then never written over in this launch. One copy is made in a launch, however often asked.
     /// </summary>
-    public static string? KeepDamaged(string? damagedKey = null)
+    public static string? KeepDamaged(params IEnumerable<string> damagedKeys)
     {
         if (keptAs is not null || keepRefused is not null)
             return keptAs;
@@ -66,8 +69,8 @@ public static class Preferences
 
         keptAs = Path.GetFileName(kept);
         Log.Warning($"The preferences could not be read. They are kept as {keptAs}.");
-        if (damagedKey is not null)
-            Entries.Remove(damagedKey);
+        foreach (string key in damagedKeys.ToList())
+            Entries.Remove(key);
         Save();
         return keptAs;
     }

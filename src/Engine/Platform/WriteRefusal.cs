@@ -14,4 +14,10 @@ public enum WriteRefusal
 
     /// <summary>The disk, or the user's share of it, is full.</summary>
     DiskFull,
+
+    /// <summary>The file is a link into a folder that is not there, such as a drive or a share that is away.</summary>
+    LinkedFolderMissing,
+
+    /// <summary>The file is a link, and its links lead round in a loop to no file at all.</summary>
+    LinkLoop,
 }

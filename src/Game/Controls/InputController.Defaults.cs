@@ -5,7 +5,10 @@ namespace LumarOrrivane.Controls;
 // Some controls carry several actions: each input user looks only at the ones that it cares about.
 public sealed partial class InputController
 {
-    public readonly Dictionary<InputAction, int> keyboardMappingDefault = new()
+    public static readonly IReadOnlyDictionary<InputAction, int> keyboardMappingDefault = new Dictionary<
+        InputAction,
+        int
+    >
     {
         [InputAction.openMap] = (int)Key.M,
         [InputAction.openEquip] = (int)Key.Tab,
@@ -29,13 +32,16 @@ public sealed partial class InputController
         [InputAction.Reroll] = (int)Key.R,
     };
 
-    public readonly Dictionary<InputAction, int> mouseMappingDefault = new()
+    public static readonly IReadOnlyDictionary<InputAction, int> mouseMappingDefault = new Dictionary<InputAction, int>
     {
         [InputAction.spell1] = ButtonCode.MouseLeft,
         [InputAction.spell2] = ButtonCode.MouseRight,
     };
 
-    public readonly Dictionary<InputAction, int> gamepadMappingDefault = new()
+    public static readonly IReadOnlyDictionary<InputAction, int> gamepadMappingDefault = new Dictionary<
+        InputAction,
+        int
+    >
     {
         [InputAction.openMap] = ButtonCode.Select,
         [InputAction.openEquip] = ButtonCode.West,

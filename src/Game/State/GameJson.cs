@@ -17,6 +17,8 @@ public static class GameJson
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    private static readonly JsonSerializerOptions ExactOptions = new(Options) { AllowDuplicateProperties = false };
+
     public static string Write(object value) => JsonSerializer.Serialize(value, Options);
 
     /// <exception cref="FormatException">The text is not the JSON of a <typeparamref name="T"/>.</exception>
@@ -24,11 +26,18 @@ public static class GameJson
         where T : class => ReadOrNull<T>(json) ?? throw new FormatException($"Not the JSON of a {typeof(T).Name}.");
 
     public static T? ReadOrNull<T>(string json)
+        where T : class => ReadOrNull<T>(json, Options);
+
+    /// <summary>Null also when a name stands twice in one object, which no writer of ours makes.</summary>
+    public static T? ReadExactOrNull<T>(string json)
+        where T : class => ReadOrNull<T>(json, ExactOptions);
+
+    private static T? ReadOrNull<T>(string json, JsonSerializerOptions options)
         where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Options);
+            return JsonSerializer.Deserialize<T>(json, options);
         }
         catch (Exception e) when (e is JsonException or ArgumentException)
         {

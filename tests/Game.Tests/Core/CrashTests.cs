@@ -38,6 +38,7 @@ public sealed class CrashTests
 
     [Theory]
     [InlineData("alone")]
+    [InlineData("over two lines")]
     [InlineData("inside another")]
     [InlineData("after an await")]
     public void The_report_holds_the_fault_as_dotnet_prints_it(string fault)
@@ -49,6 +50,8 @@ public sealed class CrashTests
             fault switch
             {
                 "alone" => () => Keep(RingTheBell),
+                "over two lines" => () =>
+                    Keep(() => throw new InvalidOperationException("The bell would not ring.\nIts rope is gone.")),
                 "inside another" => () => Keep(RingTheCrackedBell),
                 _ => async () =>
                 {
@@ -63,7 +66,7 @@ public sealed class CrashTests
         Assert.StartsWith("System.InvalidOperationException: The bell would not ring.", report);
         Assert.Contains(nameof(CrashTests), report);
         Assert.Equal(thrown!.ToString(), report);
-        if (fault != "alone")
+        if (fault.StartsWith("inside") || fault.StartsWith("after"))
             Assert.Contains(" ---> System.FormatException: The bell is cracked.", report);
 
         void Keep(Action ring)
@@ -167,6 +170,27 @@ public sealed class CrashTests
         Log.Error("Touch was already allocated (2)");
 
         Assert.False(CrashHandler.crashed);
+    }
+
+    [Theory]
+    [InlineData("on a later line of its message")]
+    [InlineData("inside a fault whose message runs over two lines")]
+    public void A_fault_that_carries_a_known_harmless_message_leaves_the_game_running(string where)
+    {
+        using var game = HeadlessGame.Start(Tolerant);
+        const string Harmless = "Touch was already allocated (2)";
+
+        game.Run(() =>
+            throw (
+                where.StartsWith("on")
+                    ? new InvalidOperationException($"The touch screen stumbled.\n{Harmless}")
+                    : new InvalidOperationException("The touch screen stumbled.\nSee below.", new IOException(Harmless))
+            )
+        );
+        game.Step(2);
+
+        Assert.False(CrashHandler.crashed);
+        Assert.False(game.B.crashPanel.metaCanvas.Node.ActiveInScene);
     }
 
     private static void RingTheBell() => throw new InvalidOperationException("The bell would not ring.");

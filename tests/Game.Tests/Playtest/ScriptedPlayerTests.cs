@@ -2,6 +2,7 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Scripted;
 using LumarOrrivane.Run.Locations.Stops;
+using LumarOrrivane.Run.Map;
 using LumarOrrivane.State;
 using LumarOrrivane.World.Cells;
 
@@ -33,12 +34,10 @@ public sealed class ScriptedPlayerTests
     {
         using var game = HeadlessGame.Start(phone: true);
         game.Resize(1920, 1080);
-        game.StartRun();
-        game.BeatZone();
+        MapNode stop = FightUntilAStopIsNext(game);
         var map = game.J.mapManager;
         game.Run(map.OpenMap);
-        // Where a stop shows no figures, Go stands at the right, under the counters' tooltips.
-        game.Run(map.nodes.First(node => node.available && node.type != ID.MapCombatZone).OnTap);
+        game.Run(stop.OnTap);
         game.Wait(1);
         game.Click(game.B.goldUI);
         game.Wait(0.5f);
@@ -48,7 +47,7 @@ public sealed class ScriptedPlayerTests
         PlayUntil(player, () => game.Location is not InBetweenLocation, "Go is still under the tooltip.");
     }
 
-    /// <summary>Upright, an achievement's banner lies over the lower nodes of the core until it is tapped.</summary>
+    /// <summary>Upright, an achievement's banner lies over the second ring of the core until it is tapped.</summary>
     [Fact]
     public void A_player_dismisses_a_banner_that_covers_the_core_node_it_would_buy()
     {
@@ -58,8 +57,9 @@ public sealed class ScriptedPlayerTests
         game.Run(() =>
         {
             game.J.runManager.AbandonRun();
-            // The four nodes of the first ring, and one of the second, which opens at storm 2 and lies under the banner.
-            game.J.miscValues.totalLumarSave.value = 4 * 40 + 70;
+            // The first ring's three nodes beside the first wizard, and one of the second, which opens at storm 2 and
+            // lies under the banner.
+            game.J.miscValues.totalLumarSave.value = 3 * 40 + 70;
             game.J.miscValues.maxDifficultyUnlocked.value = 2;
             var achievements = game.J.achievementManager;
             achievements.Acquire(achievements.achievements[ID.AchieveWin]);
@@ -67,7 +67,19 @@ public sealed class ScriptedPlayerTests
 
         PlayUntil(player, () => player.Finished, "The player is still looking round the screens after the run.");
 
-        Assert.Equal(5, game.J.miscValues.purchasedCoreNodes.Count);
+        Assert.Equal(4, game.J.lumarCoreScreenManager.coreLevel);
+    }
+
+    /// <summary>The map's panel shows a stop with no figures, which puts Go at its right, under the counters' tooltips.</summary>
+    private static MapNode FightUntilAStopIsNext(HeadlessGame game)
+    {
+        game.StartRun();
+        for (game.BeatZone(); ; game.BeatZone())
+        {
+            if (game.J.mapManager.nodes.Find(node => node.available && !node.IsFight) is { } stop)
+                return stop;
+            game.EnterZone(ID.MapCombatZone);
+        }
     }
 
     private static void PlayUntil(ScriptedPlayer player, Func<bool> done, string stuck)

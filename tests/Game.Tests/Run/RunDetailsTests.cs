@@ -57,9 +57,11 @@ public sealed class RunDetailsTests : IDisposable
                 game.J.mainMenuManager.OnConfirm(true);
             }
         });
-        double ended = game.J.miscValues.totalTime;
         game.StepUntil(() => game.J.navBarManager is { currentScreenText: "LAST", fadeState: "off" });
+        double ended = game.J.miscValues.totalTime;
         string shown = game.B.runOverMB.detailsTextRight.Text;
+        // All game time since the run began holds the time in combat.
+        Assert.InRange(ended, game.J.miscValues.runTimer, game.J.miscValues.runTimer + 1);
 
         // The player reads the figures for a while and changes the language there, and back.
         game.Wait(90);

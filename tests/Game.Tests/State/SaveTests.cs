@@ -255,46 +255,67 @@ public sealed class SaveTests
     }
 
     /// <summary>Where a link leads, from the folder that holds it, for each way in which nothing can be written there.</summary>
-    public static TheoryData<string, string, string> LinksThatLeadNowhere =>
+    public static TheoryData<string, string> LinksThatLeadNowhere =>
         new()
         {
-            { "into a folder that is gone", Path.Combine("gone", "profile.bin"), "The game could not be saved." },
-            { "round in a loop", "loop", "The game could not be saved." },
-            { "to a folder", "folder", "The game could not be saved.\nA folder stands where the file should be." },
+            { Path.Combine("gone", "profile.bin"), "The folder that the file links to does not exist." },
+            { "loop", "The file is a link that leads round in a loop." },
+            { "folder", "A folder stands where the file should be." },
         };
 
     [Theory]
     [MemberData(nameof(LinksThatLeadNowhere))]
-    public void A_save_linked_where_no_file_can_be_written_is_refused_and_the_link_left_as_it_is(
-        string _,
+    public void A_save_or_settings_linked_where_no_file_can_be_written_are_refused_with_the_cause_and_left_as_they_are(
         string leadsTo,
-        string told
+        string why
     )
     {
-        var saves = "";
+        string[] folders = [];
         using var game = HeadlessGame.Start(
             new HeadlessOptions
             {
-                PrepareFolder = folder =>
+                PrepareFolder = data =>
                 {
-                    saves = Directory.CreateDirectory(Path.Combine(folder, "saves")).FullName;
-                    Directory.CreateDirectory(Path.Combine(saves, "folder"));
-                    File.CreateSymbolicLink(Path.Combine(saves, "loop"), SaveManager.saveFilename);
-                    File.CreateSymbolicLink(Path.Combine(saves, SaveManager.saveFilename), leadsTo);
+                    folders = [Directory.CreateDirectory(Path.Combine(data, "saves")).FullName, data];
+                    foreach (var (folder, file) in folders.Zip([SaveManager.saveFilename, "preferences.json"]))
+                    {
+                        Directory.CreateDirectory(Path.Combine(folder, "folder"));
+                        File.CreateSymbolicLink(Path.Combine(folder, "loop"), file);
+                        File.CreateSymbolicLink(Path.Combine(folder, file), leadsTo);
+                    }
                 },
             }
         );
         Assert.Empty(ToastManager.toasts);
 
+        game.OpenSettings("audio");
+        game.Run(game.J.optionsManager.CloseSettings);
         game.Quit();
 
-        Assert.Equal([told], ToastManager.toasts);
-        Assert.Equal(leadsTo, new FileInfo(SaveManager.SavePath).LinkTarget);
+        Assert.Equal(
+            [$"The settings could not be saved.\n{why}", $"The game could not be saved.\n{why}"],
+            ToastManager.toasts
+        );
+        Assert.All(
+            folders.Zip([SaveManager.saveFilename, "preferences.json"]),
+            link => Assert.Equal(leadsTo, new FileInfo(Path.Combine(link.First, link.Second)).LinkTarget)
+        );
         Assert.Equal(
             [SaveManager.saveFilename, "folder", "loop"],
-            Directory.GetFileSystemEntries(saves).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+            Directory.GetFileSystemEntries(folders[0]).Select(Path.GetFileName).Order(StringComparer.Ordinal)
         );
-        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(saves, "folder")));
+        Assert.All(folders, folder => Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(folder, "folder"))));
+    }
+
+    [Fact]
+    public void Every_refusal_that_the_file_system_can_name_is_told_in_words()
+    {
+        using var game = HeadlessGame.Start();
+
+        Assert.All(
+            Enum.GetValues<WriteRefusal>().Where(refusal => refusal != WriteRefusal.Other),
+            refusal => Assert.StartsWith("Failed.\n", RefusalNotice.Of("Failed.", refusal))
+        );
     }
 
     [Theory]
@@ -330,7 +351,15 @@ public sealed class SaveTests
             [(int)InputAction.dash] = (int)Key.Q,
             [(int)InputAction.Reroll] = (int)Key.T,
         };
-        var settings = GameJson.Write(new OptionsDataSave { keyboardMapping = bindings });
+        var settings = GameJson.Write(
+            new OptionsDataSave
+            {
+                intData = [],
+                keyboardMapping = bindings,
+                mouseMapping = [],
+                gamepadMapping = [],
+            }
+        );
 
         using var game = Profiles.Start(profile, settings);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Startup;
 using LumarOrrivane.Engine.Input;
@@ -11,7 +12,7 @@ using LumarOrrivane.State.Settings;
 
 namespace LumarOrrivane.Tests.State;
 
-public sealed class SettingsTests
+public sealed partial class SettingsTests
 {
     private static OptionsData Options => OptionsManager.optionsData;
 
@@ -19,7 +20,7 @@ public sealed class SettingsTests
     public void A_record_is_completed_and_an_impossible_choice_means_the_default()
     {
         using var game = StartWith(
-            """{"intData":{"626":15,"169":-1,"655":3,"719":1,"173":150},"mouseMapping":{"7":326}}"""
+            """{"intData":{"626":15,"169":-1,"655":3,"719":1,"173":150},"keyboardMapping":{},"mouseMapping":{"7":326},"gamepadMapping":{}}"""
         );
 
         ID[] settings = [ID.OptionLanguage, ID.OptionWindowMode, ID.OptionControlStyle, ID.OptionFreeCamera];
@@ -74,7 +75,9 @@ public sealed class SettingsTests
     [Fact]
     public void A_slider_keeps_its_value_when_shown_and_follows_a_drag()
     {
-        using var game = StartWith("""{"intData":{"173":53}}""");
+        using var game = StartWith(
+            """{"intData":{"173":53},"keyboardMapping":{},"mouseMapping":{},"gamepadMapping":{}}"""
+        );
         game.OpenSettings("audio");
         Assert.Contains("53%", game.ShownTexts());
 
@@ -204,8 +207,130 @@ public sealed class SettingsTests
         Assert.False(File.Exists(kept[..^1] + "2"));
     }
 
+    /// <summary>
+    /// One byte of a name changed in a real file, as the file spells it, where the JSON stays whole. Each would leave a
+    /// setting or a binding on its default and the player's value gone at the next save.
+    /// </summary>
+    public static TheoryData<string, string, string> DamagedNames =>
+        new()
+        {
+            { "the record", "LO_optionsv3", "LO_optionsi3" },
+            { "the settings", Named("intData"), Named("intDatA") },
+            { "the keys", Named("keyboardMapping"), Named("keyboardMappinG") },
+            { "the mouse", Named("mouseMapping"), Named("mouseMappinG") },
+            { "the pad", Named("gamepadMapping"), Named("gamepadMappinG") },
+            { "no setting", Named("173"), Named("183") },
+            { "a setting twice", Named("173"), Named("174") },
+            { "no action", Named("7"), Named("0") },
+            { "an action by key and on the mouse", Named("7"), Named("4") },
+            { "a pad action twice", Named("24"), Named("21") },
+        };
+
+    [Theory]
+    [MemberData(nameof(DamagedNames))]
+    public void A_name_damaged_in_a_real_file_is_kept_byte_for_byte_and_told_once(string _, string name, string damaged)
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenSettings("audio");
+        game.Run(() => game.SettingsRow(ID.OptionMasterVolume).SetSliderValue(0.3f));
+        game.OpenSettings("keyboard controls");
+        game.Click(game.SettingsRow(InputAction.dash).toggle);
+        game.Press(Devices.Keyboard[Key.G]);
+        game.Run(game.J.optionsManager.CloseSettings);
+        var file = Path.Combine(game.DataFolder, "preferences.json");
+        var text = File.ReadAllText(file);
+        Assert.Contains(name, text);
+        var bytes = System.Text.Encoding.UTF8.GetBytes(
+            text.Remove(text.IndexOf(name), name.Length).Insert(text.IndexOf(name), damaged)
+        );
+        File.WriteAllBytes(file, bytes);
+
+        game.RestartAfterKill();
+
+        Assert.Equal(bytes, File.ReadAllBytes(file + ".unreadable1"));
+        Assert.Equal(
+            ["Your settings could not be read and were reset. They were kept as preferences.json.unreadable1."],
+            ToastManager.toasts
+        );
+        game.Restart();
+        Assert.Empty(ToastManager.toasts);
+        Assert.False(File.Exists(file + ".unreadable2"));
+    }
+
+    [Fact]
+    public void Every_name_in_a_real_file_changed_by_one_byte_is_kept()
+    {
+        using var game = HeadlessGame.Start();
+        OptionsManager.shouldSave = true;
+        game.Run(game.J.optionsManager.SaveOptions);
+        var file = Path.Combine(game.DataFolder, "preferences.json");
+        var text = File.ReadAllText(file);
+        var missed = new List<string>();
+
+        // Nothing reads the version back, so a damaged one loses nothing.
+        foreach (var name in NamesInFile().Matches(text).Where(name => name.Value != "version"))
+        {
+            var last = name.Index + name.Length - 1;
+            var damaged = text[..last] + OtherCharacter(text[last]) + text[(last + 1)..];
+            File.WriteAllText(file, damaged);
+
+            game.RestartAfterKill();
+
+            if (!File.Exists(file + ".unreadable1") || File.ReadAllText(file + ".unreadable1") != damaged)
+                missed.Add(damaged[name.Index..(last + 1)] + " at " + name.Index);
+            File.Delete(file + ".unreadable1");
+        }
+
+        Assert.Empty(missed);
+
+        static char OtherCharacter(char c) =>
+            char.IsDigit(c) ? (char)('0' + (c - '0' + 1) % 10)
+            : char.IsUpper(c) ? char.ToLowerInvariant(c)
+            : char.ToUpperInvariant(c);
+    }
+
+    /// <summary>A record of a version that knew neither vibration nor rerolls, with the master volume at 30 and dash on G.</summary>
+    private const string OlderRecord = """
+        {"LO_optionsv3":"{\"version\":\"0.9.10\",\"intData\":{\"173\":30,\"174\":80},\"keyboardMapping\":{\"7\":21,\"10\":37},\"mouseMapping\":{\"3\":324},\"gamepadMapping\":{\"7\":353}}"}
+        """;
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(OlderRecord)]
+    public void Neither_a_first_start_nor_a_record_of_an_older_version_is_taken_for_damage(string? file)
+    {
+        using var game = HeadlessGame.Start(
+            new HeadlessOptions
+            {
+                PrepareFolder = folder =>
+                {
+                    if (file is not null)
+                        File.WriteAllText(Path.Combine(folder, "preferences.json"), file);
+                },
+            }
+        );
+
+        Assert.Empty(ToastManager.toasts);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable*"));
+        Assert.Equal(
+            file is null ? (80, Key.Space) : (30, Key.G),
+            (Options.intData[ID.OptionMasterVolume], (Key)Options.keyboardMapping[InputAction.dash])
+        );
+        Assert.Equal(
+            (Key.R, 1),
+            ((Key)Options.keyboardMapping[InputAction.Reroll], Options.intData[ID.OptionHapticFeedback])
+        );
+    }
+
     private static HeadlessGame StartWith(string record) =>
         HeadlessGame.Start(
             new HeadlessOptions { BeforeStart = () => Preferences.Set(OptionsManager.RecordKey, record) }
         );
+
+    /// <summary>A name inside the record, with its quotes as the file escapes them.</summary>
+    private static string Named(string name) => $"\\u0022{name}\\u0022";
+
+    /// <summary>The names of the file's entry and of the record's members, each before its colon.</summary>
+    [GeneratedRegex("""(?<=^\{"|\\u0022)\w+(?=":|\\u0022:)""")]
+    private static partial Regex NamesInFile();
 }

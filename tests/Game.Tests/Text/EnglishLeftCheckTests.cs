@@ -21,7 +21,6 @@ public sealed class EnglishLeftCheckTests
         game.J.mainMenuManager.activeElements[0].text.Text = shown;
 
         Assert.Equal(named, string.Concat(EnglishLeftCheck.Faults(english, "title").Select(Quoted)));
-        Assert.Empty(EnglishLeftCheck.Faults(english, "theme"));
     }
 
     private static string Quoted(string fault) => fault.Split(' ')[1];

@@ -16,18 +16,30 @@ public static class EnglishLeftCheck
     /// <summary>Its translations differ from the English in nearly every row, and its script shares the letters.</summary>
     public const SystemLanguage Language = SystemLanguage.German;
 
-    /// <summary>Pictures of the theme's kit and of a sample choice, whose texts are staged in English.</summary>
-    private static readonly string[] StagedShots = ["theme", "choice-"];
-
-    /// <summary>Plays every scene of the desktop edition in <see cref="Language"/>, and names what each left in English.</summary>
+    /// <summary>
+    /// Plays every scene of the desktop edition in <see cref="Language"/>, and names what each left in English. A
+    /// scene may change the language, so each picture is read against the language of the moment.
+    /// </summary>
     public static IEnumerable<string> Faults(out int failedScenes)
     {
-        var english = EnglishOnlyTexts(S.TABLE, S.ColumnOf(Language));
+        Dictionary<int, HashSet<string>> english = [];
         SortedSet<string> faults = new(StringComparer.Ordinal);
         var options = new HeadlessOptions { Language = Language };
         failedScenes = ShotScene
             .All.Where(scene => !scene.Configure(options).Phone)
-            .Count(scene => !scene.TryPlay(options, develop: (_, shot) => faults.UnionWith(Faults(english, shot))));
+            .Count(scene =>
+                !scene.TryPlay(
+                    options,
+                    develop: (_, shot) =>
+                    {
+                        if (S.currentIndex == 0 || scene.Staged(shot))
+                            return;
+                        if (!english.TryGetValue(S.currentIndex, out var texts))
+                            english[S.currentIndex] = texts = EnglishOnlyTexts(S.TABLE, S.currentIndex);
+                        faults.UnionWith(Faults(texts, shot));
+                    }
+                )
+            );
         return faults;
     }
 
@@ -42,12 +54,10 @@ public static class EnglishLeftCheck
 
     /// <summary>The shown labels whose text, or a line of it, is one of the English texts.</summary>
     public static IEnumerable<string> Faults(HashSet<string> english, string shot) =>
-        StagedShots.Any(staged => shot.StartsWith(staged, StringComparison.Ordinal))
-            ? []
-            : Stage
-                .TopLevel.SelectMany(node => node.GetAllInChildren<Label>())
-                .Where(label => label.Enabled && label.Node.ActiveInScene)
-                .SelectMany(label => label.Text.Split('\n').Prepend(label.Text).Distinct())
-                .Where(english.Contains)
-                .Select(text => $"{shot}: \"{text}\" is shown in English");
+        Stage
+            .TopLevel.SelectMany(node => node.GetAllInChildren<Label>())
+            .Where(label => label.Enabled && label.Node.ActiveInScene)
+            .SelectMany(label => label.Text.Split('\n').Prepend(label.Text).Distinct())
+            .Where(english.Contains)
+            .Select(text => $"{shot}: \"{text}\" is shown in English");
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LumarOrrivane.Controls;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Playtest.Headless;
@@ -56,13 +57,13 @@ public sealed class Monkey(HeadlessGame game, InputDevice device, Random dice)
     /// <summary>The settings let two actions share a key, which would leave the player unable to play.</summary>
     private void UndoRebinding()
     {
-        var (input, options) = (game.J.inputController, OptionsManager.optionsData);
+        var options = OptionsManager.optionsData;
         if (
-            options.keyboardMapping.Except(input.keyboardMappingDefault).Any()
-            || options.mouseMapping.Except(input.mouseMappingDefault).Any()
+            options.keyboardMapping.Except(InputController.keyboardMappingDefault).Any()
+            || options.mouseMapping.Except(InputController.mouseMappingDefault).Any()
         )
             game.Run(game.J.optionsManager.SetDefaultKMControls);
-        if (options.gamepadMapping.Except(input.gamepadMappingDefault).Any())
+        if (options.gamepadMapping.Except(InputController.gamepadMappingDefault).Any())
             game.Run(game.J.optionsManager.SetDefaultGPControls);
     }
 

@@ -111,8 +111,9 @@ public sealed class EventManager : JCore
         if (j != J.staticJ)
             return;
 
-        // A run's duration is read on its details screen after it ends, so its clock stops with it.
-        if (miscValues.runActive)
+        // A run's duration is read on its details screen, so its clock stops when the run's end has played out,
+        // as the combat clock does.
+        if (miscValues.runActive || miscValues.worldActive)
             miscValues.totalTime += MyTime.deltaTime;
         inputController.Update();
 

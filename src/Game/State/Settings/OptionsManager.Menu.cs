@@ -103,15 +103,15 @@ public sealed partial class OptionsManager
 
     public void SetDefaultKMControls()
     {
-        optionsData.keyboardMapping = new(inputController.keyboardMappingDefault);
-        optionsData.mouseMapping = new(inputController.mouseMappingDefault);
+        optionsData.keyboardMapping = new(InputController.keyboardMappingDefault);
+        optionsData.mouseMapping = new(InputController.mouseMappingDefault);
         RebuildGroup();
         inputController.SetupInputMode();
     }
 
     public void SetDefaultGPControls()
     {
-        optionsData.gamepadMapping = new(inputController.gamepadMappingDefault);
+        optionsData.gamepadMapping = new(InputController.gamepadMappingDefault);
         RebuildGroup();
         inputController.SetupInputMode();
     }

@@ -31,19 +31,25 @@ public sealed partial class OptionsManager : JCore
 
     /// <summary>
     /// Reads the stored record, before anything is on screen. A damaged one counts as none, and is kept beside the
-    /// preferences for the player to see (<see cref="ReportDamagedRecord"/>).
+    /// preferences for the player to see (<see cref="ReportDamagedRecord"/>). So is a file that has entries but no
+    /// record: the game writes none without it, so its key is what was damaged.
     /// </summary>
     public static void LoadRecord()
     {
         var text = Preferences.Get(RecordKey);
-        var record = GameJson.ReadOrNull<OptionsDataSave>(text);
-        if (Preferences.Unreadable || (record is null && text != ""))
-        {
-            recordWasDamaged = true;
-            damagedRecordKeptAs = Preferences.KeepDamaged(RecordKey);
-        }
+        var record = SettingsRecord.Read(text);
+        if (Preferences.Unreadable || (text != "" && record is null))
+            KeepDamagedRecord([RecordKey]);
+        else if (text == "" && Preferences.Keys.Count > 0)
+            KeepDamagedRecord(Preferences.Keys);
         optionsData = record is null ? null! : WithoutBadChoices(OptionsDataMapper.ToRuntime(record));
         ApplyScreenOptions();
+    }
+
+    private static void KeepDamagedRecord(IEnumerable<string> damagedKeys)
+    {
+        recordWasDamaged = true;
+        damagedRecordKeptAs = Preferences.KeepDamaged(damagedKeys);
     }
 
     /// <summary>Tells the player, once, that their settings were reset, and where the damaged ones are.</summary>
@@ -75,38 +81,42 @@ public sealed partial class OptionsManager : JCore
     public OptionsData GetDefaultOptions() =>
         new()
         {
-            intData = new()
-            {
-                [ID.OptionHapticFeedback] = On,
-                [ID.OptionKMAutoAim] = Off,
-                [ID.OptionFreeCamera] = Off,
-                [ID.OptionAutoGlide] = Off,
-                [ID.OptionControlStyle] = OptionChoices.FixedJoysticks,
-                [ID.OptionTapToDash] = On,
-                [ID.OptionJoystickDrift] = On,
-                [ID.OptionJoystickDirectionMemory] = Off,
-                [ID.OptionSpellOpacity] = 100,
-                [ID.OptionLanguage] = S.GetDefaultLanguageIndex(),
-                [ID.OptionJoyconSensitivity] = 50,
-                [ID.OptionFlaskThreshold] = 50,
-                [ID.OptionStreamerMode] = Off,
-                [ID.OptionAutoAim] = On,
-                [ID.OptionAimAssist] = On,
-                [ID.OptionFastScrap] = Off,
-                [ID.OptionWindowMode] = OptionChoices.Fullscreen,
-                [ID.OptionResolution] = 0,
-                [ID.OptionCustomCursor] = On,
-                [ID.OptionVsync] = On,
-                [ID.OptionMuteInBackground] = Off,
-                [ID.OptionMasterVolume] = 80,
-                [ID.OptionMusicVolume] = 80,
-                [ID.OptionSoundVolume] = 80,
-                [ID.OptionGridAligned] = On,
-                [ID.OptionMusicMode] = 0,
-            },
-            keyboardMapping = new(inputController.keyboardMappingDefault),
-            mouseMapping = new(inputController.mouseMappingDefault),
-            gamepadMapping = new(inputController.gamepadMappingDefault),
+            intData = DefaultSettings(S.GetDefaultLanguageIndex()),
+            keyboardMapping = new(InputController.keyboardMappingDefault),
+            mouseMapping = new(InputController.mouseMappingDefault),
+            gamepadMapping = new(InputController.gamepadMappingDefault),
+        };
+
+    /// <summary>Every setting that the game stores, at its default, in the order in which a fresh record lists them.</summary>
+    public static Dictionary<ID, int> DefaultSettings(int language) =>
+        new()
+        {
+            [ID.OptionHapticFeedback] = On,
+            [ID.OptionKMAutoAim] = Off,
+            [ID.OptionFreeCamera] = Off,
+            [ID.OptionAutoGlide] = Off,
+            [ID.OptionControlStyle] = OptionChoices.FixedJoysticks,
+            [ID.OptionTapToDash] = On,
+            [ID.OptionJoystickDrift] = On,
+            [ID.OptionJoystickDirectionMemory] = Off,
+            [ID.OptionSpellOpacity] = 100,
+            [ID.OptionLanguage] = language,
+            [ID.OptionJoyconSensitivity] = 50,
+            [ID.OptionFlaskThreshold] = 50,
+            [ID.OptionStreamerMode] = Off,
+            [ID.OptionAutoAim] = On,
+            [ID.OptionAimAssist] = On,
+            [ID.OptionFastScrap] = Off,
+            [ID.OptionWindowMode] = OptionChoices.Fullscreen,
+            [ID.OptionResolution] = 0,
+            [ID.OptionCustomCursor] = On,
+            [ID.OptionVsync] = On,
+            [ID.OptionMuteInBackground] = Off,
+            [ID.OptionMasterVolume] = 80,
+            [ID.OptionMusicVolume] = 80,
+            [ID.OptionSoundVolume] = 80,
+            [ID.OptionGridAligned] = On,
+            [ID.OptionMusicMode] = 0,
         };
 
     /// <summary>Writes the record, if a settings group has been opened since it was last written.</summary>
