@@ -289,9 +289,12 @@ public sealed partial class SettingsTests
             : char.ToUpperInvariant(c);
     }
 
-    /// <summary>A record of a version that knew neither vibration nor rerolls, with the master volume at 30 and dash on G.</summary>
+    /// <summary>
+    /// A record of a version that knew neither vibration nor rerolls but still offered a frame rate, a tutorial skip and
+    /// a joystick that could be hidden, with the master volume at 30 and dash on G.
+    /// </summary>
     private const string OlderRecord = """
-        {"LO_optionsv3":"{\"version\":\"0.9.10\",\"intData\":{\"173\":30,\"174\":80},\"keyboardMapping\":{\"7\":21,\"10\":37},\"mouseMapping\":{\"3\":324},\"gamepadMapping\":{\"7\":353}}"}
+        {"LO_optionsv3":"{\"version\":\"0.9.10\",\"intData\":{\"173\":30,\"170\":60,\"199\":1,\"647\":-1,\"174\":80},\"keyboardMapping\":{\"7\":21,\"10\":37},\"mouseMapping\":{\"3\":324},\"gamepadMapping\":{\"7\":353}}"}
         """;
 
     [Theory]
@@ -320,6 +323,16 @@ public sealed partial class SettingsTests
             (Key.R, 1),
             ((Key)Options.keyboardMapping[InputAction.Reroll], Options.intData[ID.OptionHapticFeedback])
         );
+
+        game.OpenSettings("audio");
+        game.Run(game.J.optionsManager.CloseSettings);
+        game.Restart();
+        ID[] retired = [ID.OptionFrameRate, ID.OptionSkipTutorial, ID.OptionJoystickVisibility];
+        Assert.Equal(
+            file is null ? [] : [60, 1, -1],
+            retired.Where(Options.intData.ContainsKey).Select(setting => Options.intData[setting])
+        );
+        Assert.Empty(ToastManager.toasts);
     }
 
     private static HeadlessGame StartWith(string record) =>
