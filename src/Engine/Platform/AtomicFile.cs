@@ -4,8 +4,8 @@ using System.Text;
 namespace LumarOrrivane.Engine.Platform;
 
 /// <summary>
-/// Writes files so that an interruption at any moment leaves either the old content or the new, and a power cut
-/// after the write returns leaves the new, except on Windows (<see cref="FlushFolder"/>).
+/// Writes files so that an interruption at any moment leaves either the old content or the new, and on Linux a power
+/// cut after the write returns leaves the new (<see cref="FlushFolder"/>).
 /// </summary>
 public static class AtomicFile
 {
@@ -138,29 +138,41 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Follows the links one at a time, since the system's own resolution names neither a loop nor a missing folder
-    /// in a way that is the same everywhere. Null when the path is no link, or leads to where a file could be.
+    /// Follows the links of the file, and then those of the folder that it ends in, one at a time, since the system's
+    /// own resolution names neither a loop nor a missing folder in a way that is the same everywhere. Null when no link
+    /// is on the way, or the way leads to where a file could be.
     /// </summary>
     private static WriteRefusal? LinkThatLeadsNowhere(string path)
     {
         try
         {
-            string current = Path.GetFullPath(path);
-            for (int followed = 0; new FileInfo(current).LinkTarget is { } next; followed++)
-            {
-                if (followed == MostLinksFollowed)
-                    return WriteRefusal.LinkLoop;
-                current = Path.GetFullPath(next, Path.GetDirectoryName(current)!);
-            }
-            bool isLink = current != Path.GetFullPath(path);
-            return isLink && !Directory.Exists(Path.GetDirectoryName(current))
-                ? WriteRefusal.LinkedFolderMissing
-                : null;
+            string full = Path.GetFullPath(path);
+            if (Followed(full, link => new FileInfo(link)) is not { } file)
+                return WriteRefusal.LinkLoop;
+            string folder = Path.GetDirectoryName(file)!;
+            if (Directory.Exists(folder))
+                return null;
+            if (Followed(folder, link => new DirectoryInfo(link)) is not { } place)
+                return WriteRefusal.LinkLoop;
+            return file != full || place != folder ? WriteRefusal.LinkedFolderMissing : null;
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
             return null;
         }
+    }
+
+    /// <summary>Where a chain of links ends, relative targets taken from the folder of each link; null for a loop.</summary>
+    private static string? Followed(string path, Func<string, FileSystemInfo> entry)
+    {
+        string current = path;
+        for (int followed = 0; entry(current).LinkTarget is { } next; followed++)
+        {
+            if (followed == MostLinksFollowed)
+                return null;
+            current = Path.GetFullPath(next, Path.GetDirectoryName(current)!);
+        }
+        return current;
     }
 
     private static bool FolderStandsInTheWay(string path)
@@ -177,8 +189,9 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// A rename is only lasting once the folder that holds it is on the disk too. Windows offers no such flush, and a
-    /// file system that refuses one is no reason to fail a write that has already happened.
+    /// A rename is only lasting once the folder that holds it is on the disk too. On macOS fsync leaves the folder in
+    /// the drive's own cache, and on Windows it is not flushed. A file system that refuses the flush is no reason to
+    /// fail a write that has already happened.
     /// </summary>
     private static void FlushFolder(string folder)
     {

@@ -15,9 +15,12 @@ public enum WriteRefusal
     /// <summary>The disk, or the user's share of it, is full.</summary>
     DiskFull,
 
-    /// <summary>The file is a link into a folder that is not there, such as a drive or a share that is away.</summary>
+    /// <summary>
+    /// The file, or the folder that holds it, is a link into a folder that is not there, such as a drive or a share that
+    /// is away.
+    /// </summary>
     LinkedFolderMissing,
 
-    /// <summary>The file is a link, and its links lead round in a loop to no file at all.</summary>
+    /// <summary>The links of the file, or of the folder that holds it, lead round in a loop to nothing at all.</summary>
     LinkLoop,
 }

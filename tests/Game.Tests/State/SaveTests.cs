@@ -258,8 +258,11 @@ public sealed class SaveTests
     public static TheoryData<string, string> LinksThatLeadNowhere =>
         new()
         {
-            { Path.Combine("gone", "profile.bin"), "The folder that the file links to does not exist." },
-            { "loop", "The file is a link that leads round in a loop." },
+            {
+                Path.Combine("gone", "profile.bin"),
+                "A link on the way to the file leads to a folder that does not exist."
+            },
+            { "loop", "The links on the way to the file lead round in a loop." },
             { "folder", "A folder stands where the file should be." },
         };
 
@@ -305,6 +308,29 @@ public sealed class SaveTests
             Directory.GetFileSystemEntries(folders[0]).Select(Path.GetFileName).Order(StringComparer.Ordinal)
         );
         Assert.All(folders, folder => Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(folder, "folder"))));
+    }
+
+    [Theory]
+    [InlineData("gone", "A link on the way to the file leads to a folder that does not exist.")]
+    [InlineData("loop", "The links on the way to the file lead round in a loop.")]
+    public void A_saves_folder_linked_where_nothing_can_be_written_is_refused_with_the_cause(string leadsTo, string why)
+    {
+        using var game = HeadlessGame.Start(
+            new HeadlessOptions
+            {
+                PrepareFolder = data =>
+                {
+                    Directory.CreateSymbolicLink(Path.Combine(data, "loop"), "saves");
+                    Directory.CreateSymbolicLink(Path.Combine(data, "saves"), leadsTo);
+                },
+            }
+        );
+
+        game.Quit();
+
+        Assert.Equal([$"The game could not be saved.\n{why}"], ToastManager.toasts);
+        Assert.Equal(leadsTo, new DirectoryInfo(Path.GetDirectoryName(SaveManager.SavePath)!).LinkTarget);
+        Assert.False(Path.Exists(Path.Combine(game.DataFolder, "gone")));
     }
 
     [Fact]

@@ -15,8 +15,10 @@ public static class RefusalNotice
             WriteRefusal.ReadOnly => S.s("The folder is read-only, or the game may not write to it."),
             WriteRefusal.FolderInTheWay => S.s("A folder stands where the file should be."),
             WriteRefusal.DiskFull => S.s("The disk is full."),
-            WriteRefusal.LinkedFolderMissing => S.s("The folder that the file links to does not exist."),
-            WriteRefusal.LinkLoop => S.s("The file is a link that leads round in a loop."),
+            WriteRefusal.LinkedFolderMissing => S.s(
+                "A link on the way to the file leads to a folder that does not exist."
+            ),
+            WriteRefusal.LinkLoop => S.s("The links on the way to the file lead round in a loop."),
             _ => null,
         };
 }
