@@ -166,13 +166,26 @@ public static class AtomicFile
     private static string? Followed(string path, Func<string, FileSystemInfo> entry)
     {
         string current = path;
-        for (int followed = 0; entry(current).LinkTarget is { } next; followed++)
+        for (int followed = 0; LinkTarget(entry(current)) is { } next; followed++)
         {
             if (followed == MostLinksFollowed)
                 return null;
             current = Path.GetFullPath(next, Path.GetDirectoryName(current)!);
         }
         return current;
+    }
+
+    /// <summary>What a link names; null for what is no link, and for nothing at all, which Windows tells by throwing.</summary>
+    private static string? LinkTarget(FileSystemInfo entry)
+    {
+        try
+        {
+            return entry.LinkTarget;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            return null;
+        }
     }
 
     private static bool FolderStandsInTheWay(string path)
