@@ -60,6 +60,7 @@ public sealed class TextLayout
             FollowRecipe();
         }
     }
+
     public bool Bold { get; set; }
 
     /// <summary>The size, after any shrinking, of the last arrangement.</summary>

@@ -64,6 +64,14 @@ public sealed partial class HudManager
             SelectItem(item);
     }
 
+    /// <summary>What the pointer leaves loses the selection, but only while the pointer is in use.</summary>
+    /// <remarks>A mouse bumped during play on the pad must not take the pad's focus away.</remarks>
+    public void PointAway(JCoreBase item)
+    {
+        if (inputController.PointerInUse)
+            DeSelect(item);
+    }
+
     /// <summary>Ends the selection if it is this item, and leaves any other alone.</summary>
     public void DeSelect(JCoreBase item)
     {

@@ -53,6 +53,8 @@ public sealed partial class RunManager
 
         flaskDB.SetFlaskCharges(flaskCharges);
         miscValues.wizardHp = Math.Min(health, wizardStatusManager.maxHp);
+        if (!locationManager.currentLocation.IsStop)
+            locationManager.DrinkPocketPotion();
         RefreshControls();
         resuming = false;
         ShowPurse();

@@ -728,4 +728,5 @@ public enum ID
     CoreFlaskUpgrade1 = 725,
     CoreFlaskUpgrade2 = 726,
     ShopDraw = 727,
+    ForgeOffer = 728,
 }

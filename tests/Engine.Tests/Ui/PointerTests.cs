@@ -25,19 +25,7 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
-    public void Hover_follows_what_moves_under_a_still_pointer()
-    {
-        Show(Listening("a").Into(out var target));
-        Point(0, 0);
-
-        target.Rect.SetScale(0);
-        GameLoop.Step();
-
-        Assert.Equal(["enter a on a", "exit a on "], heard);
-    }
-
-    [Fact]
-    public void A_pointer_enters_only_what_it_moves_onto_and_again_when_asked()
+    public void Hover_follows_what_comes_and_goes_under_a_still_pointer()
     {
         Show(Listening("a").Into(out var target));
         target.Rect.SetScale(0);
@@ -45,14 +33,30 @@ public sealed class PointerTests : UiFixture
 
         target.Rect.SetScale(1);
         GameLoop.Step();
-        Assert.Empty(heard);
+        target.Rect.SetScale(0);
+        GameLoop.Step();
+
+        Assert.Equal(["enter a on a", "exit a on "], heard);
+    }
+
+    [Fact]
+    public void A_pointer_put_aside_enters_nothing_until_it_moves_and_then_what_it_is_over_anew()
+    {
+        Show(Listening("a").Into(out var target));
+        Point(0, 0);
+        Pointers.Reenter();
+        GameLoop.Step();
         Point(1, 0);
 
         Pointers.Reenter();
+        target.Rect.SetScale(0);
         GameLoop.Step();
+        target.Rect.SetScale(1);
+        GameLoop.Step();
+        Assert.Equal(["enter a on a", "enter a on a", "exit a on "], heard);
         Point(2, 0);
 
-        Assert.Equal(["enter a on a", "enter a on a"], heard);
+        Assert.Equal(["enter a on a", "enter a on a", "exit a on ", "enter a on a"], heard);
     }
 
     [Fact]

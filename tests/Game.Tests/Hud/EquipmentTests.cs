@@ -1,9 +1,13 @@
+using System.Numerics;
 using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Build.Mods;
+using LumarOrrivane.Controls;
+using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Hud.Widgets;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
@@ -113,6 +117,54 @@ public sealed class EquipmentTests
         game.Step(3);
 
         Assert.Equal([true, false, false], hats.Select(hat => hat.destroyed));
+    }
+
+    [Fact]
+    public void A_resting_mouse_selects_at_once_the_gear_that_opens_or_slides_under_it()
+    {
+        using var game = Running();
+        var hats = Enumerable.Range(0, 3).Select(_ => game.GiveGear(GearSlot.Hat)).ToArray();
+        game.OpenEquipment();
+        var firstPlace = hats[0].uiItem.icon.Rect.ScreenArea.Center;
+        game.Run(game.J.equipUIManager.Close);
+        game.Wait(0.5f);
+        game.Hover(firstPlace);
+
+        game.Press(Key.Tab);
+        game.Step(3);
+        Assert.Same(hats[0].uiItem, game.J.hudManager.selectedItem);
+        game.Press(Key.Z, steps: 40);
+        game.Step(3);
+        Assert.Same(hats[1].uiItem, game.J.hudManager.selectedItem);
+        game.Press(Key.Z, steps: 40);
+        game.Step(3);
+
+        Assert.Equal([true, true, false], hats.Select(hat => hat.destroyed));
+    }
+
+    [Theory]
+    [InlineData("gear")]
+    [InlineData("hotbar slot")]
+    public void A_mouse_bumped_during_pad_play_leaves_the_pads_focus_where_it_was(string focus)
+    {
+        using var game = Running();
+        game.GiveGear(GearSlot.Hat);
+        var focused = FocusOn(game, focus);
+        Assert.Equal(focus == "hotbar slot", focused is HotbarItemUI);
+        var edge = focused.rtransform!.ScreenArea;
+        var inside = new Vector2(edge.Center.X, edge.YMax - 3);
+        game.Run(game.J.equipUIManager.ForceClose);
+        game.Press(Key.W);
+        game.MoveMouse(inside);
+        Assert.Same(focused, FocusOn(game, focus));
+
+        // Less than the mouse must travel to wake, over the edge and back out.
+        game.MoveMouse(inside - Vector2.UnitY);
+        game.MoveMouse(inside + Vector2.UnitY * 8);
+        game.Wait(1);
+
+        Assert.Equal(InputMode.gp, game.J.inputController.inputMode);
+        Assert.Same(focused, game.J.hudManager.selectedItem);
     }
 
     [Fact]
@@ -301,6 +353,17 @@ public sealed class EquipmentTests
         game.Step(3);
         game.Hover(gear.uiItem);
         game.Step(2);
+    }
+
+    /// <summary>Opens the screen on the pad, and takes the focus down onto the hotbar if asked.</summary>
+    private static JCoreBase FocusOn(HeadlessGame game, string focus)
+    {
+        Tap(game, PadButton.DpadLeft);
+        game.OpenEquipment();
+        var hud = game.J.hudManager;
+        for (int step = 0; focus == "hotbar slot" && !hud.generalHudSelected && step < 10; step++)
+            Tap(game, PadButton.DpadDown);
+        return hud.selectedItem!;
     }
 
     private static void Tap(HeadlessGame game, PadButton button, int times = 1)

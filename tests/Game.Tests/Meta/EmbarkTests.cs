@@ -50,33 +50,27 @@ public sealed class EmbarkTests
     }
 
     [Fact]
-    public void The_next_launch_shows_the_wizard_and_spells_as_the_player_left_them()
+    public void The_loadout_stays_from_run_to_run_of_a_launch_whatever_the_core_unlocks()
     {
         using var game = HeadlessGame.Start();
+        var (embark, values) = (game.J.embarkScreenManager, game.J.miscValues);
         game.Click(game.ShownTexts().Single(text => text.Equals("new game", StringComparison.OrdinalIgnoreCase)));
-        game.StepUntil(() => game.J.miscValues.runActive);
+        game.StepUntil(() => values.runActive);
         game.Run(game.J.runManager.FailRun);
         game.Wait(5);
 
-        // The desktop seeds the draws of each launch anew, and a new player relaunches between runs.
-        game.Restart(seed: 2);
-        game.OpenEmbark();
-        Assert.Equal([ID.FrozenMace, ID.Torch, ID.ReignOfLightning], Slotted(game));
-
-        game.OpenEmbark(ID.Wizard1);
-        var embark = game.J.embarkScreenManager;
-        Click(game, embark.wizardItems[0]);
-        Click(game, embark.optionItems[embark.optionsList.IndexOf(game.J.miscValues.currentSpells[2])]);
-        ID[] chosen = [.. Slotted(game)];
-        game.Restart(seed: 3);
-        game.OpenEmbark();
-
-        Assert.Equal(ID.Wizard1, game.J.miscValues.currentWizardSave.value);
-        Assert.Equal(chosen, Slotted(game));
+        ID[] tutorial = [ID.FrozenMace, ID.Torch, ID.ReignOfLightning];
+        foreach (var unlock in new[] { ID.CoreSpells1, ID.CoreSpells2 })
+        {
+            game.OpenEmbark(unlock);
+            Assert.Equal(tutorial, embark.loadoutItems[1..4].Select(item => item.id));
+            game.Run(embark.OnEmbarkButton);
+            game.StepUntil(() => values.runActive);
+            Assert.Equal(tutorial, values.equippedSpells.Select(spell => spell.id));
+            game.Run(game.J.runManager.FailRun);
+            game.Wait(5);
+        }
     }
-
-    private static IEnumerable<ID> Slotted(HeadlessGame game) =>
-        game.J.embarkScreenManager.loadoutItems[1..4].Select(item => item.id);
 
     [Fact]
     public void A_gamepad_slots_a_spell_reaches_every_archetype_and_embarks()

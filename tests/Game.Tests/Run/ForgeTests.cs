@@ -125,6 +125,45 @@ public sealed class ForgeTests : IDisposable
         Assert.Null(J.eventLocation.GetStation());
     }
 
+    [Fact]
+    public void A_forge_left_by_a_quit_offers_the_same_after_each_relaunch()
+    {
+        game.EnterZone(ID.MapRandomEvent);
+        game.Run(() => J.miscValues.magicDice = 1);
+        string first = Offer();
+        game.Run(J.optionChoiceManager.AttemptReroll);
+        string rerolled = Offer(leave: true);
+
+        // A save at the forge holds the streams after the drawing, and the desktop seeds the unseeded draws anew.
+        foreach (int seed in new[] { 2, 3 })
+        {
+            game.Restart(seed);
+            game.Run(J.mainMenuManager.Close);
+            Assert.Equal(rerolled, Offer(leave: true));
+        }
+        Assert.NotEqual(first, rerolled);
+        Assert.Equal(0, J.miscValues.magicDice);
+    }
+
+    /// <summary>Opens the forge's station once its line is in, and describes the cards.</summary>
+    private string Offer(bool leave = false)
+    {
+        Cell? StationCell() =>
+            J.pathManager.cellList.FirstOrDefault(cell =>
+                cell.aboveGround is [var tile, ..] && tile.baseType == J.tileDB.stationEvent
+            );
+        game.HurryUntil(() => StationCell() is not null);
+        if (!J.optionChoiceManager.isOptionsOpen)
+            game.Run(() => J.eventLocation.OpenEvent(StationCell()!));
+        string cards = string.Join(
+            ", ",
+            J.optionChoiceManager.optionWindows.Select(card => $"{card.owner.Name}: {card.owner.DescText(true)}")
+        );
+        if (leave)
+            game.Run(J.optionChoiceManager.LeaveOptions);
+        return cards;
+    }
+
     private void Furnish() =>
         game.Run(() =>
         {

@@ -176,6 +176,13 @@ public sealed class RunLifecycleTests
         );
         game.StartRun();
         game.BeatZone();
+
+        // The save is made on the way in, before the potion heals on arrival.
+        game.Run(() =>
+        {
+            game.J.trinketDB.TrinketPocketPotion.FirstGain();
+            game.J.miscValues.wizardHp = game.J.wizardStatusManager.maxHp / 2;
+        });
         game.EnterZone(ID.MapCombatZone, fromZone: 3);
         (int zone, double health) = (game.J.wildsLocation.zone, game.J.miscValues.wizardHp);
         string[] looks = Looks(game);

@@ -79,12 +79,13 @@ public sealed class ShopTests : IDisposable
         game.Run(() => Purse.magicDice = 1);
         game.Run(game.J.shopLocation.OpenShop);
         game.Run(game.J.optionChoiceManager.AttemptReroll);
-        var shown = Offers.Select(offer => (offer.Name, offer.cost)).ToList();
+        var shown = Offers.Select(offer => (offer.Name, offer.cost, offer.DescText(true))).ToList();
         var streams = new Dictionary<Rand.Stream, ulong>(Rand.seeds) { [Rand.stream] = Rand.seed };
 
-        game.Restart();
+        // The make-up of a piece of gear is unseeded, and the desktop seeds those draws anew at each launch.
+        game.Restart(seed: 2);
 
-        Assert.Equal(shown, Offers.Select(offer => (offer.Name, offer.cost)).ToList());
+        Assert.Equal(shown, Offers.Select(offer => (offer.Name, offer.cost, offer.DescText(true))).ToList());
         Rand.seeds[Rand.stream] = Rand.seed;
         Assert.Equal(streams[Rand.Stream.events], Rand.seeds[Rand.Stream.events]);
         Assert.Equal(streams[Rand.Stream.level], Rand.seeds[Rand.Stream.level]);

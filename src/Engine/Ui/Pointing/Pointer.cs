@@ -15,7 +15,9 @@ internal sealed class Pointer(bool isTouch)
     private Node? pressTarget;
     private Node? dragTarget;
     private bool dragging;
-    private bool reentering;
+
+    /// <summary>The pointer was put aside: until it moves it enters nothing, then what it is over anew.</summary>
+    private bool parked;
 
     public UiRect? Hit => state.Hit;
 
@@ -42,7 +44,7 @@ internal sealed class Pointer(bool isTouch)
     }
 
     /// <summary>Lets what lies under the pointer be entered again the next time that the pointer moves.</summary>
-    public void Reenter() => reentering = true;
+    public void Reenter() => parked = true;
 
     /// <param name="pointing">The pointer moved, pressed or scrolled in this step.</param>
     private void Hover(UiRect? hit, bool pointing)
@@ -50,11 +52,11 @@ internal sealed class Pointer(bool isTouch)
         state.Hit = hit;
         var target = Nearest(static c => c is IPointerEnter or IPointerExit);
 
-        // What comes to lie under a pointer at rest is left, but not entered until the pointer moves.
-        if (!pointing && target != hovered)
+        // What comes to lie under a pointer put aside is left, but not entered until the pointer moves.
+        if (parked && !pointing && target != hovered)
             target = null;
-        bool reenter = reentering && pointing;
-        reentering &= !pointing;
+        bool reenter = parked && pointing;
+        parked &= !pointing;
         if (target == hovered && !reenter)
             return;
 

@@ -30,7 +30,7 @@ public static class Pointers
         return false;
     }
 
-    /// <summary>Each pointer enters what lies under it once more when it next moves, as if it had just come there.</summary>
+    /// <summary>Puts each pointer aside: until it moves it enters nothing, then what it is over anew.</summary>
     public static void Reenter()
     {
         foreach (var pointer in all)

@@ -175,7 +175,7 @@ public sealed partial class OptionChoiceWindow : JCoreMB, IPointerDown, IPointer
     {
         // A card that is leaving must not take the selection from the next choice.
         if (group.BlocksPointer)
-            hudManager.DeSelect(this);
+            hudManager.PointAway(this);
     }
 
     private void CloseComparison()

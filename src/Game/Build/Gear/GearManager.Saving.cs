@@ -38,14 +38,16 @@ public sealed partial class GearManager
         foreach (string item in EndedBy(GearInfo.ItemEnd, saveString))
         {
             var gear = GearInfo.Blank(j);
-            var fields = new MyList<int>(EndedBy(GearInfo.FieldEnd, item).Select(ReadField));
-            if (gear.UnpackSaveData(fields) && (gear.IsSigil || gear.equipped || HasRoomFor(gear.slot)))
+            if (gear.UnpackSaveData(FieldsOf(item)) && (gear.IsSigil || gear.equipped || HasRoomFor(gear.slot)))
                 Restore(gear);
             else
                 MyPool<GearInfo>.DeSpawn(gear);
         }
         RefreshEquipIndicatorStatus();
     }
+
+    /// <summary>The fields of one item's text, which may end with its item end.</summary>
+    public static MyList<int> FieldsOf(string item) => new(EndedBy(GearInfo.FieldEnd, item).Select(ReadField));
 
     private static string[] EndedBy(char end, string text) => text.Split(end)[..^1];
 

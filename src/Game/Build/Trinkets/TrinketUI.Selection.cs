@@ -123,7 +123,7 @@ public sealed partial class TrinketUI : IPointerEnter, IPointerExit, IPointerDow
     public void OnPointerExit(PointerEvent pointer)
     {
         if (!Compatibility.mobileUI)
-            hudManager.DeSelect(this);
+            hudManager.PointAway(this);
     }
 
     public void OnPointerDown(PointerEvent pointer)

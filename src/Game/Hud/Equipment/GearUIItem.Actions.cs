@@ -49,7 +49,7 @@ public sealed partial class GearUIItem : IPointerDown, IPointerEnter, IPointerEx
     public void OnPointerExit(PointerEvent pointer)
     {
         if (gear is not null && !Compatibility.mobileUI)
-            hudManager.DeSelect(this);
+            hudManager.PointAway(this);
     }
 
     public override void CheckInputs()

@@ -10,6 +10,9 @@ public class TooltipLauncher : JCoreMB, IPointerEnter, IPointerExit
     public JCoreBase? owner;
     public bool mouseIsOver;
 
+    /// <summary>The pointer came over the object while it was in use, so that its leaving counts.</summary>
+    private bool pointedAt;
+
     /// <summary>The owner, if it was opening the panel that made it an input user.</summary>
     private JCoreBase? addedUser;
 
@@ -43,7 +46,7 @@ public class TooltipLauncher : JCoreMB, IPointerEnter, IPointerExit
 
     public void Close()
     {
-        mouseIsOver = false;
+        mouseIsOver = pointedAt = false;
         window?.Free();
         window = null;
         if (addedUser is not null)
@@ -53,20 +56,19 @@ public class TooltipLauncher : JCoreMB, IPointerEnter, IPointerExit
 
     public void OnPointerEnter(PointerEvent pointer)
     {
-        if (
-            !Compatibility.mobileUI
-            && inputController.PointerInUse
-            && !mouseIsOver
-            && owner?.rtransform is not null
-            && owner.LaunchTooltip()
-        )
+        if (Compatibility.mobileUI || !inputController.PointerInUse)
+            return;
+        pointedAt = true;
+        if (!mouseIsOver && owner?.rtransform is not null && owner.LaunchTooltip())
             Open();
     }
 
+    /// <remarks>A mouse put aside leaves alone the tooltip that a pad's focus opened.</remarks>
     public void OnPointerExit(PointerEvent pointer)
     {
-        if (!Compatibility.mobileUI && owner?.TooltipClosed() == true)
+        if (!Compatibility.mobileUI && pointedAt && owner?.TooltipClosed() == true)
             Close();
+        pointedAt = false;
     }
 
     protected override void OnDisable() => Close();

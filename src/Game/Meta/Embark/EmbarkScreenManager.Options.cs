@@ -52,20 +52,6 @@ public sealed partial class EmbarkScreenManager
             item.Recolor();
     }
 
-    /// <summary>
-    /// The first opening of a launch takes up the spells that the profile saved for its wizard, as long as that wizard
-    /// can still slot all three. Without this a relaunch would deal a new loadout.
-    /// </summary>
-    private void RememberSavedSpells(ID wizard)
-    {
-        var saved = miscValues.currentSpells;
-        if (rememberedSpells.ContainsKey(wizard) || !wizardDB.wizards.TryGetValue(wizard, out var def))
-            return;
-        var unlocked = def.spells.Take(EmbarkUnlocks.Spells).ToHashSet();
-        if (saved.Count == SpellSlots.Length && saved.Distinct().Count() == saved.Count && saved.All(unlocked.Contains))
-            rememberedSpells[wizard] = new(saved);
-    }
-
     /// <summary>Slots the spells remembered for the current wizard or, the first time, any three that are unlocked.</summary>
     public void PickLoadoutSpells()
     {

@@ -169,23 +169,17 @@ public sealed partial class EmbarkScreenManager : JCore
         void Bind(ID slot, EmbarkItemDef def) => EmbarkItem(slot).Init(j, slot, ID.EmbarkLoadout, def);
     }
 
-    /// <summary>
-    /// Presses the wizard who was played or chosen last, in this launch or as the profile saved it, or else any that is
-    /// unlocked.
-    /// </summary>
+    /// <summary>Presses the wizard who was played last, or else any that is unlocked.</summary>
     private void ChooseWizard()
     {
         foreach (var (index, wizard) in Wizards.Index())
             wizardItems[index].Setup(ID.ClusterWizards, ID.ClusterWizards, wizard);
 
-        ID last = miscValues.currentWizard?.id ?? miscValues.currentWizardSave;
-        RememberSavedSpells(last);
-
         // Pressing the current wizard would change nothing.
         miscValues.currentWizardSave.value = ID.Blank;
         var unlocked = new MyList<EmbarkScreenItem>(wizardItems.Where(item => !item.locked));
         var anyone = unlocked.random;
-        var chosen = unlocked.Find(item => item.id == last) ?? anyone;
+        var chosen = unlocked.Find(item => item.id == miscValues.currentWizard?.id) ?? anyone;
         chosen.Press(InputAction.none, audio: true);
     }
 }

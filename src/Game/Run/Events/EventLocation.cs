@@ -30,11 +30,34 @@ public sealed partial class EventLocation : LocationStationSummon
     /// <summary>The guardians that are still to come.</summary>
     public int neededMobs;
 
-    public override void Init() => id = ID.LocationEvent;
+    /// <summary>The forge's own station, once opened; the pedestals of other places are not kept.</summary>
+    private Cell? stationCell;
+
+    /// <summary>What the forge's station offers; none before it is opened and after it is used.</summary>
+    private ForgeOffer? offer;
+
+    private int Visit => miscValues.visitedNodes.Count;
+
+    public override void Init()
+    {
+        id = ID.LocationEvent;
+        saveMap.RegisterText(
+            ID.ForgeOffer,
+            () => offer is null ? "" : GameJson.Write(offer),
+            GameJson.ReadOrNull<ForgeOffer>,
+            stored => offer = stored
+        );
+    }
 
     public override TileBaseType? GetStation() => miscValues.locationState == Completed ? null : tileDB.stationEvent;
 
     public override void Enter() => neededMobs = runManager.resuming ? 0 : DifficultyConfiguration.forgeMobs;
+
+    public override void Leave()
+    {
+        base.Leave();
+        (stationCell, offer) = (null, null);
+    }
 
     public override void Update()
     {
@@ -49,7 +72,17 @@ public sealed partial class EventLocation : LocationStationSummon
         b.locationZone.Text = ZoneCaption;
     }
 
-    public void OpenEvent(Cell cell) => Open(cell, ForgeOptions);
+    /// <summary>Opens the forge's station, with the offer that a save made at this forge kept, if there is one.</summary>
+    public void OpenEvent(Cell cell)
+    {
+        if (IsCurrent && cell != stationCell)
+        {
+            stationCell = cell;
+            if (KeptOffer() is { } kept)
+                choices[cell] = kept;
+        }
+        Open(cell, ForgeOptions);
+    }
 
     public void OpenEventMini(Cell cell) => Open(cell, PedestalOptions);
 
@@ -70,6 +103,8 @@ public sealed partial class EventLocation : LocationStationSummon
         cell.DestroyAboveGround(true);
         ForgetOptions(cell);
         activeCell = null;
+        if (cell == stationCell)
+            (stationCell, offer) = (null, null);
     }
 
     public override bool CanReroll() => true;
@@ -94,7 +129,38 @@ public sealed partial class EventLocation : LocationStationSummon
     private void GetOptions(Cell cell, int num)
     {
         Rand.SetStream(Rand.Stream.events);
-        choices[cell] = new(eventCreator.GetEventOptions(num + FatesManager.EventOptions));
+        var drawn = eventCreator.GetEventOptions(num + FatesManager.EventOptions);
+        choices[cell] = new(drawn);
+        if (cell == stationCell)
+            offer = new()
+            {
+                visit = Visit,
+                options = [.. drawn.Select(o => new[] { (int)o.eventDef.id, (int)o.data1, (int)o.data2 })],
+            };
+    }
+
+    /// <summary>The offer that a save made at this forge kept, or none. A damaged option is dropped.</summary>
+    private MyList<JCoreBase>? KeptOffer()
+    {
+        if (offer is not { } kept || kept.visit != Visit)
+            return null;
+
+        var options = new MyList<JCoreBase>();
+        foreach (int[] saved in kept.options)
+        {
+            if (
+                saved is not [var kind, var data1, var data2]
+                || !eventCreator.eventDefs.ContainsKey((EventOptionFeatureType)kind)
+                || !Enum.IsDefined((ID)data1)
+                || !Enum.IsDefined((ID)data2)
+            )
+                continue;
+            var option = new EventOption(j);
+            option.Setup((EventOptionFeatureType)kind);
+            (option.data1, option.data2) = ((ID)data1, (ID)data2);
+            options.Add(option);
+        }
+        return options.Count > 0 ? options : null;
     }
 
     private void SummonGuardians()

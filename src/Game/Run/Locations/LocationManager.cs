@@ -19,7 +19,8 @@ public sealed class LocationManager : JCore
     /// <summary>Switching to the current location leaves it and enters it again.</summary>
     public void SetLocation(Location loc, bool skipLeave)
     {
-        DrinkPocketPotion();
+        if (!runManager.resuming)
+            DrinkPocketPotion();
         checkedFirstLineConnectivity = false;
         trinketDB.TraitHighGround_ElevatedPresence.Misc();
 
@@ -55,11 +56,14 @@ public sealed class LocationManager : JCore
         j.cameraManager.SnapToTargetPosition();
     }
 
-    /// <summary>A resume is no new arrival, or quitting would heal.</summary>
-    private void DrinkPocketPotion()
+    /// <summary>
+    /// Heals on arrival. A resumed fight arrives anew, as its save was made on the way in, before the potion healed; a
+    /// resumed stop does not, since it may have been saved after, and quitting would heal.
+    /// </summary>
+    public void DrinkPocketPotion()
     {
         var potion = trinketDB.TrinketPocketPotion;
-        if (!potion.have || runManager.resuming)
+        if (!potion.have)
             return;
         wizardManager.AddHpPercent(potion.count * PocketPotionHeal);
         potion.triggerFlag = true;

@@ -16,6 +16,9 @@ public sealed class ShopDraw
 
     public string level = "";
 
+    /// <summary>The gear on offer, as the texts of the gear save: the make-up of an item's effect is unseeded.</summary>
+    public List<string> gear = [];
+
     /// <summary>The trinket that a reroll kept out of the offer.</summary>
     public ID banned;
 }

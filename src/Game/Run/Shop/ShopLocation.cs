@@ -68,6 +68,7 @@ public sealed class ShopLocation : LocationStationSummon
             Rand.SetStream(Rand.Stream.events);
             Rand.seed = SeedText.Read(drawn.events);
             CreateShopOptions(drawn.banned);
+            RestoreGear(drawn.gear);
         }
         else
             CreateShopOptions(ID.Blank);
@@ -112,6 +113,7 @@ public sealed class ShopLocation : LocationStationSummon
         var dearGear = DrawGear();
         Offer(dearGear, MarkedUp(DearGearPrice), DearGearSold);
         Offer(DrawTrinket(trinketToBan), TrinketPrice, TrinketSold);
+        offerDraw.gear = [SaveText(cheapGear.gear), SaveText(dearGear.gear)];
 
         if (optionChoiceManager.isOptionsOpen && optionChoiceManager.optionChoiceMaster == this)
             optionChoiceManager.SetRerollOptions(choices);
@@ -151,6 +153,28 @@ public sealed class ShopLocation : LocationStationSummon
         option.soldBit = soldBit;
         option.stock = (miscValues.locationState.value & soldBit) == 0 ? 1 : 0;
         choices.Add(option);
+    }
+
+    private static string SaveText(GearInfo gear)
+    {
+        gear.RefreshSaveData();
+        gear.RefreshSaveString();
+        return gear.saveString!;
+    }
+
+    /// <summary>Gives the gear on show the make-up that it had before the relaunch. A damaged text keeps the new draw.</summary>
+    private void RestoreGear(List<string> kept)
+    {
+        var onShow = choices.OfType<ShopOptionGear>().ToList();
+        for (int i = 0; i < Math.Min(onShow.Count, kept.Count); i++)
+        {
+            var fields = GearManager.FieldsOf(kept[i]);
+            var check = GearInfo.Blank(j);
+            if (check.UnpackSaveData(fields) && !check.IsSigil)
+                onShow[i].gear.UnpackSaveData(fields);
+            MyPool<GearInfo>.DeSpawn(check);
+        }
+        offerDraw!.gear = [.. onShow.Select(option => SaveText(option.gear))];
     }
 
     private ShopOptionGear DrawGear() =>
