@@ -53,11 +53,11 @@ public static partial class S
         var english = InlineIconTokenizer.Tokenize(key);
         KeyUsed?.Invoke(english);
         if (currentIndex == 0)
-            return Detokenize(english);
+            return Detokenize(English(english));
 
         if (!TABLE.TryGetCell(english, currentIndex, out var cell))
             Log.Warning($"{MissingKeyWarning} \"{english}\"");
-        return Detokenize(cell.Length > 0 ? cell : english);
+        return Detokenize(cell.Length > 0 ? cell : English(english));
     }
 
     public static string s(string key, string lookFor, string? replaceWith) => s(key).Replace(lookFor, replaceWith);

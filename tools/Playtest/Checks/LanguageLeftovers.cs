@@ -12,6 +12,9 @@ namespace LumarOrrivane.Playtest.Checks;
 /// </summary>
 public sealed partial class LanguageLeftovers
 {
+    /// <summary>By the old column and the new: the table does not change, and a check asks for the same pairs often.</summary>
+    private static readonly Dictionary<(int Old, int New), HashSet<string>> OldWords = [];
+
     private readonly HashSet<string> oldWords;
     private readonly Dictionary<Node, string> icons;
 
@@ -29,7 +32,13 @@ public sealed partial class LanguageLeftovers
     private static partial Regex IconTag { get; }
 
     /// <summary>Notes what is on screen, in the current language, before a change to the column.</summary>
-    public static LanguageLeftovers Before(int newColumn) => new(WordsOnlyIn(S.currentIndex, newColumn), IconsShown());
+    public static LanguageLeftovers Before(int newColumn)
+    {
+        var pair = (S.currentIndex, newColumn);
+        if (!OldWords.TryGetValue(pair, out var words))
+            OldWords[pair] = words = WordsOnlyIn(pair.currentIndex, newColumn);
+        return new(words, IconsShown());
+    }
 
     /// <summary>Each label on screen that shows a word of the old language, or lost an icon that it showed.</summary>
     public IEnumerable<string> Find() =>

@@ -2,6 +2,7 @@ using System.Numerics;
 using LumarOrrivane.Build.Trinkets;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
 using LumarOrrivane.Wizards.Hotbar;
@@ -39,6 +40,23 @@ public sealed class TrinketRowTests
         Assert.Equal(rerolls, owned.ui.icon.Color == Color.White);
         Assert.Equal(rerolls, game.J.hudManager.selectedItem is null);
         Assert.Equal(0, game.J.trinketDB.TrinketSmallMove.count);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, "If an enemy dies within 1 tile of the wizard, 50% chance")]
+    [InlineData(SystemLanguage.French, "Si un ennemi meurt à 1 case ou moins du mage, 50% de chances")]
+    [InlineData(SystemLanguage.German, "Stirbt ein Feind bis zu 1 Feld vom Magier entfernt: 50% Chance")]
+    public void A_range_of_one_tile_reads_in_the_singular(SystemLanguage language, string start)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Language = language });
+        game.StartSparring();
+        game.Run(() => game.J.trinketDB.TraitCloseRange_DeathTrigger.FirstGain());
+        game.Step();
+
+        game.Hover(game.J.miscValues.currentTrinkets.first.ui.icon);
+        game.Step(2);
+
+        Assert.StartsWith(start, Assert.Single(game.J.hudManager.tooltipWindows).mainText.Text);
     }
 
     [Fact]

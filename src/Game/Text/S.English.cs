@@ -1,0 +1,21 @@
+namespace LumarOrrivane.Text;
+
+public static partial class S
+{
+    /// <summary>
+    /// Keys whose English is worded otherwise on screen: the key reads wrongly, a plural after 1 say, but stays as it is
+    /// written, since the translations are filed under it.
+    /// </summary>
+    private static readonly Dictionary<string, string> EnglishWording = Worded(
+        (
+            "If an enemy dies within 1 tiles of the wizard, 50% chance to Direct Cast a random Spell, aimed away from it.",
+            "If an enemy dies within 1 tile of the wizard, 50% chance to Direct Cast a random Spell, aimed away from it."
+        )
+    );
+
+    /// <summary>The English that a key shows, in token form.</summary>
+    private static string English(string key) => EnglishWording.GetValueOrDefault(key, key);
+
+    private static Dictionary<string, string> Worded(params (string Key, string English)[] rows) =>
+        rows.ToDictionary(row => row.Key, row => row.English, StringComparer.Ordinal);
+}
