@@ -104,11 +104,7 @@ public sealed class EquipmentTests
     public void A_gamepad_scraps_what_it_has_in_focus_and_not_the_item_that_opens_under_a_resting_mouse()
     {
         using var game = Running();
-        var hats = Enumerable.Range(0, 3).Select(_ => game.GiveGear(GearSlot.Hat)).ToArray();
-        game.OpenEquipment();
-        var underMouse = hats[1].uiItem.icon.Rect.ScreenArea.Center;
-        game.Run(game.J.equipUIManager.Close);
-        game.Wait(0.5f);
+        var (hats, underMouse) = ThreeHatsAndWhereOneStands(game, 1);
         game.MoveMouse(underMouse);
         Tap(game, PadButton.DpadLeft);
 
@@ -123,11 +119,7 @@ public sealed class EquipmentTests
     public void A_resting_mouse_selects_at_once_the_gear_that_opens_or_slides_under_it()
     {
         using var game = Running();
-        var hats = Enumerable.Range(0, 3).Select(_ => game.GiveGear(GearSlot.Hat)).ToArray();
-        game.OpenEquipment();
-        var firstPlace = hats[0].uiItem.icon.Rect.ScreenArea.Center;
-        game.Run(game.J.equipUIManager.Close);
-        game.Wait(0.5f);
+        var (hats, firstPlace) = ThreeHatsAndWhereOneStands(game, 0);
         game.Hover(firstPlace);
 
         game.Press(Key.Tab);
@@ -373,5 +365,16 @@ public sealed class EquipmentTests
             game.Press(button);
             game.Step(3);
         }
+    }
+
+    /// <summary>Gives three hats and closes the equipment again, leaving where the given one stands in it.</summary>
+    private static (GearInfo[] Hats, Vector2 Place) ThreeHatsAndWhereOneStands(HeadlessGame game, int index)
+    {
+        var hats = Enumerable.Range(0, 3).Select(_ => game.GiveGear(GearSlot.Hat)).ToArray();
+        game.OpenEquipment();
+        var place = hats[index].uiItem.icon.Rect.ScreenArea.Center;
+        game.Run(game.J.equipUIManager.Close);
+        game.Wait(0.5f);
+        return (hats, place);
     }
 }

@@ -41,12 +41,7 @@ public sealed partial class EventLocation : LocationStationSummon
     public override void Init()
     {
         id = ID.LocationEvent;
-        saveMap.RegisterText(
-            ID.ForgeOffer,
-            () => offer is null ? "" : GameJson.Write(offer),
-            GameJson.ReadOrNull<ForgeOffer>,
-            stored => offer = stored
-        );
+        saveMap.RegisterRecord(ID.ForgeOffer, () => offer, stored => offer = stored);
     }
 
     public override TileBaseType? GetStation() => miscValues.locationState == Completed ? null : tileDB.stationEvent;

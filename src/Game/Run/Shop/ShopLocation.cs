@@ -44,12 +44,7 @@ public sealed class ShopLocation : LocationStationSummon
     public override void Init()
     {
         id = ID.LocationShop;
-        saveMap.RegisterText(
-            ID.ShopDraw,
-            () => offerDraw is null ? "" : GameJson.Write(offerDraw),
-            GameJson.ReadOrNull<ShopDraw>,
-            stored => offerDraw = stored
-        );
+        saveMap.RegisterRecord(ID.ShopDraw, () => offerDraw, stored => offerDraw = stored);
     }
 
     public override TileBaseType GetStation() => tileDB.stationShop;

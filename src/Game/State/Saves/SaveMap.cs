@@ -40,6 +40,11 @@ public sealed class SaveMap : JCore
     public void RegisterList<T>(ID key, Func<MyList<T>> get, Action<MyList<T>> set) =>
         RegisterText(key, () => GameJson.Write(get()), GameJson.Read<MyList<T>>, set);
 
+    /// <summary>Registers a record kept as JSON, or as an empty text while there is none.</summary>
+    public void RegisterRecord<T>(ID key, Func<T?> get, Action<T?> set)
+        where T : class =>
+        RegisterText(key, () => get() is { } record ? GameJson.Write(record) : "", GameJson.ReadOrNull<T>, set);
+
     /// <summary>
     /// Registers a value that is kept as a text. <paramref name="parse"/> must change nothing, so that
     /// <see cref="CanRead"/> may try it on a profile that is then refused.
