@@ -58,6 +58,13 @@ public sealed class NameCheckTests
             "Merchant's Burden",
             "Echoing",
             "Echo Shard",
+            "Collecting",
+            "Spirit Extraction",
+            "Lumaric Weight",
+            "Behemoth",
+            "Circuit Breaker",
+            "Slow",
+            "Sluggishness",
         ],
         []
     );
@@ -85,6 +92,19 @@ public sealed class NameCheckTests
     [InlineData(SystemLanguage.Japanese, "Charge", "突", "Blade Rush", "突進", null)]
     [InlineData(SystemLanguage.German, "Charge", "Sturm", "Blade Rush", "Klingensturm", null)]
     [InlineData(SystemLanguage.Italian, "Echoing", "Eco", "Echo Shard", "Frammento d'eco", null)]
+    // A Turkish noun that ends a compound name takes an ending, and may soften its last consonant before it.
+    [InlineData(SystemLanguage.Turkish, "Charge", "Hücum", "Blade Rush", "Kılıç Hücumu", "stands whole in")]
+    [InlineData(SystemLanguage.Turkish, "Collecting", "Hasat", "Spirit Extraction", "Ruh Hasadı", "stands whole in")]
+    [InlineData(
+        SystemLanguage.Turkish,
+        "Encumbrance",
+        "Ağırlık",
+        "Lumaric Weight",
+        "Lumar Ağırlığı",
+        "stands whole in"
+    )]
+    [InlineData(SystemLanguage.Turkish, "Behemoth", "Dev", "Circuit Breaker", "Devre Kesici", null)]
+    [InlineData(SystemLanguage.French, "Slow", "Lent", "Sluggishness", "Lenteur", null)]
     public void A_name_that_stands_whole_in_another_is_found_unless_their_English_is_akin(
         SystemLanguage language,
         string inner,

@@ -42,6 +42,13 @@ public sealed class ReadingSlipCheckTests
     [InlineData(SystemLanguage.Russian, "каждый повтор позже на +1 с", "\"на +1 с\"")]
     [InlineData(SystemLanguage.Russian, "+20% к шансу на +1 потенциал", null)]
     [InlineData(SystemLanguage.Russian, "на +1 слот больше", null)]
+    [InlineData(
+        SystemLanguage.Turkish,
+        "düşen ekipmanın +1 potansiyel alma şansı +%20 artar (yüksek seviye şansını artırır).",
+        "\"+%20 artar\""
+    )]
+    [InlineData(SystemLanguage.Turkish, "Tüm büyüler +%50 yenilenme hızı ve -%30 hasar alır.", null)]
+    [InlineData(SystemLanguage.Turkish, "+%25 düşman hasarı", null)]
     public void A_plus_sign_after_a_word_that_means_by_is_a_slip(SystemLanguage language, string cell, string? fault)
     {
         var faults = ReadingSlipCheck.Faults(Table(("Go", language, cell)));

@@ -218,7 +218,7 @@ public static class NameCheck
                 // Names that read alike are told above.
                 if (outer.Folded == inner.Folded || ShareAWord(inner.English, outer.English))
                     continue;
-                if (StandsIn(inner.Text, outer.Text, unspaced))
+                if (StandsIn(inner.Text, outer.Text, unspaced) || HeadsACompoundIn(inner.Text, outer.Text, language))
                     yield return (inner.Name, outer.Name);
             }
         }
@@ -246,6 +246,55 @@ public static class NameCheck
         }
         return false;
     }
+
+    /// <summary>
+    /// Whether <paramref name="inner"/> heads a run of the words of <paramref name="outer"/> in the form that a noun
+    /// takes at the end of a compound name: Turkish "Hücum" in "Kılıç Hücumu", or, with its last consonant softened,
+    /// "Hasat" in "Ruh Hasadı". Elsewhere a longer word that begins with a name is another word built on it ("Lenteur"
+    /// on "Lent"), which the player does not read as the name.
+    /// </summary>
+    private static bool HeadsACompoundIn(string inner, string outer, SystemLanguage language)
+    {
+        if (language != SystemLanguage.Turkish)
+            return false;
+        string[] innerWords = inner.Split(' ');
+        string[] outerWords = outer.Split(' ');
+        string[] heads = TurkishHeadForms(innerWords[^1]);
+        for (int at = 0; at + innerWords.Length <= outerWords.Length; at++)
+        {
+            int last = at + innerWords.Length - 1;
+            if (innerWords[..^1].SequenceEqual(outerWords[at..last]) && heads.Contains(outerWords[last]))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A Turkish noun at the end of a compound takes "-(s)ı" in one of its four vowels, or "-ları" for more than one,
+    /// and a last p, ç, t or k may soften before the vowel: "kitabı", "ağacı", "hasadı", "ağırlığı", "rengi".
+    /// </summary>
+    private static string[] TurkishHeadForms(string noun)
+    {
+        const string vowels = "aeıioöuü";
+        if (noun.Length == 0)
+            return [];
+        if (vowels.Contains(noun[^1]))
+            return [.. "ıiuü".Select(vowel => $"{noun}s{vowel}"), noun + "ları", noun + "leri"];
+
+        string[] stems = Softened(noun) is string softened ? [noun, softened] : [noun];
+        return [.. stems.SelectMany(stem => "ıiuü".Select(vowel => stem + vowel)), noun + "ları", noun + "leri"];
+    }
+
+    private static string? Softened(string noun) =>
+        noun[^1] switch
+        {
+            'p' => noun[..^1] + 'b',
+            'ç' => noun[..^1] + 'c',
+            't' => noun[..^1] + 'd',
+            'k' when noun.Length > 1 && noun[^2] == 'n' => noun[..^1] + 'g',
+            'k' => noun[..^1] + 'ğ',
+            _ => null,
+        };
 
     /// <summary>Kana and ideographs, which Chinese and Japanese write without spaces between words.</summary>
     private static bool IsUnspaced(char c) => c is >= '\u2e80' and <= '\u9fff' or >= '\uf900' and <= '\ufaff';

@@ -8,7 +8,7 @@ namespace LumarOrrivane.Playtest.Checks;
 
 /// <summary>
 /// Finds the slips that a reader of one language notices although every mark of the cell is right: a hyphen where
-/// the language writes a dash, a plus sign after a word that already says "by so much", and two texts that the player
+/// the language writes a dash, a plus sign beside a word that already says "by so much", and two texts that the player
 /// must tell apart but that read the same.
 /// </summary>
 public static partial class ReadingSlipCheck
@@ -30,13 +30,15 @@ public static partial class ReadingSlipCheck
     /// <summary>
     /// A difference that a preposition already states, with a plus sign as well: Polish "o +50% częściej", German
     /// "um +10%", Russian "на +25% чаще". Russian "на" also means "for", as in "шанс на +1 уровень", so there only a
-    /// share or a span of time counts.
+    /// share or a span of time counts. Turkish says "by" with the verb that follows the number, "%20 artar"; a plus sign
+    /// there counts, but not before a noun, as in "+%25 hasar".
     /// </summary>
     private static readonly (SystemLanguage Language, Regex Slip)[] SignedDifferences =
     [
         (SystemLanguage.Polish, PolishSignedDifference),
         (SystemLanguage.German, GermanSignedDifference),
         (SystemLanguage.Russian, RussianSignedDifference),
+        (SystemLanguage.Turkish, TurkishSignedDifference),
     ];
 
     [GeneratedRegex(@"(?<!\p{L})o \+\d[\d,]*\s?\S*")]
@@ -47,6 +49,9 @@ public static partial class ReadingSlipCheck
 
     [GeneratedRegex(@"(?<!\p{L})на \+\d[\d,]*\s?(%|с(?!\p{L}))")]
     private static partial Regex RussianSignedDifference { get; }
+
+    [GeneratedRegex(@"\+%\d[\d,]* (art|azal)\p{L}*|\+%\d[\d,]* (yükselir|düşer)(?!\p{L})")]
+    private static partial Regex TurkishSignedDifference { get; }
 
     private const string SpacedHyphen = " - ";
 
@@ -80,7 +85,7 @@ public static partial class ReadingSlipCheck
             foreach (string key in table.Keys)
             {
                 if (slip.Match(Cell(table, key, column)) is { Success: true } found)
-                    yield return $"{language}: \"{key}\" says \"{found.Value}\", a plus sign after a word that already means \"by\"";
+                    yield return $"{language}: \"{key}\" says \"{found.Value}\", a plus sign beside a word that already means \"by\"";
             }
         }
 
