@@ -10,7 +10,9 @@ public static partial class S
         (
             "If an enemy dies within 1 tiles of the wizard, 50% chance to Direct Cast a random Spell, aimed away from it.",
             "If an enemy dies within 1 tile of the wizard, 50% chance to Direct Cast a random Spell, aimed away from it."
-        )
+        ),
+        // The trinket's key turns it off and on again and never breaks it up.
+        ("Scrap Trinket", "Toggle Trinket")
     );
 
     /// <summary>The English that a key shows, in token form.</summary>
