@@ -11,6 +11,26 @@ public static partial class S
             "If an enemy dies within 1 tiles of the wizard, 50% chance to Direct Cast a random Spell, aimed away from it.",
             "If an enemy dies within 1 tile of the wizard, 50% chance to Direct Cast a random Spell, aimed away from it."
         ),
+        (
+            "Drag to move the the Wizard. Add a second finger to aim.",
+            "Drag to move the Wizard. Add a second finger to aim."
+        ),
+        (
+            "Hold to move the the Wizard. Add a second finger to aim (landscape only).",
+            "Hold to move the Wizard. Add a second finger to aim (landscape only)."
+        ),
+        (
+            "Hold to move the the Wizard. Add a second finger to aim.",
+            "Hold to move the Wizard. Add a second finger to aim."
+        ),
+        (
+            "Summon a torrent of of 6 Lightning Arrows that rain from the sky. They damage enemies upon impact, then again when they explode a moment later. Each Higher Level summons +4 Arrows.",
+            "Summon a torrent of 6 Lightning Arrows that rain from the sky. They damage enemies upon impact, then again when they explode a moment later. Each Higher Level summons +4 Arrows."
+        ),
+        (
+            "The Speed Speed Rune is available for purchase when Embarking.",
+            "The Speed Rune is available for purchase when Embarking."
+        ),
         // The trinket's key turns it off and on again and never breaks it up.
         ("Scrap Trinket", "Toggle Trinket")
     );

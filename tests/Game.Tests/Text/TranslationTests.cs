@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Playtest.Checks;
 using LumarOrrivane.Playtest.Headless;
@@ -45,6 +46,18 @@ public sealed class TranslationTests
         Assert.Contains("Drag to move the the Wizard. Add a second finger to aim.", keys);
         Assert.Contains("Collect the Souls that dropped by running into them", keys);
         Assert.Contains("Press {button} to close the equipment interface to enter the next Location!", keys);
+    }
+
+    /// <summary>A word typed twice over slips past the eye; in English no text needs one.</summary>
+    [Fact]
+    public void No_English_text_says_a_word_twice_in_a_row()
+    {
+        using var game = HeadlessGame.Start();
+        var twice = new Regex(@"\b([A-Za-z]+)\s+\1\b", RegexOptions.IgnoreCase);
+
+        string[] doubled = [.. S.TABLE.Keys.Select(key => S.s(key)).Where(text => twice.IsMatch(text))];
+
+        Assert.Empty(doubled);
     }
 
     [Theory]
