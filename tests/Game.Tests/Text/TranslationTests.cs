@@ -60,6 +60,31 @@ public sealed class TranslationTests
         Assert.Empty(doubled);
     }
 
+    /// <summary>A term is translated by its glossary's word, and not by a near one that reads otherwise.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.Polish, DestroyedTerrain, "przeszk", "teren")]
+    [InlineData(SystemLanguage.Italian, "reroll", "rilanc", "ritir")]
+    public void A_term_reads_as_the_glossary_says(SystemLanguage language, string inKey, string word, string notWord)
+    {
+        int column = S.ColumnOf(language);
+
+        string[] strays =
+        [
+            .. S
+                .TABLE.Keys.Where(key => Regex.IsMatch(key, inKey, RegexOptions.IgnoreCase))
+                .Select(key => S.TABLE.TryGetCell(key, column, out string cell) ? cell : "")
+                .Where(cell =>
+                    !cell.Contains(word, StringComparison.OrdinalIgnoreCase)
+                    || cell.Contains(notWord, StringComparison.OrdinalIgnoreCase)
+                ),
+        ];
+
+        Assert.Empty(strays);
+    }
+
+    private const string DestroyedTerrain =
+        @"(destr|broken|smash)\w*\W+(\w+\W+){0,3}terrain|terrain\W+(\w+\W+){0,4}(destr|broken)";
+
     [Theory]
     [InlineData(SystemLanguage.ChineseTraditional, 14)]
     [InlineData(SystemLanguage.Chinese, 1)]
