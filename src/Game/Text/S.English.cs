@@ -31,6 +31,15 @@ public static partial class S
             "The Speed Speed Rune is available for purchase when Embarking.",
             "The Speed Rune is available for purchase when Embarking."
         ),
+        // A set of sigils is named on its node, and in the embark screen, as the one that it unlocks.
+        (
+            "Unlock the Tempered Sigils Set to select when Embarking, which focuses on longer cooldowns and higher damage.",
+            "Unlock the Heavy Sigils Set to select when Embarking, which focuses on longer cooldowns and higher damage."
+        ),
+        (
+            "Unlock the Fleet Footed Sigils Set to select when Embarking, which focuses on reduced Dash Cooldown.",
+            "Unlock the Dash Sigils Set to select when Embarking, which focuses on reduced Dash Cooldown."
+        ),
         // The trinket's key turns it off and on again and never breaks it up.
         ("Scrap Trinket", "Toggle Trinket")
     );

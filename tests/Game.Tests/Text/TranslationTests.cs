@@ -85,6 +85,56 @@ public sealed class TranslationTests
     private const string DestroyedTerrain =
         @"(destr|broken|smash)\w*\W+(\w+\W+){0,3}terrain|terrain\W+(\w+\W+){0,4}(destr|broken)";
 
+    /// <summary>
+    /// A sigil set is embarked with under its node's name, so the node's unlock calls it so too: its words in their
+    /// order, whatever case they stand in.
+    /// </summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.Korean)]
+    [InlineData(SystemLanguage.German)]
+    [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.Spanish)]
+    [InlineData(SystemLanguage.Portuguese)]
+    [InlineData(SystemLanguage.Russian)]
+    [InlineData(SystemLanguage.Italian)]
+    [InlineData(SystemLanguage.Polish)]
+    [InlineData(SystemLanguage.Thai)]
+    [InlineData(SystemLanguage.Indonesian)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void A_sigil_sets_unlock_names_it_as_its_node_does(SystemLanguage language)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Language = language });
+
+        game.J.miscValues.maxDifficultyUnlocked.value = 20;
+        game.OpenTab("CORE");
+        var screen = game.B.lumarCoreScreenMB;
+
+        List<string> misnamed = [];
+        foreach (var node in (ID[])[ID.CoreSigils1, ID.CoreSigils2, ID.CoreSigils3])
+        {
+            game.Run(() => game.J.lumarCoreScreenManager.SelectNode(node));
+            if (!NamedIn(screen.infoDesc.Text, screen.infoName.Text))
+                misnamed.Add($"{screen.infoName.Text}: {screen.infoDesc.Text}");
+        }
+
+        Assert.Empty(misnamed);
+        game.Run(() => LanguageChanger.instance.ChangeLanguage(0));
+    }
+
+    /// <summary>Each word of the name by its first four letters, so that any ending of its case matches.</summary>
+    private static bool NamedIn(string text, string name) =>
+        Regex.IsMatch(
+            text,
+            string.Join(
+                @"\w*[\s\u200B]+",
+                name.Split(' ', '\u200B').Select(word => Regex.Escape(word[..Math.Min(4, word.Length)]))
+            ),
+            RegexOptions.IgnoreCase
+        );
+
     [Theory]
     [InlineData(SystemLanguage.ChineseTraditional, 14)]
     [InlineData(SystemLanguage.Chinese, 1)]
