@@ -25,4 +25,13 @@ public sealed class TouchTutorialTests
         Assert.True(game.J.tutorialManager.tutorialComplete);
         Assert.Equal(style == OptionChoices.FollowTouch, HudManager.FollowFingerMode);
     }
+
+    [Fact]
+    public void The_first_step_on_a_phone_asks_to_drag_the_Wizard()
+    {
+        using var game = HeadlessGame.Start(phone: true);
+        new Newcomer(game, InputMode.touch).StartGame();
+
+        Assert.Contains("Drag to move the Wizard. Add a second finger to aim.", game.ShownTexts());
+    }
 }

@@ -60,6 +60,25 @@ public sealed class SettingsMenuTests
         Assert.All(game.J.optionsManager.activeOptions, row => Assert.Equal(none, row.toggleText.Text));
     }
 
+    /// <summary>The trinket's key turns the trinket off and on again; its row must not warn of breaking it up.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "Toggle Trinket")]
+    [InlineData(SystemLanguage.German, "Talisman an/aus")]
+    [InlineData(SystemLanguage.Japanese, "秘宝の有効/無効")]
+    [InlineData(SystemLanguage.Polish, "Włącz/wyłącz talizman")]
+    public void The_trinkets_key_row_says_it_turns_the_trinket_off_or_on(SystemLanguage language, string label)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Language = language });
+
+        game.OpenSettings("keyboard controls");
+
+        var row = Assert.Single(
+            game.J.optionsManager.activeOptions,
+            row => row.inputAction == InputAction.DisableTrinket
+        );
+        Assert.Equal(label, row.descText.Text);
+    }
+
     [Theory]
     [InlineData(PadButton.South, ButtonCode.South)]
     [InlineData(PadButton.East, ButtonCode.East)]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Playtest.Checks;
 using LumarOrrivane.Playtest.Headless;
@@ -46,6 +47,93 @@ public sealed class TranslationTests
         Assert.Contains("Collect the Souls that dropped by running into them", keys);
         Assert.Contains("Press {button} to close the equipment interface to enter the next Location!", keys);
     }
+
+    /// <summary>A word typed twice over slips past the eye; in English no text needs one.</summary>
+    [Fact]
+    public void No_English_text_says_a_word_twice_in_a_row()
+    {
+        using var game = HeadlessGame.Start();
+        var twice = new Regex(@"\b([A-Za-z]+)\s+\1\b", RegexOptions.IgnoreCase);
+
+        string[] doubled = [.. S.TABLE.Keys.Select(key => S.s(key)).Where(text => twice.IsMatch(text))];
+
+        Assert.Empty(doubled);
+    }
+
+    /// <summary>A term is translated by its glossary's word, and not by a near one that reads otherwise.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.Polish, DestroyedTerrain, "przeszk", "teren")]
+    [InlineData(SystemLanguage.Italian, "reroll", "rilanc", "ritir")]
+    public void A_term_reads_as_the_glossary_says(SystemLanguage language, string inKey, string word, string notWord)
+    {
+        int column = S.ColumnOf(language);
+
+        string[] strays =
+        [
+            .. S
+                .TABLE.Keys.Where(key => Regex.IsMatch(key, inKey, RegexOptions.IgnoreCase))
+                .Select(key => S.TABLE.TryGetCell(key, column, out string cell) ? cell : "")
+                .Where(cell =>
+                    !cell.Contains(word, StringComparison.OrdinalIgnoreCase)
+                    || cell.Contains(notWord, StringComparison.OrdinalIgnoreCase)
+                ),
+        ];
+
+        Assert.Empty(strays);
+    }
+
+    private const string DestroyedTerrain =
+        @"(destr|broken|smash)\w*\W+(\w+\W+){0,3}terrain|terrain\W+(\w+\W+){0,4}(destr|broken)";
+
+    /// <summary>
+    /// A sigil set is embarked with under its node's name, so the node's unlock calls it so too: its words in their
+    /// order, whatever case they stand in.
+    /// </summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.Korean)]
+    [InlineData(SystemLanguage.German)]
+    [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.Spanish)]
+    [InlineData(SystemLanguage.Portuguese)]
+    [InlineData(SystemLanguage.Russian)]
+    [InlineData(SystemLanguage.Italian)]
+    [InlineData(SystemLanguage.Polish)]
+    [InlineData(SystemLanguage.Thai)]
+    [InlineData(SystemLanguage.Indonesian)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void A_sigil_sets_unlock_names_it_as_its_node_does(SystemLanguage language)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Language = language });
+
+        game.J.miscValues.maxDifficultyUnlocked.value = 20;
+        game.OpenTab("CORE");
+        var screen = game.B.lumarCoreScreenMB;
+
+        List<string> misnamed = [];
+        foreach (var node in (ID[])[ID.CoreSigils1, ID.CoreSigils2, ID.CoreSigils3])
+        {
+            game.Run(() => game.J.lumarCoreScreenManager.SelectNode(node));
+            if (!NamedIn(screen.infoDesc.Text, screen.infoName.Text))
+                misnamed.Add($"{screen.infoName.Text}: {screen.infoDesc.Text}");
+        }
+
+        Assert.Empty(misnamed);
+        game.Run(() => LanguageChanger.instance.ChangeLanguage(0));
+    }
+
+    /// <summary>Each word of the name by its first four letters, so that any ending of its case matches.</summary>
+    private static bool NamedIn(string text, string name) =>
+        Regex.IsMatch(
+            text,
+            string.Join(
+                @"\w*[\s\u200B]+",
+                name.Split(' ', '\u200B').Select(word => Regex.Escape(word[..Math.Min(4, word.Length)]))
+            ),
+            RegexOptions.IgnoreCase
+        );
 
     [Theory]
     [InlineData(SystemLanguage.ChineseTraditional, 14)]
