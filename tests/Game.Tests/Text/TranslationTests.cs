@@ -104,6 +104,7 @@ public sealed class TranslationTests
     [InlineData(SystemLanguage.Thai)]
     [InlineData(SystemLanguage.Indonesian)]
     [InlineData(SystemLanguage.ChineseTraditional)]
+    [InlineData(SystemLanguage.Turkish)]
     public void A_sigil_sets_unlock_names_it_as_its_node_does(SystemLanguage language)
     {
         using var game = HeadlessGame.Start(new HeadlessOptions { Language = language });
