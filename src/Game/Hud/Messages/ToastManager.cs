@@ -1,33 +1,41 @@
 using System.Numerics;
 using LumarOrrivane.Core.Collections;
+using LumarOrrivane.Core.Startup;
 using LumarOrrivane.Core.Time;
+using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Scenes;
 using LumarOrrivane.Scenes.Holder;
 
 namespace LumarOrrivane.Hud.Messages;
 
-/// <summary>Short notices that fade in and out, one after another.</summary>
+/// <summary>
+/// Short notices that fade in and out, one after another. None shows while the logo still covers the title menu. A
+/// notice raised while the game launches, such as settings or a save that could not be read, is the player's only
+/// word of it, so it stays until the player acts, and never for less than <see cref="LaunchNoticeSeconds"/>.
+/// </summary>
 public sealed class ToastManager : Component
 {
     private const float fadeInDuration = 0.3f;
     private const float holdDuration = 1.8f;
     private const float fadeOutDuration = 0.3f;
-    private const float Lifetime = fadeInDuration + holdDuration + fadeOutDuration;
+    private const float LaunchNoticeSeconds = 8;
     private const float Margins = 60;
     private const float MinWidth = 400;
     private const float MaxWidth = 1800;
 
-    /// <summary>How to make each waiting notice's text in the language of the moment. The first is on screen.</summary>
-    private static readonly MyList<Func<string>> queue = new();
+    /// <summary>The waiting notices. The first is on screen.</summary>
+    private static readonly MyList<Notice> queue = new();
 
     public Image backdrop = null!;
     public Label text = null!;
 
     private float timer;
+    private bool playerActed;
 
     /// <summary>The texts of the waiting notices; the first is the one on screen.</summary>
-    public static IReadOnlyList<string> toasts => [.. queue.Select(make => make())];
+    public static IReadOnlyList<string> toasts => [.. queue.Select(notice => notice.Make())];
 
     /// <summary>Queues a text as it stands, unless it is already waiting or showing.</summary>
     public static void Toast(string s) => Toast(() => s);
@@ -38,7 +46,7 @@ public sealed class ToastManager : Component
         string s = make();
         if (toasts.Contains(s))
             return;
-        queue.Add(make);
+        queue.Add(new Notice(make, FromLaunch: !GameEntry.IsReady));
         if (queue.Count == 1)
             B.instance.toastPrefab.MyToast(s);
     }
@@ -54,7 +62,7 @@ public sealed class ToastManager : Component
     {
         Node.Active = true;
         Fit(s);
-        timer = 0;
+        (timer, playerActed) = (0, false);
         backdrop.Alpha = text.Alpha = 0;
     }
 
@@ -62,7 +70,7 @@ public sealed class ToastManager : Component
     public void RefreshText()
     {
         if (Node.Active && queue.Count > 0)
-            Fit(queue.first());
+            Fit(queue.first.Make());
     }
 
     private void Fit(string s)
@@ -78,20 +86,47 @@ public sealed class ToastManager : Component
         if (queue.Count > 0)
             queue.Pull();
         if (queue.Count > 0)
-            MyToast(queue.first());
+            MyToast(queue.first.Make());
         else
             Node.Active = false;
     }
 
     protected override void OnStep()
     {
+        if (PreSplashScene.Covering || queue.Count == 0)
+            return;
+
+        playerActed |= PlayerActed();
         timer += MyTime.deltaTime;
-        if (timer > Lifetime)
+        if (!MayFadeOut)
+            timer = MathF.Min(timer, FadeOutAt);
+        if (timer > FadeOutAt + fadeOutDuration)
             Close();
         else
             backdrop.Alpha = text.Alpha = MathF.Min(
                 1,
-                MathF.Min(timer / fadeInDuration, (Lifetime - timer) / fadeOutDuration)
+                MathF.Min(timer / fadeInDuration, (FadeOutAt + fadeOutDuration - timer) / fadeOutDuration)
             );
     }
+
+    private bool FromLaunch => queue.first.FromLaunch;
+
+    private float FadeOutAt => fadeInDuration + (FromLaunch ? LaunchNoticeSeconds : holdDuration);
+
+    private bool MayFadeOut => !FromLaunch || playerActed;
+
+    /// <summary>A press of anything. A mouse that only moves, or a stick that drifts, has not acted.</summary>
+    private static bool PlayerActed()
+    {
+        var mouse = Devices.Mouse;
+        return Devices.Keyboard.AnyWentDown
+            || mouse.Left.WentDown
+            || mouse.Right.WentDown
+            || mouse.Middle.WentDown
+            || Devices.Touchscreen.AnyWentDown
+            || Devices.Gamepad?.AnyWentDown == true;
+    }
+
+    /// <summary>How to make a waiting notice's text in the language of the moment, and whether the launch raised it.</summary>
+    private readonly record struct Notice(Func<string> Make, bool FromLaunch);
 }
