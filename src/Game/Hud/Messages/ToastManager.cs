@@ -2,8 +2,10 @@ using System.Numerics;
 using LumarOrrivane.Core.Collections;
 using LumarOrrivane.Core.Startup;
 using LumarOrrivane.Core.Time;
+using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Scenes;
 using LumarOrrivane.Scenes.Holder;
@@ -24,12 +26,16 @@ public sealed class ToastManager : Component
     private const float Margins = 60;
     private const float MinWidth = 400;
     private const float MaxWidth = 1800;
+    private const float MenuGap = 40;
 
     /// <summary>The waiting notices. The first is on screen.</summary>
     private static readonly MyList<Notice> queue = new();
 
     public Image backdrop = null!;
     public Label text = null!;
+
+    /// <summary>Where the top of a notice hangs, from the middle of the screen, unless the menu's entries are in the way.</summary>
+    public Vector2 home;
 
     private float timer;
     private bool playerActed;
@@ -96,6 +102,7 @@ public sealed class ToastManager : Component
         if (PreSplashScene.Covering || queue.Count == 0)
             return;
 
+        StayClearOfMenuEntries();
         playerActed |= PlayerActed();
         timer += MyTime.deltaTime;
         if (!MayFadeOut)
@@ -107,6 +114,53 @@ public sealed class ToastManager : Component
                 1,
                 MathF.Min(timer / fadeInDuration, (FadeOutAt + fadeOutDuration - timer) / fadeOutDuration)
             );
+    }
+
+    /// <summary>
+    /// A notice that wraps would hang over the open menu's entries, so it goes beside them where there is room, and
+    /// otherwise above or below them.
+    /// </summary>
+    private void StayClearOfMenuEntries()
+    {
+        var rect = backdrop.Rect;
+        var screen = ((UiRect)rect.Parent!).Area;
+        var size = rect.Size;
+        var top = screen.Center + home;
+        var entries = MenuEntriesOn(rect);
+        if (entries is { } menu && Overlaps(top, size, menu))
+            top = ClearOf(menu, top, size, screen) ?? top;
+        rect.AnchoredPosition = top - screen.Center;
+    }
+
+    /// <summary>The area of the open menu's entries, as seen from the notice's parent.</summary>
+    private static Rect? MenuEntriesOn(UiRect rect)
+    {
+        var b = B.instance;
+        if (!b.mainMenu.ActiveInScene || !b.mainMenuOptions.ActiveInScene)
+            return null;
+        var area = b.mainMenuOptions.ScreenArea;
+        var parent = (UiRect)rect.Parent!;
+        return parent.ToLocal(area.Min) is { } min && parent.ToLocal(area.Max) is { } max
+            ? Rect.Between(min, max)
+            : null;
+    }
+
+    private static bool Overlaps(Vector2 top, Vector2 size, Rect menu) => !AreaBelow(top, size).Intersect(menu).IsEmpty;
+
+    private static Rect AreaBelow(Vector2 top, Vector2 size) => new(top.X - size.X / 2, top.Y - size.Y, size.X, size.Y);
+
+    /// <summary>The top middle of a place for the notice beside, above or below the menu, or null where none fits.</summary>
+    private static Vector2? ClearOf(Rect menu, Vector2 top, Vector2 size, Rect screen)
+    {
+        if (screen.XMax - menu.XMax - 2 * MenuGap >= size.X)
+            return top with { X = (menu.XMax + screen.XMax) / 2 };
+        if (menu.X - screen.X - 2 * MenuGap >= size.X)
+            return top with { X = (screen.X + menu.X) / 2 };
+        if (screen.YMax - menu.YMax - 2 * MenuGap >= size.Y)
+            return top with { Y = menu.YMax + MenuGap + size.Y };
+        if (menu.Y - screen.Y - 2 * MenuGap >= size.Y)
+            return top with { Y = menu.Y - MenuGap };
+        return null;
     }
 
     private bool FromLaunch => queue.first.FromLaunch;
