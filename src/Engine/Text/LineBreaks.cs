@@ -13,8 +13,9 @@ internal static class LineBreaks
         Kanji,
     }
 
+    // A level's pluses belong to the name before them, as "高速++" does.
     private const string NeverFirst =
-        ",.!?:;)]}%…‥、。，．！？：；）］｝」』】〕〉》”’・ー～％々ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+        "+,.!?:;)]}%…‥、。，．！？：；）］｝」』】〕〉》”’・ー～％々ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
     private const string NeverLast = "([{（［｛「『【〔〈《“‘";
 
     public static bool Allowed(in Glyph before, in Glyph after)
