@@ -5,8 +5,17 @@ namespace LumarOrrivane.Engine.Text;
 /// <summary>Says between which two characters a line may end.</summary>
 internal static class LineBreaks
 {
+    private enum Script
+    {
+        Other,
+        Hiragana,
+        Katakana,
+        Kanji,
+    }
+
+    // A level's pluses belong to the name before them, as "高速++" does.
     private const string NeverFirst =
-        ",.!?:;)]}%…‥、。，．！？：；）］｝」』】〕〉》”’・ー～％々ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+        "+,.!?:;)]}%…‥、。，．！？：；）］｝」』】〕〉》”’・ー～％々ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
     private const string NeverLast = "([{（［｛「『【〔〈《“‘";
 
     public static bool Allowed(in Glyph before, in Glyph after)
@@ -22,8 +31,29 @@ internal static class LineBreaks
         return false;
     }
 
+    /// <summary>
+    /// Japanese writes no spaces either, but a word is a run of kanji or katakana and the kana that hang on it, as
+    /// "指しています" is. Within a text that has kana, a line that may end at one of these keeps its words whole.
+    /// </summary>
+    public static bool BetweenJapaneseWords(in Glyph before, in Glyph after)
+    {
+        var (last, next) = (ScriptOf(before.Character), ScriptOf(after.Character));
+        return last == Script.Other || next == Script.Other || (next != Script.Hiragana && next != last);
+    }
+
+    public static bool IsKana(char character) => ScriptOf(character) is Script.Hiragana or Script.Katakana;
+
     /// <summary>Thai has no spaces between words, so a cut in a long stretch of it is no fault.</summary>
     public static bool IsThai(char character) => character is >= '\u0e00' and <= '\u0e7f';
+
+    private static Script ScriptOf(char character) =>
+        character switch
+        {
+            >= '\u3041' and <= '\u309f' => Script.Hiragana,
+            >= '\u30a0' and <= '\u30ff' or >= '\uff66' and <= '\uff9f' => Script.Katakana,
+            '々' or >= '\u3400' and <= '\u9fff' or >= '\uf900' and <= '\ufaff' => Script.Kanji,
+            _ => Script.Other,
+        };
 
     // Korean has spaces between its words and wraps at those.
     private static bool IsIdeographic(char character) =>

@@ -27,6 +27,7 @@ public sealed class TextLayout
     private (float Size, float Width, Vector2 Result)? wrapped;
     private (float Size, Vector2 Result)? unwrapped;
     private bool splitAWord;
+    private bool hasKana;
     private string text = "";
     private Func<string>? recipe;
     private int recipeEdition;
@@ -132,6 +133,7 @@ public sealed class TextLayout
         shaped = (Text, Bold, Fonts.Fallback);
         (arranged, wrapped, unwrapped) = (null, null, null);
         TextShaper.Shape(Text, Bold, glyphs, styles);
+        hasKana = glyphs.Exists(glyph => LineBreaks.IsKana(glyph.Character));
     }
 
     private float FittingScale(in TextFormat format)
@@ -178,17 +180,25 @@ public sealed class TextLayout
     {
         var all = Glyphs;
         int lastBreak = start;
+        int lastBetweenWords = start;
         float pen = 0;
         for (int i = start; i < all.Length; i++)
         {
             if (all[i].Character == '\n')
                 return i + 1;
             if (i > start && LineBreaks.Allowed(all[i - 1], all[i]))
+            {
                 lastBreak = i;
+                if (!hasKana || LineBreaks.BetweenJapaneseWords(all[i - 1], all[i]))
+                    lastBetweenWords = i;
+            }
 
             pen += all[i].Advance * SizeOf(all[i], size);
             if (pen <= width || i == start || all[i].IsBlank || !all[i].StartsCluster)
                 continue;
+            // A word longer than the line is cut wherever the script allows.
+            if (lastBetweenWords > start)
+                return lastBetweenWords;
             if (lastBreak > start)
                 return lastBreak;
             splitAWord |= !LineBreaks.IsThai(all[i].Character);

@@ -27,6 +27,9 @@ public sealed class PreSplashScene : Component
     private static readonly Vector2 LandscapeLogoSize = new(2500, 920);
     private static readonly Vector2 PortraitLogoSize = LandscapeLogoSize * 0.7f;
 
+    /// <summary>The logo still stands over the title menu, which a notice waits out.</summary>
+    public static bool Covering { get; private set; }
+
     private Image logo = null!;
     private Image logo2 = null!;
     private UiGroup group = null!;
@@ -58,6 +61,7 @@ public sealed class PreSplashScene : Component
     protected override void OnWake()
     {
         Stage.KeepAcrossScenes(Node);
+        Covering = true;
         DebugManager.SetFlags();
         OptionsManager.LoadRecord();
     }
@@ -87,8 +91,10 @@ public sealed class PreSplashScene : Component
         timer += GameLoop.StepSeconds;
         group.BlocksPointer = false;
         group.Alpha = Mathm.Clamp01(1 - timer / FadeOutSeconds);
-        if (timer >= FadeOutSeconds)
-            Node.Destroy();
+        if (timer < FadeOutSeconds)
+            return;
+        Covering = false;
+        Node.Destroy();
     }
 
     private void ShowLogos()

@@ -13,6 +13,10 @@ public sealed class TextLayoutTests
     [InlineData("wwwww", "www", "www", 2)]
     [InlineData("火の玉を放", "火の玉", "火の玉", 2)]
     [InlineData("火の玉。", "火の玉", "火の", 2)]
+    [InlineData("フォルダーを指しています。", "フォルダーを指していま", "指しています。", 2)]
+    [InlineData("しています", "してい", "してい", 2)]
+    [InlineData("と高速++++", "と高速+++", "高速++++", 2)]
+    [InlineData("放火球放火球", "放火球", "放火球", 2)]
     [InlineData("ที่ที่ที่", "ที่ที่", "ที่ที่", 2)]
     public void Lines_break_where_the_script_allows(string text, string room, string longestLine, int lines)
     {

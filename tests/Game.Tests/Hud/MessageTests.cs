@@ -1,7 +1,9 @@
 using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Tests.Hud;
 
@@ -38,6 +40,40 @@ public sealed class MessageTests
         game.Click(settings);
         Assert.False(panel.Node.Active);
         Assert.Equal("main", game.J.mainMenuManager.menuMode);
+    }
+
+    public static TheoryData<SystemLanguage, bool> EveryLanguageOnBothScreens =>
+        [
+            .. Enumerable
+                .Range(0, TextTable.Columns)
+                .Select(S.LanguageOf)
+                .SelectMany(language => new[] { (language, false), (language, true) }),
+        ];
+
+    /// <summary>The longest refusal, which wraps to three lines in German and Japanese.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguageOnBothScreens))]
+    public void A_refusal_over_the_title_menu_stays_clear_of_its_entries(SystemLanguage language, bool phone)
+    {
+        using var game = HeadlessGame.Start(
+            new HeadlessOptions
+            {
+                Language = language,
+                Phone = phone,
+                PrepareFolder = data => Directory.CreateSymbolicLink(Path.Combine(data, "saves"), "gone"),
+            }
+        );
+
+        game.SetMinimised(true);
+        game.SetMinimised(false);
+        game.Wait(1);
+
+        Assert.Single(ToastManager.toasts);
+        var toast = game.B.toastPrefab.backdrop.Rect.ScreenArea;
+        Assert.All(
+            game.J.mainMenuManager.activeElements,
+            entry => Assert.True(toast.Intersect(entry.text.Rect.ScreenArea).IsEmpty, entry.text.Text)
+        );
     }
 
     /// <remarks>Souls fly on while a tip holds the world, so a level can fall due under it.</remarks>

@@ -49,7 +49,7 @@ public static class MessageLayout
 
     public static UiRect Toast(B b)
     {
-        var toast = b.toastPrefab = new ToastManager();
+        var toast = b.toastPrefab = new ToastManager { home = new(0, ToastTop) };
         var text = Ui.Label("", Compatibility.mobileUI ? 64 : 54).Tinted(Palette.Text).Fill(new Edges(28, 0));
         return Theme
             .Tooltip("Toast", new(1800, 100), text.Into(out toast.text))
