@@ -36,7 +36,8 @@ public static class Launcher
         Log.Info($"{App.Name} {App.Version}");
 
         (int width, int height) = options.Phone ? PhoneWindow : DesktopWindow;
-        using var session = new DesktopSession(width, height);
+        using DesktopSession session = OpenWindow(width, height);
+        logFile.Begin();
         session.Window.FitToDesktop(new Vector2(width, height));
         GameLoop.Run(GameEntry.Start);
 
@@ -50,5 +51,19 @@ public static class Launcher
             launchTimer.Check();
         }
         GameLoop.Run(App.ReportQuit);
+    }
+
+    /// <summary>The window, or the refusal of a launch that cannot open one, which goes into the log as well.</summary>
+    private static DesktopSession OpenWindow(int width, int height)
+    {
+        try
+        {
+            return new DesktopSession(width, height);
+        }
+        catch (LaunchException refusal)
+        {
+            Log.Warning(refusal.Message);
+            throw;
+        }
     }
 }

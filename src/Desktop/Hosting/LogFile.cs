@@ -3,37 +3,63 @@ using LumarOrrivane.Engine.Platform;
 
 namespace LumarOrrivane.Desktop.Hosting;
 
-/// <summary>Writes the log to the data folder, keeping the last launch's beside it. Errors also go to the terminal.</summary>
+/// <summary>
+/// Writes the log to the data folder, keeping the last game's beside it. Errors also go to the terminal. Until the
+/// game is under way (<see cref="Begin"/>) the entries wait in memory, and a launch that never gets that far adds them
+/// to the end of the log instead: however often a launch is refused, the log of the last game that ran stays.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     /// <summary>An error that repeats every step must not fill the disk.</summary>
     private const int MostLines = 20_000;
 
     private readonly Lock gate = new();
+    private readonly string path;
+    private List<string>? waiting = [];
     private FileStream? file;
     private string? lastMessage;
     private int lines;
 
     public LogFile(string folder)
     {
-        string path = Path.Combine(folder, "game.log");
-        try
-        {
-            if (File.Exists(path))
-                File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
-            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        }
-        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
-        {
-            Console.Error.WriteLine($"No log is kept: {exception.Message}");
-        }
+        path = Path.Combine(folder, "game.log");
         Log.Logged += Write;
+    }
+
+    /// <summary>The game is under way: the last game's log moves aside, and this one's begins.</summary>
+    public void Begin()
+    {
+        lock (gate)
+            Open(FileMode.Create);
     }
 
     public void Dispose()
     {
         Log.Logged -= Write;
-        file?.Dispose();
+        lock (gate)
+        {
+            if (waiting is not null)
+                Open(FileMode.Append);
+            file?.Dispose();
+        }
+    }
+
+    private void Open(FileMode mode)
+    {
+        try
+        {
+            if (mode == FileMode.Create && File.Exists(path))
+                File.Move(path, Path.Combine(Path.GetDirectoryName(path)!, "game.previous.log"), overwrite: true);
+            file = new FileStream(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            Console.Error.WriteLine($"No log is kept: {exception.Message}");
+        }
+
+        foreach (string entry in waiting ?? [])
+            Append(entry);
+        waiting = null;
     }
 
     private void Write(string message, string stackTrace, LogLevel level)
@@ -47,7 +73,10 @@ public sealed class LogFile : IDisposable
             string entry = $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}\n{stackTrace}".TrimEnd();
             if (level == LogLevel.Error)
                 Console.Error.WriteLine(entry);
-            Append(entry);
+            if (waiting is not null)
+                waiting.Add(entry);
+            else
+                Append(entry);
         }
     }
 

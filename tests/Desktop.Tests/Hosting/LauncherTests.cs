@@ -63,6 +63,25 @@ public sealed class LauncherTests(VirtualScreen screen) : IClassFixture<VirtualS
     }
 
     [Fact]
+    public void Launches_refused_after_a_game_that_ran_keep_its_log_and_add_why_they_were_refused()
+    {
+        Process game = Launch("--phone");
+        Assert.True(SpinWait.SpinUntil(() => screen.Do("getwindowfocus getwindowname").Contains(App.Name), Patience));
+        screen.Signal(game, "TERM");
+        Assert.True(game.WaitForExit(Patience));
+        string log = Path.Combine(folder, "game.log");
+        string played = File.ReadAllText(log);
+
+        AssertRefused(Launch("--phone", "MESA_GL_VERSION_OVERRIDE", "2.1"), "OpenGL 3.3");
+        AssertRefused(Launch("--phone", "MESA_GL_VERSION_OVERRIDE", "2.1"), "OpenGL 3.3");
+
+        string refused = File.ReadAllText(log);
+        Assert.StartsWith(played, refused);
+        Assert.Equal(2, refused[played.Length..].Split("needs OpenGL 3.3").Length - 1);
+        Assert.False(File.Exists(Path.Combine(folder, "game.previous.log")));
+    }
+
+    [Fact]
     public void A_refusal_waits_in_a_box_that_says_why_until_the_player_closes_it()
     {
         Process game = LaunchRefusedWithBox();

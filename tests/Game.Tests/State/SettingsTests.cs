@@ -257,82 +257,81 @@ public sealed partial class SettingsTests
         Assert.False(File.Exists(file + ".unreadable2"));
     }
 
+    /// <summary>
+    /// A player's settings file as the builds wrote it: by the commit that stores a change made while its page stays open
+    /// (6461e16), and byte for byte the same by the commit that writes through a linked file (1dfb6b4). Before closing
+    /// the menu the player set the volumes to 30, 55 and 65, the auto-flask threshold to 35, windowed mode, vertical sync,
+    /// auto-aim, vibration and grid alignment off, and dash on G.
+    /// </summary>
+    private static readonly string PlayersFile = Path.Combine(
+        AppContext.BaseDirectory,
+        "State",
+        "Records",
+        "preferences.json"
+    );
+
+    private const string DigitsAndLetters = "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
+
     [Fact]
-    public void Every_name_in_a_real_file_changed_by_one_byte_is_kept()
+    public void Every_name_in_a_real_file_changed_to_any_other_digit_or_letter_is_kept()
     {
-        using var game = HeadlessGame.Start();
-        OptionsManager.shouldSave = true;
-        game.Run(game.J.optionsManager.SaveOptions);
+        var written = File.ReadAllText(PlayersFile);
+        using var game = HeadlessGame.Start(new HeadlessOptions { WaitUntilReady = false });
         var file = Path.Combine(game.DataFolder, "preferences.json");
-        var text = File.ReadAllText(file);
+        var kept = file + ".unreadable1";
         var missed = new List<string>();
 
         // Nothing reads the version back, so a damaged one loses nothing.
-        foreach (var name in NamesInFile().Matches(text).Where(name => name.Value != "version"))
+        foreach (var name in NamesInFile().Matches(written).Where(name => name.Value != "version"))
+        foreach (var at in Enumerable.Range(name.Index, name.Length))
+        foreach (var other in DigitsAndLetters.Where(other => other != written[at]))
         {
-            var last = name.Index + name.Length - 1;
-            var damaged = text[..last] + OtherCharacter(text[last]) + text[(last + 1)..];
+            var damaged = written[..at] + other + written[(at + 1)..];
             File.WriteAllText(file, damaged);
 
             game.RestartAfterKill();
+            game.Step();
 
-            if (!File.Exists(file + ".unreadable1") || File.ReadAllText(file + ".unreadable1") != damaged)
-                missed.Add(damaged[name.Index..(last + 1)] + " at " + name.Index);
-            File.Delete(file + ".unreadable1");
+            if (!File.Exists(kept) || File.ReadAllText(kept) != damaged)
+                missed.Add($"{name.Value} as {damaged[name.Index..(name.Index + name.Length)]}");
+            File.Delete(kept);
         }
 
         Assert.Empty(missed);
-
-        static char OtherCharacter(char c) =>
-            char.IsDigit(c) ? (char)('0' + (c - '0' + 1) % 10)
-            : char.IsUpper(c) ? char.ToLowerInvariant(c)
-            : char.ToUpperInvariant(c);
     }
 
-    /// <summary>
-    /// A record of a version that knew neither vibration nor rerolls but still offered a frame rate, a tutorial skip and
-    /// a joystick that could be hidden, with the master volume at 30 and dash on G.
-    /// </summary>
-    private const string OlderRecord = """
-        {"LO_optionsv3":"{\"version\":\"0.9.10\",\"intData\":{\"173\":30,\"170\":60,\"199\":1,\"647\":-1,\"174\":80},\"keyboardMapping\":{\"7\":21,\"10\":37},\"mouseMapping\":{\"3\":324},\"gamepadMapping\":{\"7\":353}}"}
-        """;
-
     [Theory]
-    [InlineData(null)]
-    [InlineData(OlderRecord)]
-    public void Neither_a_first_start_nor_a_record_of_an_older_version_is_taken_for_damage(string? file)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Neither_a_first_start_nor_a_file_that_an_earlier_build_wrote_is_taken_for_damage(bool playersFile)
     {
         using var game = HeadlessGame.Start(
             new HeadlessOptions
             {
                 PrepareFolder = folder =>
                 {
-                    if (file is not null)
-                        File.WriteAllText(Path.Combine(folder, "preferences.json"), file);
+                    if (playersFile)
+                        File.Copy(PlayersFile, Path.Combine(folder, "preferences.json"));
                 },
             }
         );
 
         Assert.Empty(ToastManager.toasts);
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable*"));
-        Assert.Equal(
-            file is null ? (80, Key.Space) : (30, Key.G),
-            (Options.intData[ID.OptionMasterVolume], (Key)Options.keyboardMapping[InputAction.dash])
-        );
-        Assert.Equal(
-            (Key.R, 1),
-            ((Key)Options.keyboardMapping[InputAction.Reroll], Options.intData[ID.OptionHapticFeedback])
-        );
+        ID[] changed = [ID.OptionMasterVolume, ID.OptionFlaskThreshold, ID.OptionHapticFeedback];
+        Assert.Equal(playersFile ? [30, 35, -1] : [80, 50, 1], changed.Select(setting => Options.intData[setting]));
+        Assert.Equal(playersFile ? Key.G : Key.Space, (Key)Options.keyboardMapping[InputAction.dash]);
 
         game.OpenSettings("audio");
         game.Run(game.J.optionsManager.CloseSettings);
         game.Restart();
-        ID[] retired = [ID.OptionFrameRate, ID.OptionSkipTutorial, ID.OptionJoystickVisibility];
-        Assert.Equal(
-            file is null ? [] : [60, 1, -1],
-            retired.Where(Options.intData.ContainsKey).Select(setting => Options.intData[setting])
-        );
+
         Assert.Empty(ToastManager.toasts);
+        if (playersFile)
+            Assert.Equal(
+                File.ReadAllBytes(PlayersFile),
+                File.ReadAllBytes(Path.Combine(game.DataFolder, "preferences.json"))
+            );
     }
 
     private static HeadlessGame StartWith(string record) =>

@@ -4,15 +4,13 @@ namespace LumarOrrivane.State.Settings;
 
 /// <summary>
 /// Tells the record that the game wrote from one that damage has changed and left as whole JSON. Every version writes
-/// all four groups, each name once: the settings that it has defaults for, or that it no longer offers, and the actions
-/// that it has defaults for, each bound by key or on the mouse but not both. A record that breaks any of this has lost
-/// something: read as it stands, what the damage hid would fall back to its default without a word.
+/// all four groups, each name once: the settings that it has defaults for, and the actions that it has defaults for, each
+/// bound by key or on the mouse but not both. Every version has had defaults for the same settings, so a number that is
+/// not among them is one that no version wrote: most often a known one with a digit changed. A record that breaks any of
+/// this has lost something: read as it stands, what the damage hid would fall back to its default without a word.
 /// </summary>
 public static class SettingsRecord
 {
-    /// <summary>Settings that the game no longer offers. A record may still hold them, and they stay in it.</summary>
-    private static readonly ID[] Retired = [ID.OptionFrameRate, ID.OptionSkipTutorial, ID.OptionJoystickVisibility];
-
     /// <summary>Null when the text is not a record that the game could have written.</summary>
     public static OptionsDataSave? Read(string text) =>
         GameJson.ReadExactOrNull<OptionsDataSave>(text) is { } record && IsWhole(record) ? record : null;
@@ -29,7 +27,7 @@ public static class SettingsRecord
             return false;
 
         var known = OptionsManager.DefaultSettings(language: 0);
-        return settings.Keys.All(setting => known.ContainsKey((ID)setting) || Retired.Contains((ID)setting))
+        return settings.Keys.All(setting => known.ContainsKey((ID)setting))
             && keys.Keys.Concat(mouse.Keys).All(IsKeyOrMouseAction)
             && !keys.Keys.Intersect(mouse.Keys).Any()
             && pad.Keys.All(action => InputController.gamepadMappingDefault.ContainsKey((InputAction)action));
