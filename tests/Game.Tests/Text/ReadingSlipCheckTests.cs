@@ -49,6 +49,13 @@ public sealed class ReadingSlipCheckTests
     )]
     [InlineData(SystemLanguage.Turkish, "Tüm büyüler +%50 yenilenme hızı ve -%30 hasar alır.", null)]
     [InlineData(SystemLanguage.Turkish, "+%25 düşman hasarı", null)]
+    [InlineData(
+        SystemLanguage.Turkish,
+        "İlkinden sonraki her perinin gecikmesi ve ömrü +0,1 saniye artar.",
+        "\"+0,1 saniye artar\""
+    )]
+    [InlineData(SystemLanguage.Turkish, "{x} tekrarlanma şansı (her tekrar +1 sn gecikir).", "\"+1 sn gecikir\"")]
+    [InlineData(SystemLanguage.Turkish, "Her ek seviye +4 ok çağırır.", null)]
     public void A_plus_sign_after_a_word_that_means_by_is_a_slip(SystemLanguage language, string cell, string? fault)
     {
         var faults = ReadingSlipCheck.Faults(Table(("Go", language, cell)));

@@ -30,8 +30,8 @@ public static partial class ReadingSlipCheck
     /// <summary>
     /// A difference that a preposition already states, with a plus sign as well: Polish "o +50% częściej", German
     /// "um +10%", Russian "на +25% чаще". Russian "на" also means "for", as in "шанс на +1 уровень", so there only a
-    /// share or a span of time counts. Turkish says "by" with the verb that follows the number, "%20 artar"; a plus sign
-    /// there counts, but not before a noun, as in "+%25 hasar".
+    /// share or a span of time counts. Turkish says "by" with the verb that follows the number or its unit of time, "%20
+    /// artar", "1 sn gecikir"; a plus sign there counts, but not before a noun, as in "+%25 hasar" or "+4 ok".
     /// </summary>
     private static readonly (SystemLanguage Language, Regex Slip)[] SignedDifferences =
     [
@@ -50,7 +50,7 @@ public static partial class ReadingSlipCheck
     [GeneratedRegex(@"(?<!\p{L})на \+\d[\d,]*\s?(%|с(?!\p{L}))")]
     private static partial Regex RussianSignedDifference { get; }
 
-    [GeneratedRegex(@"\+%\d[\d,]* (art|azal)\p{L}*|\+%\d[\d,]* (yükselir|düşer)(?!\p{L})")]
+    [GeneratedRegex(@"\+%?\d[\d,]*( (sn|saniye))? ((art|azal)\p{L}*|(yükselir|düşer|gecikir)(?!\p{L}))")]
     private static partial Regex TurkishSignedDifference { get; }
 
     private const string SpacedHyphen = " - ";
