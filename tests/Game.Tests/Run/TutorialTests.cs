@@ -1,8 +1,12 @@
 using LumarOrrivane.Controls;
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Scripted;
 using LumarOrrivane.Run.Locations;
 using LumarOrrivane.State;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Tests.Run;
 
@@ -48,6 +52,33 @@ public sealed class TutorialTests
         Assert.Equal(PathMode.travel, game.J.wildsLocation.pathMode);
         while (!player.Objective.StartsWith("Open the Map", StringComparison.Ordinal))
             player.PlayStage();
+    }
+
+    /// <remarks>The menu takes a few steps to reach, well inside the half second of the slide.</remarks>
+    [Theory]
+    [InlineData("language")]
+    [InlineData("pad")]
+    public void A_finished_step_keeps_its_objective_on_the_banner_as_it_slides_away(string change)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Language = SystemLanguage.German });
+        var player = new Newcomer(game, InputMode.km);
+        player.StartGame();
+        var moving = game.J.tutorialManager.currentStage!;
+        player.PlayStage();
+
+        if (change == "language")
+            game.ChooseLanguage(S.ColumnOf(SystemLanguage.Japanese));
+        else
+            game.Press(PadButton.DpadDown);
+
+        Assert.True(game.B.tutorialObjective.OuterFrame.AnchoredPosition.X < 0, "The banner had slid back in");
+        Assert.Equal(moving.Objective(), game.B.tutorialObjective.Text);
+        Assert.Equal(S.s("Step {x/y}", "{x/y}", "1/19"), game.B.tutorialObjective2.Text);
+        if (change == "language")
+            game.LeaveMenu();
+        game.Wait(1);
+        Assert.Equal(player.Objective, game.B.tutorialObjective.Text);
+        Assert.Equal(S.s("Step {x/y}", "{x/y}", "2/19"), game.B.tutorialObjective2.Text);
     }
 
     [Fact]
