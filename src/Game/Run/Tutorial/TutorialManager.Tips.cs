@@ -122,13 +122,17 @@ public sealed partial class TutorialManager
         tips.Add(ID.TutorialPickups);
     }
 
-    /// <summary>While another message shows, the tip stays outstanding.</summary>
+    /// <summary>
+    /// While another message or the title shows, the tip stays outstanding: a run resumed behind the title is not
+    /// being played yet. Once shown, it stays shown though the fight is played again from the zone's start.
+    /// </summary>
     private void TriggerTutorial(ID tip)
     {
-        if (b.oneShotTutorialViewer.Node.Active)
+        if (b.oneShotTutorialViewer.Node.Active || mainMenuManager.TitleShows)
             return;
         miscValues.outstandingTutorials.Remove(tip);
         miscValues.completedTutorials.AddExclusive(tip);
+        saveManager.SaveIntoLastSave(ID.completedTutorials);
         b.oneShotTutorialViewer.Launch(j, TutorialTitle(tip), TutorialDesc(tip), true);
     }
 }
