@@ -157,7 +157,8 @@ public sealed class TutorialTests
     [Theory]
     [InlineData("title")]
     [InlineData("credits")]
-    public void A_tip_due_in_the_zone_behind_the_title_waits_until_the_game_goes_on(string page)
+    [InlineData("pause")]
+    public void A_tip_due_in_the_zone_behind_the_menu_waits_until_the_game_goes_on(string page)
     {
         using var game = HeadlessGame.Start();
         game.StartRun();
@@ -165,7 +166,10 @@ public sealed class TutorialTests
         game.EnterZone(ID.MapCombatZone, fromZone: 3);
         Assert.Contains(ID.TutorialPickups, game.J.miscValues.outstandingTutorials);
 
-        game.RestartAfterKill();
+        if (page == "pause")
+            game.Press(Key.Escape);
+        else
+            game.RestartAfterKill();
         if (page == "credits")
             game.Click(S.s("credits"));
         game.Wait(3);

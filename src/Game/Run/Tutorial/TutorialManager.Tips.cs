@@ -123,12 +123,12 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>
-    /// While another message or the title shows, the tip stays outstanding: a run resumed behind the title is not
-    /// being played yet. Once shown, it stays shown though the fight is played again from the zone's start.
+    /// While another message or the menu shows, the tip stays outstanding: a run behind the title or the pause menu is
+    /// not being played. Once shown, it stays shown though the fight is played again from the zone's start.
     /// </summary>
     private void TriggerTutorial(ID tip)
     {
-        if (b.oneShotTutorialViewer.Node.Active || mainMenuManager.TitleShows)
+        if (b.oneShotTutorialViewer.Node.Active || mainMenuManager.HoldsTheGame)
             return;
         miscValues.outstandingTutorials.Remove(tip);
         miscValues.completedTutorials.AddExclusive(tip);
