@@ -59,7 +59,6 @@ public sealed class LanguageChanger : JCore
         mainMenuManager.RefreshText();
         locationManager.RefreshText();
         levelManager.RefreshText();
-        tutorialManager.RefreshText();
         mapManager.RefreshText();
         j.equipUIManager.RefreshText();
         optionChoiceManager.RefreshText();

@@ -1,8 +1,13 @@
 using LumarOrrivane.Controls;
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Scripted;
 using LumarOrrivane.Run.Locations;
 using LumarOrrivane.State;
+using LumarOrrivane.State.Saves;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Tests.Run;
 
@@ -50,6 +55,33 @@ public sealed class TutorialTests
             player.PlayStage();
     }
 
+    /// <remarks>The menu takes a few steps to reach, well inside the half second of the slide.</remarks>
+    [Theory]
+    [InlineData("language")]
+    [InlineData("pad")]
+    public void A_finished_step_keeps_its_objective_on_the_banner_as_it_slides_away(string change)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Language = SystemLanguage.German });
+        var player = new Newcomer(game, InputMode.km);
+        player.StartGame();
+        var moving = game.J.tutorialManager.currentStage!;
+        player.PlayStage();
+
+        if (change == "language")
+            game.ChooseLanguage(S.ColumnOf(SystemLanguage.Japanese));
+        else
+            game.Press(PadButton.DpadDown);
+
+        Assert.True(game.B.tutorialObjective.OuterFrame.AnchoredPosition.X < 0, "The banner had slid back in");
+        Assert.Equal(moving.Objective(), game.B.tutorialObjective.Text);
+        Assert.Equal(S.s("Step {x/y}", "{x/y}", "1/19"), game.B.tutorialObjective2.Text);
+        if (change == "language")
+            game.LeaveMenu();
+        game.Wait(1);
+        Assert.Equal(player.Objective, game.B.tutorialObjective.Text);
+        Assert.Equal(S.s("Step {x/y}", "{x/y}", "2/19"), game.B.tutorialObjective2.Text);
+    }
+
     [Fact]
     public void A_tutorial_left_by_closing_the_game_starts_over()
     {
@@ -85,5 +117,91 @@ public sealed class TutorialTests
         game.Run(game.J.saveManager.SaveLocal);
         game.RestartAfterKill();
         Assert.DoesNotContain(ID.TutorialMetaCurrency, game.J.miscValues.outstandingTutorials);
+    }
+
+    /// <remarks>
+    /// A quit in a fight saves nothing, and a kill gives no chance to: the run is played again from the zone's start.
+    /// A profile just imported has not been saved yet, and the quit saves it as it came.
+    /// </remarks>
+    [Theory]
+    [InlineData("save and quit")]
+    [InlineData("kill")]
+    [InlineData("save and quit after an import")]
+    public void A_tip_put_away_in_a_fight_stays_away_after_the_game_closes_and_the_fight_starts_over(string closing)
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        MakeOutstanding(game, ID.TutorialPickups);
+        game.EnterZone(ID.MapCombatZone, fromZone: 3);
+        (int zone, int gold) = (game.J.wildsLocation.zone, game.J.miscValues.gold);
+        if (closing == "save and quit after an import")
+            ImportTheGameAsItStands(game);
+        game.Run(() => game.J.miscValues.gold += 40);
+        game.StepUntil(() => game.ShownTexts().Contains("Pickup Preservation"), 3);
+        game.Wait(1);
+        game.Press(Key.F);
+
+        if (closing == "kill")
+            game.RestartAfterKill();
+        else
+            SaveAndQuit(game);
+        game.Wait(2);
+        Assert.DoesNotContain("Pickup Preservation", game.ShownTexts());
+        game.Click(S.s("continue"));
+        game.Wait(2);
+
+        Assert.DoesNotContain("Pickup Preservation", game.ShownTexts());
+        Assert.Equal((zone, gold), (game.J.wildsLocation.zone, game.J.miscValues.gold));
+    }
+
+    [Theory]
+    [InlineData("title")]
+    [InlineData("credits")]
+    [InlineData("pause")]
+    public void A_tip_due_in_the_zone_behind_the_menu_waits_until_the_game_goes_on(string page)
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        MakeOutstanding(game, ID.TutorialPickups);
+        game.EnterZone(ID.MapCombatZone, fromZone: 3);
+        Assert.Contains(ID.TutorialPickups, game.J.miscValues.outstandingTutorials);
+
+        if (page == "pause")
+            game.Press(Key.Escape);
+        else
+            game.RestartAfterKill();
+        if (page == "credits")
+            game.Click(S.s("credits"));
+        game.Wait(3);
+        Assert.DoesNotContain("Pickup Preservation", game.ShownTexts());
+        if (page == "credits")
+            game.Press(Key.Escape);
+        game.Click(S.s("continue"));
+
+        game.StepUntil(() => game.ShownTexts().Contains("Pickup Preservation"), 2);
+    }
+
+    private static void ImportTheGameAsItStands(HeadlessGame game)
+    {
+        game.Run(SaveTransfer.Export);
+        game.ImportSave(game.Host.Clipboard);
+        if (game.B.mainMenu.Active)
+            game.Click(S.s("continue"));
+    }
+
+    private static void SaveAndQuit(HeadlessGame game)
+    {
+        game.Press(Key.Escape);
+        game.Step(3);
+        game.Click("save and quit");
+        game.Click(S.s("Yes"));
+        Assert.True(App.QuitRequested);
+        game.Restart();
+    }
+
+    private static void MakeOutstanding(HeadlessGame game, ID tip)
+    {
+        game.J.miscValues.completedTutorials.Remove(tip);
+        game.J.miscValues.outstandingTutorials.Add(tip);
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class MainMenuManager : JCore
     /// <summary>The menu was opened over the title painting.</summary>
     public bool splashActive;
 
+    /// <summary>The menu, or a page opened from it, holds the game: a run behind it, resumed or paused, waits.</summary>
+    public bool HoldsTheGame => runManager.timeControllers.Contains(this);
+
     private float fadeTimer;
     private float splashTimer;
     private int splashIndex;

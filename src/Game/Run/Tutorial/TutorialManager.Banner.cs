@@ -45,22 +45,20 @@ public sealed partial class TutorialManager
         RefreshUprightHotbar();
     }
 
-    /// <summary>The banner speaks the new language at once.</summary>
-    public override void RefreshText()
+    /// <summary>
+    /// The banner holds how to make the texts of the stage that it shows, so that a change of language or of device
+    /// remakes them for that stage: while it slides away, the one just finished, though the next is already current.
+    /// </summary>
+    private void ShowObjective(TutorialStage stage)
     {
-        if (currentStage is not null)
-            ShowObjective();
-    }
-
-    private void ShowObjective()
-    {
-        b.tutorialObjective2.Text = S.s("Step {x/y}", "{x/y}", $"{StepNumber}/{stages.Count}");
-        b.tutorialObjective.Text = currentStage!.Objective();
+        string step = $"{stages.IndexOf(stage) + 1}/{stages.Count}";
+        b.tutorialObjective2.Recipe = () => S.s("Step {x/y}", "{x/y}", step);
+        b.tutorialObjective.Recipe = stage.Objective;
     }
 
     private void SlideIn()
     {
-        ShowObjective();
+        ShowObjective(currentStage!);
         (slideState, slideTimer) = (Slide.In, 0);
     }
 

@@ -122,13 +122,17 @@ public sealed partial class TutorialManager
         tips.Add(ID.TutorialPickups);
     }
 
-    /// <summary>While another message shows, the tip stays outstanding.</summary>
+    /// <summary>
+    /// While another message or the menu shows, the tip stays outstanding: a run behind the title or the pause menu is
+    /// not being played. Once shown, it stays shown though the fight is played again from the zone's start.
+    /// </summary>
     private void TriggerTutorial(ID tip)
     {
-        if (b.oneShotTutorialViewer.Node.Active)
+        if (b.oneShotTutorialViewer.Node.Active || mainMenuManager.HoldsTheGame)
             return;
         miscValues.outstandingTutorials.Remove(tip);
         miscValues.completedTutorials.AddExclusive(tip);
+        saveManager.SaveIntoLastSave(ID.completedTutorials);
         b.oneShotTutorialViewer.Launch(j, TutorialTitle(tip), TutorialDesc(tip), true);
     }
 }

@@ -69,6 +69,26 @@ public sealed partial class SaveManager : JCore
             SaveString(unsavedReplacement);
     }
 
+    /// <summary>
+    /// Writes one value as it stands into the profile as it was last saved, and nothing else of the game: for a mark
+    /// that must outlive a fight, which a quit or a kill leaves to be played again from the save made on its way in.
+    /// A replacement that is still to be saved is the last save.
+    /// </summary>
+    public void SaveIntoLastSave(ID key)
+    {
+        if (!AppStateHandler.IsReady || saveLocked || !saveResolved || ReadProfile(LastSave()) is not { } last)
+            return;
+
+        saveMap.SaveInto(last.saveMap, key);
+        string json = GameJson.Write(last);
+        if (unsavedReplacement is null)
+            SaveString(json);
+        else
+            unsavedReplacement = json;
+    }
+
+    private string? LastSave() => unsavedReplacement ?? (LocalSaveExists() ? GetString() : null);
+
     /// <summary>The JSON that a save at this moment would hold. No file is written.</summary>
     public string GetFreshSaveString()
     {

@@ -9,7 +9,7 @@ namespace LumarOrrivane.State.Saves;
 /// </summary>
 public sealed class SaveMap : JCore
 {
-    private readonly List<Action> saveActions = [];
+    private readonly List<(ID key, Action save)> saveActions = [];
     private readonly Dictionary<ID, Action<double>> loadActions = [];
     private readonly Dictionary<ID, Action<string>> stringLoadActions = [];
     private readonly Dictionary<ID, Action<string>> textChecks = [];
@@ -19,13 +19,13 @@ public sealed class SaveMap : JCore
     public void Register(ID key, Action saver, Action<double> loader)
     {
         loadActions.Add(key, loader);
-        saveActions.Add(saver);
+        saveActions.Add((key, saver));
     }
 
     public void Register(ID key, Action saver, Action<string> loader)
     {
         stringLoadActions.Add(key, loader);
-        saveActions.Add(saver);
+        saveActions.Add((key, saver));
     }
 
     public void RegisterInt(ID key, Func<int> get, Action<int> set) =>
@@ -71,8 +71,19 @@ public sealed class SaveMap : JCore
 
     public override void OnSave()
     {
-        foreach (var save in saveActions)
+        foreach (var (_, save) in saveActions)
             save();
+    }
+
+    /// <summary>Stores one value as <see cref="OnSave"/> stores them all, and gives it to another store as well.</summary>
+    public void SaveInto(SaveMapSaveData other, ID key)
+    {
+        foreach (var (owner, save) in saveActions)
+        {
+            if (owner == key)
+                save();
+        }
+        other.Take(Store, (int)key);
     }
 
     /// <summary>Hands each stored value to its loader. Of a number that is in several maps, the last one holds.</summary>
