@@ -1,8 +1,11 @@
+using LumarOrrivane.Build.Gear;
+using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Headless.Staging;
 using LumarOrrivane.Text;
 using LumarOrrivane.World.Tiles;
 
@@ -47,6 +50,59 @@ public sealed class PadTests
         game.Step();
 
         Assert.Equal(S.s("Press {button}", Inline.bColored), prompt.Text);
+    }
+
+    [Theory]
+    [InlineData("run")]
+    [InlineData("equipment")]
+    [InlineData("map")]
+    [InlineData("cards")]
+    [InlineData("embark")]
+    [InlineData("core")]
+    public void No_pad_glyph_stays_on_a_screen_opened_on_the_pad_once_the_keyboard_is_taken_up(string screen)
+    {
+        using var game = HeadlessGame.Start();
+        game.Press(PadButton.DpadLeft);
+        OpenOnThePad(game, screen);
+        game.Press(PadButton.DpadLeft);
+        game.Wait(1);
+        var input = game.J.inputController;
+        string[] glyphs = [.. Enumerable.Range(ButtonCode.West, 14).Select(input.PadGlyph)];
+
+        game.Press(Key.F10);
+
+        Assert.Equal(InputMode.km, input.inputMode);
+        Assert.DoesNotContain(game.ShownTexts(), text => glyphs.Any(text.Contains));
+    }
+
+    private static void OpenOnThePad(HeadlessGame game, string screen)
+    {
+        if (screen == "embark")
+        {
+            game.OpenEmbark();
+            return;
+        }
+        if (screen == "core")
+        {
+            game.OpenTab("CORE");
+            return;
+        }
+
+        game.StartRun();
+        var j = game.J;
+        Action open = screen switch
+        {
+            "equipment" => () =>
+            {
+                game.GiveGear(GearSlot.Hat);
+                j.equipUIManager.Open();
+            },
+            "map" => j.mapManager.OpenMap,
+            "cards" => () =>
+                j.optionChoiceManager.CreateOptionChoice(new SampleMaster(), SampleMaster.Options(3), "First", true),
+            _ => () => { },
+        };
+        game.Run(open);
     }
 
     [Fact]
