@@ -64,8 +64,6 @@ public sealed class PadTests
         using var game = HeadlessGame.Start();
         game.Press(PadButton.DpadLeft);
         OpenOnThePad(game, screen);
-        game.Press(PadButton.DpadLeft);
-        game.Wait(1);
         var input = game.J.inputController;
         string[] glyphs = [.. Enumerable.Range(ButtonCode.West, 14).Select(input.PadGlyph)];
 
@@ -75,34 +73,46 @@ public sealed class PadTests
         Assert.DoesNotContain(game.ShownTexts(), text => glyphs.Any(text.Contains));
     }
 
+    /// <summary>Opens the screen and steps once on the pad, which leaves a map node chosen that can be gone to.</summary>
     private static void OpenOnThePad(HeadlessGame game, string screen)
     {
-        if (screen == "embark")
+        switch (screen)
         {
-            game.OpenEmbark();
-            return;
+            case "embark":
+                game.OpenEmbark();
+                break;
+            case "core":
+                game.OpenTab("CORE");
+                break;
+            case "map":
+                game.StartRun();
+                game.BeatZone();
+                game.Wait(2);
+                game.Run(game.J.mapManager.OpenMap);
+                game.Wait(1);
+                break;
+            default:
+                game.StartRun();
+                OpenInRun(game, screen);
+                break;
         }
-        if (screen == "core")
-        {
-            game.OpenTab("CORE");
-            return;
-        }
+        game.Press(screen == "map" ? PadButton.DpadUp : PadButton.DpadLeft);
+        game.Wait(1);
+    }
 
-        game.StartRun();
+    private static void OpenInRun(HeadlessGame game, string screen)
+    {
         var j = game.J;
-        Action open = screen switch
+        if (screen == "equipment")
         {
-            "equipment" => () =>
-            {
-                game.GiveGear(GearSlot.Hat);
-                j.equipUIManager.Open();
-            },
-            "map" => j.mapManager.OpenMap,
-            "cards" => () =>
-                j.optionChoiceManager.CreateOptionChoice(new SampleMaster(), SampleMaster.Options(3), "First", true),
-            _ => () => { },
-        };
-        game.Run(open);
+            game.GiveGear(GearSlot.Hat);
+            game.Run(j.equipUIManager.Open);
+        }
+        else if (screen == "cards")
+        {
+            var cards = SampleMaster.Options(3);
+            game.Run(() => j.optionChoiceManager.CreateOptionChoice(new SampleMaster(), cards, "First", true));
+        }
     }
 
     [Fact]
