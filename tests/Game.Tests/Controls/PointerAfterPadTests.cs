@@ -64,7 +64,7 @@ public sealed class PointerAfterPadTests
     }
 
     /// <summary>Opens a screen, and tells where to press on it and whether the press did what it should.</summary>
-    /// <remarks>A node of the core and a wizard act on the press itself, whatever the device, and need no case.</remarks>
+    /// <remarks>A node of the core or of the map, and a wizard, act on the press itself, whatever the device.</remarks>
     private static (Vector2 Place, Func<bool> Acted) Open(HeadlessGame game, string target)
     {
         if (target == "gear")
