@@ -20,6 +20,9 @@ public sealed partial class InputController
     private Vector2 lastCachedPosition;
     private long nextMouseCheckTimestamp;
 
+    /// <summary>Whether there is a device to play with, as settled at the start of this step.</summary>
+    private bool hasDevice;
+
     private static Gamepad? PresentPad => Devices.Gamepad is { IsConnected: true } pad ? pad : null;
 
     private static ReadOnlySpan<Key> MacWakeKeys =>
@@ -64,6 +67,16 @@ public sealed partial class InputController
             if (find(number) is { } control)
                 currentMapping.TryAdd(action, control);
         }
+    }
+
+    /// <summary>
+    /// Follows the player to another device before the pointers' events of the step, so that the click or tap that
+    /// puts the pad down already finds the pointer in use, and selects and presses what it lands on.
+    /// </summary>
+    private void SettleDevice()
+    {
+        if (j == J.staticJ)
+            hasDevice = CheckInputMode();
     }
 
     /// <returns>Whether there is a device to play with.</returns>

@@ -43,7 +43,11 @@ public sealed partial class InputController : JCore
     private readonly List<JCoreBase> cachedInputUsers = [];
     private bool mobileUpSkipFrame;
 
-    public void Init2() => inputUsers.Add(wizardManager, hudManager, j.cameraManager);
+    public void Init2()
+    {
+        inputUsers.Add(wizardManager, hudManager, j.cameraManager);
+        Pointers.BeforeEvents = SettleDevice;
+    }
 
     public override void Update()
     {
@@ -86,7 +90,6 @@ public sealed partial class InputController : JCore
 
     private void PollUsers()
     {
-        bool hasDevice = CheckInputMode();
         if (hotbarItemHit)
         {
             hudManager.CheckInputs();

@@ -1,8 +1,11 @@
+using LumarOrrivane.Build.Gear;
+using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Headless.Staging;
 using LumarOrrivane.Text;
 using LumarOrrivane.World.Tiles;
 
@@ -47,6 +50,69 @@ public sealed class PadTests
         game.Step();
 
         Assert.Equal(S.s("Press {button}", Inline.bColored), prompt.Text);
+    }
+
+    [Theory]
+    [InlineData("run")]
+    [InlineData("equipment")]
+    [InlineData("map")]
+    [InlineData("cards")]
+    [InlineData("embark")]
+    [InlineData("core")]
+    public void No_pad_glyph_stays_on_a_screen_opened_on_the_pad_once_the_keyboard_is_taken_up(string screen)
+    {
+        using var game = HeadlessGame.Start();
+        game.Press(PadButton.DpadLeft);
+        OpenOnThePad(game, screen);
+        var input = game.J.inputController;
+        string[] glyphs = [.. Enumerable.Range(ButtonCode.West, 14).Select(input.PadGlyph)];
+
+        game.Press(Key.F10);
+
+        Assert.Equal(InputMode.km, input.inputMode);
+        Assert.DoesNotContain(game.ShownTexts(), text => glyphs.Any(text.Contains));
+    }
+
+    /// <summary>Opens the screen and steps once on the pad, which leaves a map node chosen that can be gone to.</summary>
+    private static void OpenOnThePad(HeadlessGame game, string screen)
+    {
+        switch (screen)
+        {
+            case "embark":
+                game.OpenEmbark();
+                break;
+            case "core":
+                game.OpenTab("CORE");
+                break;
+            case "map":
+                game.StartRun();
+                game.BeatZone();
+                game.Wait(2);
+                game.Run(game.J.mapManager.OpenMap);
+                game.Wait(1);
+                break;
+            default:
+                game.StartRun();
+                OpenInRun(game, screen);
+                break;
+        }
+        game.Press(screen == "map" ? PadButton.DpadUp : PadButton.DpadLeft);
+        game.Wait(1);
+    }
+
+    private static void OpenInRun(HeadlessGame game, string screen)
+    {
+        var j = game.J;
+        if (screen == "equipment")
+        {
+            game.GiveGear(GearSlot.Hat);
+            game.Run(j.equipUIManager.Open);
+        }
+        else if (screen == "cards")
+        {
+            var cards = SampleMaster.Options(3);
+            game.Run(() => j.optionChoiceManager.CreateOptionChoice(new SampleMaster(), cards, "First", true));
+        }
     }
 
     [Fact]

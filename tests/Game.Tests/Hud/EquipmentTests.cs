@@ -160,6 +160,23 @@ public sealed class EquipmentTests
     }
 
     [Fact]
+    public void The_scrap_all_hint_follows_a_change_of_device_while_the_screen_is_open()
+    {
+        using var game = Running();
+        game.GiveGear(GearSlot.Hat);
+        game.OpenEquipment();
+        var hint = game.B.equipUI.scrappAllButtonText;
+        Assert.Equal(S.s("Hold to Scrap All"), hint.Text);
+
+        game.ConnectPad();
+        game.Press(PadButton.DpadLeft);
+        Assert.Equal(S.s("Hold {button} to Scrap All", "<sprite name=\"Inlines_4\">"), hint.Text);
+
+        game.Press(Key.W);
+        Assert.Equal(S.s("Hold to Scrap All"), hint.Text);
+    }
+
+    [Fact]
     public void A_gamepad_steps_out_onto_the_hud_and_back_and_a_turn_of_the_device_keeps_its_place()
     {
         using var game = Running();

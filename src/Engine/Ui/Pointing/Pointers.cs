@@ -8,6 +8,12 @@ public static class Pointers
 {
     private static Pointer[] all = Create();
 
+    /// <summary>
+    /// Runs in each step before any pointer event, so that the game can first settle which device is in use: a press
+    /// that puts the pad down must reach its widget as a pointer's, not be refused as a pad player's.
+    /// </summary>
+    public static Action? BeforeEvents { get; set; }
+
     /// <summary>Whether a pointer is over a node, or one below it.</summary>
     public static bool IsOver(Node node)
     {
@@ -39,6 +45,8 @@ public static class Pointers
 
     internal static void Step()
     {
+        if (BeforeEvents is { } settle)
+            GameLoop.Guard(static settle => settle(), settle);
         var mouse = Devices.Mouse;
         all[^1].Step(mouse.Position, mouse.Left, mouse.Wheel);
         for (int slot = 0; slot < Touchscreen.Slots; slot++)
@@ -48,7 +56,11 @@ public static class Pointers
         }
     }
 
-    internal static void Reset() => all = Create();
+    internal static void Reset()
+    {
+        all = Create();
+        BeforeEvents = null;
+    }
 
     private static Pointer[] Create() =>
         [.. Enumerable.Range(0, Touchscreen.Slots).Select(_ => new Pointer(isTouch: true)), new(isTouch: false)];

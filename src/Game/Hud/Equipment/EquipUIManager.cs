@@ -198,14 +198,15 @@ public sealed partial class EquipUIManager : JCore, UIWindow
 
     public override void RefreshText()
     {
-        if (!isOpen)
-            return;
-        ShowScrapAllHint();
-        RefreshBonusSummary();
+        if (isOpen)
+            RefreshBonusSummary();
     }
 
-    private void ShowScrapAllHint() =>
-        Screen.scrappAllButtonText.Text = OnPad
+    /// <summary>The hint names the button of the device in use, and changes with it while the screen is open.</summary>
+    private void ShowScrapAllHint() => Screen.scrappAllButtonText.Recipe = ScrapAllHint;
+
+    private string ScrapAllHint() =>
+        OnPad
             ? S.s("Hold {button} to Scrap All", inputController.InputString(InputAction.ScrapAll))
             : S.s("Hold to Scrap All");
 

@@ -90,14 +90,12 @@ public sealed class MapNodePlaceholder : JCoreMB
 
     private bool CanTravelTo(MapNode node) => MayLeave && (node.available || (miscValues.mapFreeMove && !node.visited));
 
+    /// <summary>The buttons name the pad's buttons while it is in use, and change with the device while shown.</summary>
     private void ShowButtons(MapNode node)
     {
         bool canTravel = CanTravelTo(node);
         travelButton.Interactable = canTravel;
-        travelButton.Label.Text =
-            !canTravel ? S.s("N/A")
-            : OnPad ? S.s("{button} to Go", inputController.InputString(InputAction.Confirm))
-            : S.s("Go!");
+        travelButton.Label.Recipe = canTravel ? TravelCaption : static () => S.s("N/A");
 
         CanExtend =
             canTravel
@@ -107,10 +105,14 @@ public sealed class MapNodePlaceholder : JCoreMB
             && j.wildsLocation.zone < ExtensionZoneLimit;
         button2.Node.Active = CanExtend;
         if (CanExtend)
-            button2.Label.Text = OnPad
-                ? S.s("{button} to Extend", inputController.InputString(InputAction.TopButton))
-                : S.s("Extend");
+            button2.Label.Recipe = ExtendCaption;
     }
+
+    private string TravelCaption() =>
+        OnPad ? S.s("{button} to Go", inputController.InputString(InputAction.Confirm)) : S.s("Go!");
+
+    private string ExtendCaption() =>
+        OnPad ? S.s("{button} to Extend", inputController.InputString(InputAction.TopButton)) : S.s("Extend");
 
     private string Figures(int zone)
     {
