@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
+using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Text;
 
@@ -98,15 +99,23 @@ public sealed partial class LanguageLeftovers
 
     private static IEnumerable<string> Tags(string text) => IconTag.Matches(text).Select(tag => tag.Value);
 
+    /// <summary>The labels that draw something, as the canvas paints them.</summary>
     private static IEnumerable<(Node Node, string Text)> ShownTexts() =>
         Stage.TopLevel.SelectMany(node =>
             node.GetAllInChildren<Label>()
-                .Where(label => label.Enabled && label.Node.ActiveInScene)
+                .Where(label => label.Enabled && label.Node.ActiveInScene && label.Alpha > 0 && !Faded(label.Node))
                 .Select(label => (label.Node, label.Text))
                 .Concat(
                     node.GetAllInChildren<WorldLabel>()
                         .Where(label => label.Enabled && label.Node.ActiveInScene)
                         .Select(label => (label.Node, label.Text))
                 )
+        );
+
+    /// <summary>Whether a group on the node or above it is wholly transparent, as a closed screen that waits is.</summary>
+    private static bool Faded(Node? node) =>
+        node is not null
+        && (
+            node.Components.Any(component => component is UiGroup { Enabled: true, Alpha: <= 0 }) || Faded(node.Parent)
         );
 }
