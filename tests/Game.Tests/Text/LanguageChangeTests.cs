@@ -7,6 +7,7 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Playtest.Checks;
@@ -113,6 +114,51 @@ public sealed class LanguageChangeTests
 
         Assert.Equal([$"left by a change of language at menu: {written.Node}: Map Length"], found);
         Assert.Equal(S.s("Map Length"), made.Text);
+    }
+
+    /// <summary>
+    /// One label loses a mark in the new language, one keeps it and one elsewhere gains it: the loss is the first
+    /// label's, and on the way back the last one's. A key's name counts as an icon does.
+    /// </summary>
+    [Theory]
+    [InlineData(Inline.mouseL)]
+    [InlineData("<color=green>F</color>")]
+    public void The_content_check_names_the_label_that_lost_an_icon_or_a_key(string mark)
+    {
+        using var game = HeadlessGame.Start();
+        int home = S.currentIndex;
+        var losing = Theme.HudText().Named("Losing");
+        losing.Recipe = () => S.currentIndex == home ? $"[{mark}] 5" : "5";
+        var keeping = Theme.HudText($"[{mark}] 5").Named("Keeping");
+        var gaining = Theme.HudText().Named("Gaining");
+        gaining.Recipe = () => S.currentIndex == home ? "5" : $"[{mark}] 5";
+        Show(game, losing.Node, keeping.Node, gaining.Node);
+        List<string> found = [];
+
+        LanguageRoundTrip.Into(found, staged: _ => false)(game, "menu");
+
+        Assert.Equal(
+            [
+                $"left by a change of language at menu: {losing.Node}: lost {mark}",
+                $"left by a change of language at menu: {gaining.Node}: lost {mark}",
+            ],
+            found
+        );
+    }
+
+    /// <summary>The settings lay their rows out anew in a new language, and a pad's glyph comes back on another row.</summary>
+    [Fact]
+    public void The_content_check_follows_a_glyph_to_the_row_that_shows_it_now()
+    {
+        using var game = HeadlessGame.Start();
+        game.ConnectPad();
+        game.Run(() => game.J.mainMenuManager.ElementClicked("settings"));
+        game.OpenSettings("gamepad controls");
+        List<string> found = [];
+
+        LanguageRoundTrip.Into(found, staged: _ => false)(game, "settings");
+
+        Assert.Empty(found);
     }
 
     /// <summary>A faint label is still read, and one that shows nothing at all is not.</summary>
