@@ -146,17 +146,31 @@ public sealed class LanguageChangeTests
         );
     }
 
-    /// <summary>The settings lay their rows out anew in a new language, and a pad's glyph comes back on another row.</summary>
-    [Fact]
-    public void The_content_check_follows_a_glyph_to_the_row_that_shows_it_now()
+    /// <summary>
+    /// The settings lay their rows out anew in a new language, and a pad's glyph comes back on another row. The embark
+    /// screen shows its newest storm line in green, as a key is shown, but in words that a translation changes.
+    /// </summary>
+    [Theory]
+    [InlineData("settings")]
+    [InlineData("EMBARK")]
+    public void The_content_check_passes_marks_that_a_new_language_moves_or_words_anew(string screen)
     {
         using var game = HeadlessGame.Start();
-        game.ConnectPad();
-        game.Run(() => game.J.mainMenuManager.ElementClicked("settings"));
-        game.OpenSettings("gamepad controls");
+        if (screen == "settings")
+        {
+            game.ConnectPad();
+            game.Run(() => game.J.mainMenuManager.ElementClicked("settings"));
+            game.OpenSettings("gamepad controls");
+        }
+        else
+        {
+            game.J.miscValues.maxDifficultyUnlocked.value = game.J.miscValues.currentDifficulty.value = 2;
+            game.OpenEmbark();
+            Assert.Contains("<color=green>", game.B.embarkScreenMB.stormDesc.Text);
+        }
         List<string> found = [];
 
-        LanguageRoundTrip.Into(found, staged: _ => false)(game, "settings");
+        LanguageRoundTrip.Into(found, staged: _ => false)(game, screen);
 
         Assert.Empty(found);
     }
