@@ -5,7 +5,9 @@ using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
+using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Playtest.Checks;
@@ -33,6 +35,7 @@ public sealed class LanguageChangeTests
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "map")]
     [InlineData(SystemLanguage.Japanese, SystemLanguage.German, true, "map")]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "equipment")]
+    [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "closed equipment")]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, false, "level up")]
     [InlineData(SystemLanguage.German, SystemLanguage.Japanese, true, "level up")]
     [InlineData(SystemLanguage.Japanese, SystemLanguage.German, true, "tutorial")]
@@ -74,6 +77,18 @@ public sealed class LanguageChangeTests
             newcomer.PlayStage();
             Assert.Empty(leftovers.Find());
         }
+        // What the check passes over while it is faded out comes back in the new language: the closed equipment
+        // screen, and the HUD under a map that stands beside it.
+        bool fadedBack = screen == "closed equipment" || (screen == "map" && !phone);
+        if (screen == "closed equipment")
+            game.OpenEquipment();
+        else if (fadedBack)
+        {
+            game.Run(() => game.J.mapManager.CloseMap(playSound: false));
+            game.Wait(0.5f);
+        }
+        if (fadedBack)
+            Assert.Empty(leftovers.Find());
         if (phone)
         {
             game.Turn();
@@ -99,6 +114,99 @@ public sealed class LanguageChangeTests
 
         Assert.Equal([$"left by a change of language at menu: {written.Node}: Map Length"], found);
         Assert.Equal(S.s("Map Length"), made.Text);
+    }
+
+    /// <summary>
+    /// One label loses a mark in the new language, one keeps it and one elsewhere gains it: the loss is the first
+    /// label's, and on the way back the last one's. A key's name counts as an icon does.
+    /// </summary>
+    [Theory]
+    [InlineData(Inline.mouseL)]
+    [InlineData("<color=green>F</color>")]
+    public void The_content_check_names_the_label_that_lost_an_icon_or_a_key(string mark)
+    {
+        using var game = HeadlessGame.Start();
+        int home = S.currentIndex;
+        var losing = Theme.HudText().Named("Losing");
+        losing.Recipe = () => S.currentIndex == home ? $"[{mark}] 5" : "5";
+        var keeping = Theme.HudText($"[{mark}] 5").Named("Keeping");
+        var gaining = Theme.HudText().Named("Gaining");
+        gaining.Recipe = () => S.currentIndex == home ? "5" : $"[{mark}] 5";
+        Show(game, losing.Node, keeping.Node, gaining.Node);
+        List<string> found = [];
+
+        LanguageRoundTrip.Into(found, staged: _ => false)(game, "menu");
+
+        Assert.Equal(
+            [
+                $"left by a change of language at menu: {losing.Node}: lost {mark}",
+                $"left by a change of language at menu: {gaining.Node}: lost {mark}",
+            ],
+            found
+        );
+    }
+
+    /// <summary>
+    /// The settings lay their rows out anew in a new language, and a pad's glyph comes back on another row. The embark
+    /// screen shows its newest storm line in green, as a key is shown, but in words that a translation changes.
+    /// </summary>
+    [Theory]
+    [InlineData("settings")]
+    [InlineData("EMBARK")]
+    public void The_content_check_passes_marks_that_a_new_language_moves_or_words_anew(string screen)
+    {
+        using var game = HeadlessGame.Start();
+        if (screen == "settings")
+        {
+            game.ConnectPad();
+            game.Run(() => game.J.mainMenuManager.ElementClicked("settings"));
+            game.OpenSettings("gamepad controls");
+        }
+        else
+        {
+            game.J.miscValues.maxDifficultyUnlocked.value = game.J.miscValues.currentDifficulty.value = 2;
+            game.OpenEmbark();
+            Assert.Contains("<color=green>", game.B.embarkScreenMB.stormDesc.Text);
+        }
+        List<string> found = [];
+
+        LanguageRoundTrip.Into(found, staged: _ => false)(game, screen);
+
+        Assert.Empty(found);
+    }
+
+    /// <summary>A faint label is still read, and one that shows nothing at all is not.</summary>
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(1, 0.05f, true)]
+    [InlineData(0, 1, false)]
+    public void The_content_check_passes_over_a_label_only_where_nothing_of_it_shows(
+        float labelAlpha,
+        float groupAlpha,
+        bool seen
+    )
+    {
+        using var game = HeadlessGame.Start();
+        var written = Theme.HudText(S.s("Map Length"));
+        written.Alpha = labelAlpha;
+        var group = Ui.Group("Faded", Ui.Layer("Row", written));
+        group.Alpha = groupAlpha;
+        Show(game, group.Node);
+        List<string> found = [];
+
+        LanguageRoundTrip.Into(found, staged: _ => false)(game, "menu");
+
+        Assert.Equal(seen ? [$"left by a change of language at menu: {written.Node}: Map Length"] : [], found);
+    }
+
+    private static void Show(HeadlessGame game, params Node[] nodes)
+    {
+        game.Run(() =>
+        {
+            foreach (var node in nodes)
+                node.SetParent(game.B.uiCanvas.Node);
+        });
+        game.Step();
     }
 
     private static void GoTo(HeadlessGame game, Newcomer newcomer, string screen)
@@ -187,11 +295,14 @@ public sealed class LanguageChangeTests
                 game.EnterZone(ID.MapShop);
             if (screen == "map")
                 game.Run(game.J.mapManager.OpenMap);
-            if (screen == "equipment")
+            if (screen is "equipment" or "closed equipment")
             {
                 game.GiveGear(GearSlot.Wand);
                 game.OpenEquipment();
             }
+            // Closed, the screen fades to nothing and waits, unchanged, for the next opening.
+            if (screen == "closed equipment")
+                game.CloseEquipment();
             if (screen == "level up")
                 game.Run(() => game.J.miscValues.souls = 1000);
         }

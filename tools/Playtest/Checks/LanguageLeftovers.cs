@@ -1,14 +1,16 @@
 using System.Text.RegularExpressions;
+using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
+using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Playtest.Checks;
 
 /// <summary>
-/// What a change of language left behind on screen: a text of the old language, or a label that lost an icon or a
-/// button's glyph. Take a <see cref="Before"/> the change, and compare after it.
+/// What a change of language left behind on screen: a text of the old language, or a label that lost an icon, a
+/// button's glyph or a key's name. Take a <see cref="Before"/> the change, and compare after it.
 /// </summary>
 public sealed partial class LanguageLeftovers
 {
@@ -16,10 +18,14 @@ public sealed partial class LanguageLeftovers
     private static readonly Dictionary<(int Old, int New), HashSet<string>> OldWords = [];
 
     private readonly HashSet<string> oldWords;
-    private readonly Dictionary<Node, string> icons;
+    private readonly HashSet<string> keyNames;
+    private readonly Dictionary<Node, Marked> marks;
 
-    private LanguageLeftovers(HashSet<string> oldWords, Dictionary<Node, string> icons) =>
-        (this.oldWords, this.icons) = (oldWords, icons);
+    private LanguageLeftovers(HashSet<string> oldWords, HashSet<string> keyNames)
+    {
+        (this.oldWords, this.keyNames) = (oldWords, keyNames);
+        marks = MarksShown();
+    }
 
     /// <summary>What parts a text into the words that a label would show of it.</summary>
     [GeneratedRegex(@"\{[^}]*\}|<[^>]*>|[\s\d%+\-:()\[\].,!?/""'«»„“”]+")]
@@ -28,8 +34,9 @@ public sealed partial class LanguageLeftovers
     [GeneratedRegex(@"<[^>]*>")]
     private static partial Regex Tag { get; }
 
-    [GeneratedRegex(@"<sprite[^>]*>")]
-    private static partial Regex IconTag { get; }
+    /// <summary>An icon, or a green text that may be a key's name.</summary>
+    [GeneratedRegex(@"<sprite[^>]*>|<color=green>(?<key>[^<]*)</color>")]
+    private static partial Regex Mark { get; }
 
     /// <summary>Notes what is on screen, in the current language, before a change to the column.</summary>
     public static LanguageLeftovers Before(int newColumn)
@@ -37,31 +44,50 @@ public sealed partial class LanguageLeftovers
         var pair = (S.currentIndex, newColumn);
         if (!OldWords.TryGetValue(pair, out var words))
             OldWords[pair] = words = WordsOnlyIn(pair.currentIndex, newColumn);
-        return new(words, IconsShown());
+        return new(words, KeyNames());
     }
 
-    /// <summary>Each label on screen that shows a word of the old language, or lost an icon that it showed.</summary>
+    /// <summary>Each label on screen that shows a word of the old language, or lost an icon or key that it showed.</summary>
     public IEnumerable<string> Find() =>
         ShownTexts()
             .Where(shown => oldWords.Any(Untagged(shown.Text).Contains))
             .Select(shown => $"{shown.Node}: {shown.Text}")
-            .Concat(IconsLost());
+            .Concat(MarksLost());
 
     /// <summary>
-    /// Icons that were on screen and are not now. They are counted over the whole screen, which may rebuild its rows
-    /// in a new order.
+    /// Icons and keys that a label showed and does not now. A screen may lay a list out anew in another order, so a
+    /// mark that a label in the same place of the list has gained meanwhile is taken to have moved there.
     /// </summary>
-    private IEnumerable<string> IconsLost()
+    private IEnumerable<string> MarksLost()
     {
-        var now = IconsShown().Values.SelectMany(Tags).ToList();
-        foreach (var (node, tags) in icons)
-        {
-            foreach (string tag in Tags(tags))
-            {
-                if (!now.Remove(tag))
-                    yield return $"{node}: lost {tag}";
-            }
-        }
+        var now = MarksShown();
+        var gained = Unmatched(now, marks).ToList();
+        return Unmatched(marks, now)
+            .Where(loss => !gained.Remove(loss))
+            .Select(loss => $"{loss.Place}: lost {loss.Mark}")
+            .ToList();
+    }
+
+    /// <summary>Each mark of a label in one reading that the same label lacks in the other, with its place.</summary>
+    private static IEnumerable<(string Place, string Mark)> Unmatched(
+        Dictionary<Node, Marked> reading,
+        Dictionary<Node, Marked> other
+    ) =>
+        reading.SelectMany(label =>
+            Without(label.Value.Marks, other.GetValueOrDefault(label.Key).Marks)
+                .Select(mark => (label.Value.Place, mark))
+        );
+
+    /// <summary>The marks of a label, and where it stood when they were read: the rows of one list share a place.</summary>
+    private readonly record struct Marked(string Place, List<string> Marks);
+
+    /// <summary>The marks of the first list that the second, counted one for one, does not hold.</summary>
+    private static List<string> Without(List<string> marks, List<string>? others)
+    {
+        List<string> left = [.. marks];
+        foreach (string mark in others ?? [])
+            left.Remove(mark);
+        return left;
     }
 
     /// <summary>Tags and icons are no words, though some share their letters.</summary>
@@ -87,26 +113,41 @@ public sealed partial class LanguageLeftovers
     private static string Cell(string key, int column) =>
         S.TABLE.TryGetCell(key, column, out var cell) && cell.Length > 0 ? cell : key;
 
-    /// <summary>The icons and button glyphs of each label on screen, which a translation keeps.</summary>
-    private static Dictionary<Node, string> IconsShown() =>
+    /// <summary>The icons, button glyphs and key names of each label on screen, which a translation keeps.</summary>
+    private Dictionary<Node, Marked> MarksShown() =>
         ShownTexts()
-            .Select(shown => (shown.Node, Icons: IconsOf(shown.Text)))
-            .Where(shown => shown.Icons.Length > 0)
-            .ToDictionary(shown => shown.Node, shown => shown.Icons);
+            .Select(shown => (shown.Node, Marks: MarksOf(shown.Text)))
+            .Where(shown => shown.Marks.Count > 0)
+            .ToDictionary(shown => shown.Node, shown => new Marked(shown.Node.ToString(), shown.Marks));
 
-    private static string IconsOf(string text) => string.Concat(Tags(text));
+    private List<string> MarksOf(string text) =>
+        [
+            .. Mark.Matches(text)
+                .Where(mark => !mark.Groups["key"].Success || keyNames.Contains(mark.Groups["key"].Value))
+                .Select(mark => mark.Value),
+        ];
 
-    private static IEnumerable<string> Tags(string text) => IconTag.Matches(text).Select(tag => tag.Value);
+    /// <summary>What the keys are called now, after the player's layout: the game shows a bound key in green.</summary>
+    private static HashSet<string> KeyNames() =>
+        [.. Enum.GetValues<Key>().Where(key => key != Key.None).Select(key => Devices.Keyboard[key].ShortName)];
 
+    /// <summary>The labels that draw something, as the canvas paints them.</summary>
     private static IEnumerable<(Node Node, string Text)> ShownTexts() =>
         Stage.TopLevel.SelectMany(node =>
             node.GetAllInChildren<Label>()
-                .Where(label => label.Enabled && label.Node.ActiveInScene)
+                .Where(label => label.Enabled && label.Node.ActiveInScene && label.Alpha > 0 && !Faded(label.Node))
                 .Select(label => (label.Node, label.Text))
                 .Concat(
                     node.GetAllInChildren<WorldLabel>()
                         .Where(label => label.Enabled && label.Node.ActiveInScene)
                         .Select(label => (label.Node, label.Text))
                 )
+        );
+
+    /// <summary>Whether a group on the node or above it is wholly transparent, as a closed screen that waits is.</summary>
+    private static bool Faded(Node? node) =>
+        node is not null
+        && (
+            node.Components.Any(component => component is UiGroup { Enabled: true, Alpha: <= 0 }) || Faded(node.Parent)
         );
 }

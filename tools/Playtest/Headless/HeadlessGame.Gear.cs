@@ -38,6 +38,12 @@ public sealed partial class HeadlessGame
         Wait(0.3f);
     }
 
+    public void CloseEquipment()
+    {
+        Run(J.equipUIManager.Close);
+        Wait(0.3f);
+    }
+
     /// <summary>Holds the left mouse button, or a finger, on a widget.</summary>
     public void HoldOn(ISceneObject widget, float seconds)
     {
