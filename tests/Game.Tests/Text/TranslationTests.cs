@@ -100,6 +100,22 @@ public sealed class TranslationTests
         Assert.Empty(strays);
     }
 
+    /// <summary>A name that begins with the Common rarity's word reads as of that rarity, which no set or flask is.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.Polish, "Zwykł")]
+    [InlineData(SystemLanguage.Russian, "Обычн")]
+    public void Only_the_Common_rarity_begins_with_its_word(SystemLanguage language, string word)
+    {
+        string[] strays =
+        [
+            .. Cells(language)
+                .Where(row => row.Cell.StartsWith(word, StringComparison.OrdinalIgnoreCase) && row.Key != "Common")
+                .Select(row => row.Cell),
+        ];
+
+        Assert.Empty(strays);
+    }
+
     private static IEnumerable<(string Key, string Cell)> Cells(SystemLanguage language)
     {
         int column = S.ColumnOf(language);
