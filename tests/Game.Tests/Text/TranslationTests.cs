@@ -62,17 +62,16 @@ public sealed class TranslationTests
 
     /// <summary>A term is translated by its glossary's word, and not by a near one that reads otherwise.</summary>
     [Theory]
-    [InlineData(SystemLanguage.Polish, DestroyedTerrain, "przeszk", "teren")]
+    [InlineData(SystemLanguage.Polish, "terrain", "przeszk", "teren")]
     [InlineData(SystemLanguage.Italian, "reroll", "rilanc", "ritir")]
+    [InlineData(SystemLanguage.Russian, @"\(cannot chain\)", "(без продолжения цепи)", "не продолжа")]
     public void A_term_reads_as_the_glossary_says(SystemLanguage language, string inKey, string word, string notWord)
     {
-        int column = S.ColumnOf(language);
-
         string[] strays =
         [
-            .. S
-                .TABLE.Keys.Where(key => Regex.IsMatch(key, inKey, RegexOptions.IgnoreCase))
-                .Select(key => S.TABLE.TryGetCell(key, column, out string cell) ? cell : "")
+            .. Cells(language)
+                .Where(row => Regex.IsMatch(row.Key, inKey, RegexOptions.IgnoreCase))
+                .Select(row => row.Cell)
                 .Where(cell =>
                     !cell.Contains(word, StringComparison.OrdinalIgnoreCase)
                     || cell.Contains(notWord, StringComparison.OrdinalIgnoreCase)
@@ -82,8 +81,46 @@ public sealed class TranslationTests
         Assert.Empty(strays);
     }
 
-    private const string DestroyedTerrain =
-        @"(destr|broken|smash)\w*\W+(\w+\W+){0,3}terrain|terrain\W+(\w+\W+){0,4}(destr|broken)";
+    /// <summary>
+    /// A glossary's word for one term says nothing else: where Italian casts again, a word that rerolls would read as
+    /// a fresh offer.
+    /// </summary>
+    [Theory]
+    [InlineData(SystemLanguage.Italian, "rilanc", "reroll")]
+    public void A_glossary_word_is_kept_for_its_term(SystemLanguage language, string word, string inKey)
+    {
+        string[] strays =
+        [
+            .. Cells(language)
+                .Where(row => row.Cell.Contains(word, StringComparison.OrdinalIgnoreCase))
+                .Where(row => !Regex.IsMatch(row.Key, inKey, RegexOptions.IgnoreCase))
+                .Select(row => row.Cell),
+        ];
+
+        Assert.Empty(strays);
+    }
+
+    /// <summary>A name that begins with the Common rarity's word reads as of that rarity, which no set or flask is.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.Polish, "Zwykł")]
+    [InlineData(SystemLanguage.Russian, "Обычн")]
+    public void Only_the_Common_rarity_begins_with_its_word(SystemLanguage language, string word)
+    {
+        string[] strays =
+        [
+            .. Cells(language)
+                .Where(row => row.Cell.StartsWith(word, StringComparison.OrdinalIgnoreCase) && row.Key != "Common")
+                .Select(row => row.Cell),
+        ];
+
+        Assert.Empty(strays);
+    }
+
+    private static IEnumerable<(string Key, string Cell)> Cells(SystemLanguage language)
+    {
+        int column = S.ColumnOf(language);
+        return S.TABLE.Keys.Select(key => (key, S.TABLE.TryGetCell(key, column, out string cell) ? cell : ""));
+    }
 
     /// <summary>
     /// A sigil set is embarked with under its node's name, so the node's unlock calls it so too: its words in their

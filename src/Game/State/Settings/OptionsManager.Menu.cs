@@ -20,7 +20,9 @@ public sealed partial class OptionsManager
         InputAction.moveDown,
         InputAction.moveRight,
     ];
-    private static readonly InputAction[] ScrapActions = [InputAction.Scrap, InputAction.DisableTrinket];
+
+    // Keys that act on the selected piece of gear or trinket: one scraps it, the other turns it off or on.
+    private static readonly InputAction[] SelectionActions = [InputAction.Scrap, InputAction.DisableTrinket];
     private static readonly InputAction[] ButtonActions =
     [
         InputAction.dash,
@@ -187,7 +189,7 @@ public sealed partial class OptionsManager
                 break;
             case "keyboard controls":
                 AddOptions(ID.OptionGridAligned);
-                AddBindings(ID.OptionKeyboardInput, [.. MoveActions, .. ButtonActions, .. ScrapActions]);
+                AddBindings(ID.OptionKeyboardInput, [.. MoveActions, .. ButtonActions, .. SelectionActions]);
                 break;
             case "gamepad controls":
                 AddBindings(ID.OptionGamepadInput, ButtonActions);
