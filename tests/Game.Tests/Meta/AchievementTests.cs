@@ -47,6 +47,29 @@ public sealed class AchievementTests
         Assert.True(game.J.achievementManager.AchieveNoChestRun);
     }
 
+    /// <remarks>A quit in a fight saves nothing: the run comes back at the start of the zone, gold and all.</remarks>
+    [Fact]
+    public void A_feat_announced_in_a_fight_stays_earned_though_the_fight_starts_over()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        game.EnterZone(ID.MapCombatZone);
+        int gold = game.J.miscValues.gold;
+        game.Run(() => game.J.miscValues.gold += 40);
+        game.J.achievementManager.RaiseFlag(ID.AchieveCastLevel8);
+        game.Wait(1);
+        Assert.Contains(game.ShownTexts(), text => text.Contains("Amplifier"));
+
+        game.Restart();
+
+        Assert.True(Earned(game, ID.AchieveCastLevel8));
+        Assert.DoesNotContain(
+            game.J.achievementManager.achievements[ID.AchieveCastLevel8],
+            game.J.achievementManager.outstanding
+        );
+        Assert.Equal(gold, game.J.miscValues.gold);
+    }
+
     [Fact]
     public void What_falls_after_a_run_has_ended_does_not_count_against_the_next()
     {

@@ -7,6 +7,7 @@ using LumarOrrivane.Playtest.Scripted;
 using LumarOrrivane.Run.Locations;
 using LumarOrrivane.State;
 using LumarOrrivane.State.Saves;
+using LumarOrrivane.Tests.State;
 using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Tests.Run;
@@ -136,10 +137,12 @@ public sealed class TutorialTests
         (int zone, int gold) = (game.J.wildsLocation.zone, game.J.miscValues.gold);
         if (closing == "save and quit after an import")
             ImportTheGameAsItStands(game);
+        string entrySave = AsideFromTips(Profiles.OnDisk());
         game.Run(() => game.J.miscValues.gold += 40);
         game.StepUntil(() => game.ShownTexts().Contains("Pickup Preservation"), 3);
         game.Wait(1);
         game.Press(Key.F);
+        Assert.Equal(entrySave, AsideFromTips(Profiles.OnDisk()));
 
         if (closing == "kill")
             game.RestartAfterKill();
@@ -197,6 +200,13 @@ public sealed class TutorialTests
         game.Click(S.s("Yes"));
         Assert.True(App.QuitRequested);
         game.Restart();
+    }
+
+    /// <summary>The profile as text, its stamps included, with the list of tips seen left out.</summary>
+    private static string AsideFromTips(ProfileSaveData profile)
+    {
+        profile.saveMap.strings.Remove((int)ID.completedTutorials);
+        return GameJson.Write(profile);
     }
 
     private static void MakeOutstanding(HeadlessGame game, ID tip)

@@ -26,6 +26,9 @@ public sealed partial class AchievementManager : JCore
     /// <summary>Those still to be earned.</summary>
     public readonly List<AchievementInfo> outstanding = [];
 
+    /// <summary>Announced since the last update, and not yet written into the save.</summary>
+    private readonly List<ID> unkept = [];
+
     public override void Init()
     {
         CreateCatalogue();
@@ -47,6 +50,7 @@ public sealed partial class AchievementManager : JCore
             if (outstanding[i] is { completeFlag: true, complete: false } earned)
                 Acquire(earned);
         }
+        KeepEarned();
     }
 
     /// <summary>Looks for the feats that are states rather than moments.</summary>
@@ -61,11 +65,25 @@ public sealed partial class AchievementManager : JCore
             AcquireIf(ID.AchieveCooldown, spell?.spellCaster?.cooldownRecoveryRate >= PrestoRecoveryRate);
     }
 
+    /// <summary>Announces the achievement, which the next update writes into the save (<see cref="KeepEarned"/>).</summary>
     public void Acquire(AchievementInfo achievement)
     {
         (achievement.complete, achievement.completeFlag) = (true, false);
         outstanding.Remove(achievement);
+        unkept.Add(achievement.id);
         SlidingNotification.Create(j, () => achievement.Name, () => achievement.Desc, achievement.sprite);
+    }
+
+    /// <summary>
+    /// Earned for good: a fight that is played again from the zone's start, after a quit or a kill, does not take
+    /// back a feat that was announced in it. A win announces many at once, and they are written together.
+    /// </summary>
+    private void KeepEarned()
+    {
+        if (unkept.Count == 0)
+            return;
+        saveManager.SaveIntoLastSave(unkept);
+        unkept.Clear();
     }
 
     public void SetTotalAchievementReward()

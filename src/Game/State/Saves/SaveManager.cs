@@ -70,16 +70,16 @@ public sealed partial class SaveManager : JCore
     }
 
     /// <summary>
-    /// Writes one value as it stands into the profile as it was last saved, and nothing else of the game: for a mark
-    /// that must outlive a fight, which a quit or a kill leaves to be played again from the save made on its way in.
-    /// A replacement that is still to be saved is the last save.
+    /// Writes these values as they stand into the profile as it was last saved, and nothing else of the game: for the
+    /// marks that must outlive a fight, which a quit or a kill leaves to be played again from the save made on its way
+    /// in. A replacement that is still to be saved is the last save.
     /// </summary>
-    public void SaveIntoLastSave(ID key)
+    public void SaveIntoLastSave(params IEnumerable<ID> keys)
     {
         if (!AppStateHandler.IsReady || saveLocked || !saveResolved || ReadProfile(LastSave()) is not { } last)
             return;
 
-        saveMap.SaveInto(last.saveMap, key);
+        saveMap.SaveInto(last.saveMap, keys);
         string json = GameJson.Write(last);
         if (unsavedReplacement is null)
             SaveString(json);

@@ -75,15 +75,17 @@ public sealed class SaveMap : JCore
             save();
     }
 
-    /// <summary>Stores one value as <see cref="OnSave"/> stores them all, and gives it to another store as well.</summary>
-    public void SaveInto(SaveMapSaveData other, ID key)
+    /// <summary>Stores these values as <see cref="OnSave"/> stores them all, and gives them to another store as well.</summary>
+    public void SaveInto(SaveMapSaveData other, IEnumerable<ID> keys)
     {
+        var chosen = keys.ToHashSet();
         foreach (var (owner, save) in saveActions)
         {
-            if (owner == key)
+            if (chosen.Contains(owner))
                 save();
         }
-        other.Take(Store, (int)key);
+        foreach (var key in chosen)
+            other.Take(Store, (int)key);
     }
 
     /// <summary>Hands each stored value to its loader. Of a number that is in several maps, the last one holds.</summary>
