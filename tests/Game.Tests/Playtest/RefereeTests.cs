@@ -46,6 +46,31 @@ public sealed class RefereeTests
         Assert.IsType<InBetweenLocation>(game.Location);
     }
 
+    /// <summary>
+    /// The embark screen can change the storm until the run begins, and a victory at the highest storm unlocked raises
+    /// it as the run ends: the run was played at neither of those.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 2)] // lowered on the embark screen, as a stray trigger does
+    [InlineData(2, 2)] // left alone, and raised by the victory
+    public void The_storm_kept_is_the_one_in_force_while_the_run_was_played(int stormOnLaunch, int stormPlayed)
+    {
+        using var game = HeadlessGame.Start();
+        game.Run(() =>
+            game.J.miscValues.maxDifficultyUnlocked.value = game.J.miscValues.currentDifficulty.value = stormOnLaunch
+        );
+        var referee = new Referee(game);
+        game.Stepped += referee.Watch;
+
+        game.OpenEmbark();
+        game.Run(() => game.J.embarkScreenManager.AdjustStorm(stormPlayed - stormOnLaunch));
+        game.StartRun(game.J.miscValues.currentDifficulty);
+        game.Run(game.J.runManager.WinRun);
+        game.Step(10);
+
+        Assert.Equal(stormPlayed, referee.Storm);
+    }
+
     /// <summary>Takes the boss down a quarter of its health at a time, a few seconds apart.</summary>
     private static void WinFirstStage(HeadlessGame game)
     {

@@ -27,6 +27,25 @@ public sealed class ScriptedRunTests
         Assert.Equal([null, null], Playthrough.Play(plan).Select(report => report.Fault));
     }
 
+    /// <summary>On this seed the monkey's stray trigger on the embark screen lowers the storm by one before embarking.</summary>
+    [Fact]
+    public void A_run_reports_the_storm_it_was_played_at_after_the_monkey_changed_it()
+    {
+        var plan = new RunPlan
+        {
+            Seed = 115,
+            Storm = RunPlan.LastStorm,
+            Veteran = true,
+            Input = InputDevice.Pad,
+            Monkey = true,
+        };
+
+        RunReport report = Playthrough.Play(plan).Single();
+
+        Assert.Null(report.Fault);
+        Assert.Equal(RunPlan.LastStorm - 1, report.Storm);
+    }
+
     [Theory]
     [InlineData(InputDevice.Pad)]
     [InlineData(InputDevice.Touch)]

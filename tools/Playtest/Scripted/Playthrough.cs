@@ -47,7 +47,7 @@ public static class Playthrough
     {
         var clock = Stopwatch.StartNew();
         var referee = new Referee(game);
-        var report = new RunReport { Seed = plan.Seed, Storm = game.J.miscValues.currentDifficulty };
+        var report = new RunReport { Seed = plan.Seed };
         try
         {
             report = report with { Outcome = PlayToTheEnd(game, plan, dice, referee), Hash = referee.Hash() };
@@ -63,6 +63,7 @@ public static class Playthrough
 
         return report with
         {
+            Storm = referee.Storm,
             Zone = referee.Zone,
             GameSeconds = Math.Round(referee.GameSeconds, 1),
             WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 2),

@@ -35,6 +35,12 @@ public sealed class Referee(HeadlessGame game)
 
     public int Zone { get; private set; }
 
+    /// <summary>
+    /// The storm in force while the run is under way. Until it begins the embark screen can still change it, and a
+    /// victory that unlocks the next storm raises it as the run ends.
+    /// </summary>
+    public int Storm { get; private set; } = game.J.miscValues.currentDifficulty;
+
     public int Scrapped { get; private set; }
 
     public double DamageTaken { get; private set; }
@@ -95,6 +101,8 @@ public sealed class Referee(HeadlessGame game)
     private void KeepScore()
     {
         var run = J.miscValues;
+        if (run.runActive)
+            Storm = run.currentDifficulty;
         Zone = Math.Max(Zone, J.wildsLocation.zone);
         Scrapped = run.scrappedThisRun;
         DamageTaken += Math.Max(lastHealth - run.wizardHp, 0);

@@ -1,0 +1,42 @@
+using LumarOrrivane.Engine.Graphics.Drawing;
+using LumarOrrivane.Playtest.Bench;
+using LumarOrrivane.Playtest.Headless;
+
+namespace LumarOrrivane.Tests.Playtest;
+
+/// <summary>The benchmark's screens that nothing comes to or goes from: once warm, a frame of them makes no garbage.</summary>
+public sealed class BenchSceneTests
+{
+    /// <summary>As long as the benchmark warms up, to fill the pools and the glyph pages.</summary>
+    private const int WarmUpFrames = 1200;
+
+    private const int TimedFrames = 600;
+
+    private static readonly ScreenBench[] StillScreens = [ScreenBench.Core, ScreenBench.Map];
+
+    [Theory]
+    [InlineData("core")]
+    [InlineData("map")]
+    public void A_screen_left_open_allocates_nothing_a_frame(string name)
+    {
+        ScreenBench screen = StillScreens.Single(screen => screen.Name == name);
+        using var game = HeadlessGame.Start();
+        var picture = new DrawList();
+        screen.SetUp(game);
+        Play(game, picture, WarmUpFrames);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Play(game, picture, TimedFrames);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static void Play(HeadlessGame game, DrawList picture, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            game.Step();
+            game.Draw(picture);
+        }
+    }
+}
