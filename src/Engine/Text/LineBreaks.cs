@@ -16,6 +16,7 @@ internal static class LineBreaks
     // A level's pluses belong to the name before them, as "高速++" does.
     private const string NeverFirst =
         "+,.!?:;)]}%…‥、。，．！？：；）］｝」』】〕〉》”’・ー～％々ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+    private const string PhraseEnds = "\u200b、。，．！？!?,.:;：；…‥";
     private const string NeverLast = "([{（［｛「『【〔〈《“‘";
 
     public static bool Allowed(in Glyph before, in Glyph after)
@@ -35,16 +36,27 @@ internal static class LineBreaks
     /// Japanese writes no spaces either, but a word is a run of kanji or katakana and the kana that hang on it, as
     /// "指しています" is. Within a text that has kana, a line that may end at one of these keeps its words whole.
     /// </summary>
+    /// <remarks>
+    /// Hiragana hang as well on a number, a name in Latin letters or a closing bracket, as in "25%で" and "「高速」は":
+    /// only a comma, a full stop or a space ends the word before them. A number keeps the counter after it, as in
+    /// "10倍" and "4マス".
+    /// </remarks>
     public static bool BetweenJapaneseWords(in Glyph before, in Glyph after)
     {
         var (last, next) = (ScriptOf(before.Character), ScriptOf(after.Character));
-        return last == Script.Other || next == Script.Other || (next != Script.Hiragana && next != last);
+        if (next == Script.Hiragana)
+            return EndsAPhrase(before.Character);
+        if (char.IsDigit(before.Character))
+            return next == Script.Other;
+        return last == Script.Other || next == Script.Other || next != last;
     }
 
     public static bool IsKana(char character) => ScriptOf(character) is Script.Hiragana or Script.Katakana;
 
     /// <summary>Thai has no spaces between words, so a cut in a long stretch of it is no fault.</summary>
     public static bool IsThai(char character) => character is >= '\u0e00' and <= '\u0e7f';
+
+    private static bool EndsAPhrase(char character) => char.IsWhiteSpace(character) || PhraseEnds.Contains(character);
 
     private static Script ScriptOf(char character) =>
         character switch

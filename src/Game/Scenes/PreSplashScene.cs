@@ -91,11 +91,12 @@ public sealed class PreSplashScene : Component
         timer += GameLoop.StepSeconds;
         group.BlocksPointer = false;
         group.Alpha = Mathm.Clamp01(1 - timer / FadeOutSeconds);
-        if (timer < FadeOutSeconds)
-            return;
-        Covering = false;
-        Node.Destroy();
+        if (timer >= FadeOutSeconds)
+            Node.Destroy();
     }
+
+    /// <summary>However the logo goes, with the fade or with the whole game, no notice is left waiting on it.</summary>
+    protected override void OnDestroy() => Covering = false;
 
     private void ShowLogos()
     {

@@ -17,6 +17,8 @@ public sealed class TextLayoutTests
     [InlineData("しています", "してい", "してい", 2)]
     [InlineData("と高速++++", "と高速+++", "高速++++", 2)]
     [InlineData("放火球放火球", "放火球", "放火球", 2)]
+    [InlineData("をすべて10倍", "をすべて10", "をすべて", 2)]
+    [InlineData("敵に「高速」は", "敵に「高速」", "「高速」は", 2)]
     [InlineData("ที่ที่ที่", "ที่ที่", "ที่ที่", 2)]
     public void Lines_break_where_the_script_allows(string text, string room, string longestLine, int lines)
     {

@@ -6,6 +6,7 @@ using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Scenes;
 using LumarOrrivane.State.Saves;
 using LumarOrrivane.State.Settings;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Tests.Hud;
 
@@ -48,6 +49,21 @@ public sealed class LaunchNoticeTests
         Assert.True(Showing(game, notice));
 
         game.Wait(1.5f);
+        Assert.False(game.B.toastPrefab.Node.Active);
+    }
+
+    /// <summary>The menu takes the click and a run begins; the notice counts it all the same, and does not stay on.</summary>
+    [Fact]
+    public void A_click_that_the_menu_takes_lets_a_launch_notice_go_after_eight_seconds()
+    {
+        using var game = LaunchOnDamaged("preferences.json", out _);
+
+        game.Click(S.s("new game"));
+        game.Wait(1);
+        Assert.False(game.B.mainMenu.ActiveInScene);
+        Assert.True(Showing(game, "Your settings could not be read and were reset."));
+
+        game.Wait(8);
         Assert.False(game.B.toastPrefab.Node.Active);
     }
 
