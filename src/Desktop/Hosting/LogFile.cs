@@ -6,7 +6,8 @@ namespace LumarOrrivane.Desktop.Hosting;
 /// <summary>
 /// Writes the log to the data folder, keeping the last game's beside it. Errors also go to the terminal. Until the
 /// game is under way (<see cref="Begin"/>) the entries wait in memory, and a launch that never gets that far adds them
-/// to the end of the log instead: however often a launch is refused, the log of the last game that ran stays.
+/// to the end of the log instead, while it holds fewer lines than one game's log may: however often a launch is
+/// refused, the log of the last game that ran stays, and the file stays within its bound.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -30,7 +31,7 @@ public sealed class LogFile : IDisposable
     public void Begin()
     {
         lock (gate)
-            Open(FileMode.Create);
+            Open(FileMode.Create, room: MostLines);
     }
 
     public void Dispose()
@@ -38,13 +39,14 @@ public sealed class LogFile : IDisposable
         Log.Logged -= Write;
         lock (gate)
         {
+            // Within the bound of one game's log: a launch that is refused every time must not fill the disk either.
             if (waiting is not null)
-                Open(FileMode.Append);
+                Open(FileMode.Append, room: MostLines - LinesSoFar());
             file?.Dispose();
         }
     }
 
-    private void Open(FileMode mode)
+    private void Open(FileMode mode, int room)
     {
         try
         {
@@ -57,9 +59,21 @@ public sealed class LogFile : IDisposable
             Console.Error.WriteLine($"No log is kept: {exception.Message}");
         }
 
-        foreach (string entry in waiting ?? [])
+        foreach (string entry in (waiting ?? []).Take(Math.Max(room, 0)))
             Append(entry);
         waiting = null;
+    }
+
+    private int LinesSoFar()
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadLines(path).Count() : 0;
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            return 0;
+        }
     }
 
     private void Write(string message, string stackTrace, LogLevel level)

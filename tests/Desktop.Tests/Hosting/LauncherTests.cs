@@ -65,10 +65,7 @@ public sealed class LauncherTests(VirtualScreen screen) : IClassFixture<VirtualS
     [Fact]
     public void Launches_refused_after_a_game_that_ran_keep_its_log_and_add_why_they_were_refused()
     {
-        Process game = Launch("--phone");
-        Assert.True(SpinWait.SpinUntil(() => screen.Do("getwindowfocus getwindowname").Contains(App.Name), Patience));
-        screen.Signal(game, "TERM");
-        Assert.True(game.WaitForExit(Patience));
+        PlayAndQuit();
         string log = Path.Combine(folder, "game.log");
         string played = File.ReadAllText(log);
 
@@ -79,6 +76,11 @@ public sealed class LauncherTests(VirtualScreen screen) : IClassFixture<VirtualS
         Assert.StartsWith(played, refused);
         Assert.Equal(2, refused[played.Length..].Split("needs OpenGL 3.3").Length - 1);
         Assert.False(File.Exists(Path.Combine(folder, "game.previous.log")));
+
+        // The next game that runs moves all of it aside, as it would any last game's log.
+        PlayAndQuit();
+        Assert.Equal(refused, File.ReadAllText(Path.Combine(folder, "game.previous.log")));
+        Assert.DoesNotContain("OpenGL", File.ReadAllText(log));
     }
 
     [Fact]
@@ -143,6 +145,14 @@ public sealed class LauncherTests(VirtualScreen screen) : IClassFixture<VirtualS
     [InlineData("", SystemLanguage.English)]
     public void Locale_tags_name_languages(string tag, SystemLanguage language) =>
         Assert.Equal(language, SystemLocale.Parse(tag));
+
+    private void PlayAndQuit()
+    {
+        Process game = Launch("--phone");
+        Assert.True(SpinWait.SpinUntil(() => screen.Do("getwindowfocus getwindowname").Contains(App.Name), Patience));
+        screen.Signal(game, "TERM");
+        Assert.True(game.WaitForExit(Patience));
+    }
 
     private static void AssertRefused(Process game, string reason)
     {

@@ -263,12 +263,9 @@ public sealed partial class SettingsTests
     /// the menu the player set the volumes to 30, 55 and 65, the auto-flask threshold to 35, windowed mode, vertical sync,
     /// auto-aim, vibration and grid alignment off, and dash on G.
     /// </summary>
-    private static readonly string PlayersFile = Path.Combine(
-        AppContext.BaseDirectory,
-        "State",
-        "Records",
-        "preferences.json"
-    );
+    private static readonly string PlayersFile = Record("preferences.json");
+
+    private static string Record(string name) => Path.Combine(AppContext.BaseDirectory, "State", "Records", name);
 
     private const string DigitsAndLetters = "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
 
@@ -301,17 +298,23 @@ public sealed partial class SettingsTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Neither_a_first_start_nor_a_file_that_an_earlier_build_wrote_is_taken_for_damage(bool playersFile)
+    [InlineData(null, ButtonCode.RightShoulder)]
+    [InlineData("preferences.json", ButtonCode.RightShoulder)]
+    // The same player's file as the first build with a settings menu wrote it (22f13d5), whose pad switched trinkets
+    // off with the left shoulder.
+    [InlineData("preferences.first.json", ButtonCode.LeftShoulder)]
+    public void Neither_a_first_start_nor_a_file_that_an_earlier_build_wrote_is_taken_for_damage(
+        string? written,
+        int trinketSwitch
+    )
     {
         using var game = HeadlessGame.Start(
             new HeadlessOptions
             {
                 PrepareFolder = folder =>
                 {
-                    if (playersFile)
-                        File.Copy(PlayersFile, Path.Combine(folder, "preferences.json"));
+                    if (written is not null)
+                        File.Copy(Record(written), Path.Combine(folder, "preferences.json"));
                 },
             }
         );
@@ -319,17 +322,18 @@ public sealed partial class SettingsTests
         Assert.Empty(ToastManager.toasts);
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable*"));
         ID[] changed = [ID.OptionMasterVolume, ID.OptionFlaskThreshold, ID.OptionHapticFeedback];
-        Assert.Equal(playersFile ? [30, 35, -1] : [80, 50, 1], changed.Select(setting => Options.intData[setting]));
-        Assert.Equal(playersFile ? Key.G : Key.Space, (Key)Options.keyboardMapping[InputAction.dash]);
+        Assert.Equal(written is null ? [80, 50, 1] : [30, 35, -1], changed.Select(setting => Options.intData[setting]));
+        Assert.Equal(written is null ? Key.Space : Key.G, (Key)Options.keyboardMapping[InputAction.dash]);
+        Assert.Equal(trinketSwitch, Options.gamepadMapping[InputAction.DisableTrinket]);
 
         game.OpenSettings("audio");
         game.Run(game.J.optionsManager.CloseSettings);
         game.Restart();
 
         Assert.Empty(ToastManager.toasts);
-        if (playersFile)
+        if (written is not null)
             Assert.Equal(
-                File.ReadAllBytes(PlayersFile),
+                File.ReadAllBytes(Record(written)),
                 File.ReadAllBytes(Path.Combine(game.DataFolder, "preferences.json"))
             );
     }
