@@ -128,6 +128,22 @@ public sealed class PadTests
     }
 
     [Fact]
+    public void After_a_crash_neither_a_pad_pulled_out_nor_the_mouse_wakes_the_game_behind_the_panel()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        game.Press(PadButton.DpadUp);
+        game.Run(() => CrashHandler.HandleException("Broken", ""));
+
+        game.DisconnectPad();
+        game.MoveMouse(new(300, 300));
+        game.Step(3);
+
+        Assert.Equal(InputMode.gp, game.J.inputController.inputMode);
+        Assert.False(game.B.mainMenu.Active);
+    }
+
+    [Fact]
     public void A_wound_rumbles_briefly_and_at_most_once_a_second()
     {
         using var game = HeadlessGame.Start();
