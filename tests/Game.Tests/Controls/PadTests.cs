@@ -59,6 +59,8 @@ public sealed class PadTests
     [InlineData("cards")]
     [InlineData("embark")]
     [InlineData("core")]
+    [InlineData("quit")]
+    [InlineData("achievement")]
     public void No_pad_glyph_stays_on_a_screen_opened_on_the_pad_once_the_keyboard_is_taken_up(string screen)
     {
         using var game = HeadlessGame.Start();
@@ -83,6 +85,14 @@ public sealed class PadTests
                 break;
             case "core":
                 game.OpenTab("CORE");
+                break;
+            case "quit":
+                game.Run(() => game.J.mainMenuManager.ElementClicked("Quit"));
+                break;
+            case "achievement":
+                game.StartRun();
+                var achievements = game.J.achievementManager;
+                game.Run(() => achievements.Acquire(achievements.achievements.Values.First()));
                 break;
             case "map":
                 game.StartRun();
