@@ -73,9 +73,13 @@ public sealed partial class InputController
     /// Follows the player to another device before the pointers' events of the step, so that the click or tap that
     /// puts the pad down already finds the pointer in use, and selects and presses what it lands on.
     /// </summary>
+    /// <remarks>
+    /// This runs outside the scheduler, so it keeps the scheduler's freeze itself: after a crash no device may wake
+    /// the managers that the crash panel keeps away from.
+    /// </remarks>
     private void SettleDevice()
     {
-        if (j == J.staticJ)
+        if (j == J.staticJ && !MyTime.Frozen)
             hasDevice = CheckInputMode();
     }
 

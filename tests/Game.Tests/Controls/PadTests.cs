@@ -59,6 +59,8 @@ public sealed class PadTests
     [InlineData("cards")]
     [InlineData("embark")]
     [InlineData("core")]
+    [InlineData("quit")]
+    [InlineData("achievement")]
     public void No_pad_glyph_stays_on_a_screen_opened_on_the_pad_once_the_keyboard_is_taken_up(string screen)
     {
         using var game = HeadlessGame.Start();
@@ -83,6 +85,14 @@ public sealed class PadTests
                 break;
             case "core":
                 game.OpenTab("CORE");
+                break;
+            case "quit":
+                game.Run(() => game.J.mainMenuManager.ElementClicked("Quit"));
+                break;
+            case "achievement":
+                game.StartRun();
+                var achievements = game.J.achievementManager;
+                game.Run(() => achievements.Acquire(achievements.achievements.Values.First()));
                 break;
             case "map":
                 game.StartRun();
@@ -125,6 +135,22 @@ public sealed class PadTests
         game.Run(() => CrashHandler.HandleException("Broken", ""));
         game.Press(PadButton.Start);
         Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
+    public void After_a_crash_neither_a_pad_pulled_out_nor_the_mouse_wakes_the_game_behind_the_panel()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        game.Press(PadButton.DpadUp);
+        game.Run(() => CrashHandler.HandleException("Broken", ""));
+
+        game.DisconnectPad();
+        game.MoveMouse(new(300, 300));
+        game.Step(3);
+
+        Assert.Equal(InputMode.gp, game.J.inputController.inputMode);
+        Assert.False(game.B.mainMenu.Active);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public static class TaskSchedular
 
     public static void MyUpdate()
     {
-        if (MyTime.multiplier == 0)
+        if (MyTime.Frozen)
             return;
 
         // A task may build a new root, which refills the list.

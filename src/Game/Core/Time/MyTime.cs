@@ -23,6 +23,9 @@ public sealed partial class MyTime : Component
     /// <summary>The speed of game time: 1, or 0 during start-up and after a crash.</summary>
     public static float multiplier = 1;
 
+    /// <summary>Game time stands still: neither the scheduler nor the player's devices drive the game.</summary>
+    public static bool Frozen => multiplier == 0;
+
     /// <summary>The speed of world time within game time. The run manager sets it anew every frame.</summary>
     public static float worldMultiplier = 1;
 

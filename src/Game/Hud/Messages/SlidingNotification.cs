@@ -72,13 +72,17 @@ public sealed class SlidingNotification : JCoreMB, IPointerDown
     {
         heading.Text = title();
         desc.Text = description();
-        continueText.Text = inputController.inputMode switch
+        continueText.Recipe = ContinueCaption;
+    }
+
+    /// <summary>Says how to dismiss the banner with the device in use, and changes with it while the banner shows.</summary>
+    private string ContinueCaption() =>
+        inputController.inputMode switch
         {
             InputMode.km => S.s("Click to dismiss"),
             InputMode.gp => S.s("{button} to continue", inputController.PadGlyph(ButtonCode.Select)),
             _ => S.s("Tap to Continue"),
         };
-    }
 
     public void Close()
     {

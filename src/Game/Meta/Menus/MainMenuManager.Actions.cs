@@ -32,8 +32,8 @@ public sealed partial class MainMenuManager
     {
         b.menuConfirmation.Active = true;
         b.menuConfirmationDesc.Text = text;
-        b.menuConfirmationYes.Text = WithPadHint(S.s("Yes"), InputAction.Confirm);
-        b.menuConfirmationNo.Text = WithPadHint(S.s("No"), InputAction.Back);
+        b.menuConfirmationYes.Recipe = () => WithPadHint(S.s("Yes"), InputAction.Confirm);
+        b.menuConfirmationNo.Recipe = () => WithPadHint(S.s("No"), InputAction.Back);
     }
 
     public void OnConfirm(bool doConfirm)
@@ -158,6 +158,7 @@ public sealed partial class MainMenuManager
     private bool SavesBeforeQuitting =>
         !miscValues.runActive || (miscValues.worldActive && locationManager.currentLocation.IsStop);
 
+    /// <summary>The answer names the pad's button while the pad is in use, and changes with the device while asked.</summary>
     private string WithPadHint(string word, InputAction action) =>
         inputController.inputMode == InputMode.gp && Devices.Gamepad is not null
             ? $"{word} {inputController.InputString(action, true, true)}"
