@@ -91,15 +91,13 @@ public sealed partial class HudManager
     {
         foreach (var widget in b.hotbarItems)
         {
-            widget.hotbarItem = null!;
+            widget.hotbarItem = null;
             widget.Clear();
         }
 
         flaskDB.RefreshFlaskIcons();
-        miscValues.dashHotbar?.RelinkUI();
-        miscValues.flaskHotbar?.RelinkUI();
-        foreach (var spell in miscValues.equippedSpells)
-            spell?.spellCaster?.RelinkUI();
+        foreach (var slot in miscValues.HotbarSlots)
+            slot?.RelinkUI();
         b.lumarUI.Set(miscValues.lumar);
         b.magicDiceUI.Set(miscValues.magicDice);
         b.goldUI.Set(miscValues.gold);

@@ -45,7 +45,7 @@ public sealed partial class HudManager : JCore
         foreach (var slot in b.hotbarItemsl.Concat(b.mobileHotbarItems))
         {
             slot.j = j;
-            slot.hotbarItem = null!;
+            slot.hotbarItem = null;
             slot.Clear();
         }
 

@@ -141,7 +141,14 @@ public sealed partial class MiscValues : JCore
     }
 
     /// <summary>The caster of spell slot 0, 1 or 2. On the hotbar the dash comes before them.</summary>
-    public HotbarSpellCaster GetCaster(int slot) => (HotbarSpellCaster)b.hotbarItems[slot + 1].hotbarItem;
+    public HotbarSpellCaster? GetCaster(int slot) => b.hotbarItems[slot + 1].hotbarItem as HotbarSpellCaster;
+
+    /// <summary>
+    /// The run's own five slots in hotbar order, dash first, none for a slot that holds nothing. Unlike the HUD's
+    /// widgets they outlast the run: a phone turned after it ends shows twins that this run never bound.
+    /// </summary>
+    public HotbarItem?[] HotbarSlots =>
+        [dashHotbar, .. equippedSpells.Select(spell => spell?.spellCaster), flaskHotbar];
 
     public void Reset()
     {

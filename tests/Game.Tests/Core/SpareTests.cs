@@ -66,7 +66,7 @@ public sealed class SpareTests
 
         game.Run(setter.ScreenshotSetup2);
 
-        Assert.Equal(spell, game.J.miscValues.GetCaster(0).spell.id);
+        Assert.Equal(spell, game.J.miscValues.GetCaster(0)!.spell.id);
         Assert.Equal(0.05, game.J.wizardStatusManager.currentHpPercent, 0.001);
         Assert.InRange(game.J.miscValues.currentTrinkets.Count, 2, 5);
         game.Wait(2);

@@ -15,7 +15,7 @@ public sealed class MobLifeTests : SparringFixture
     public void Hits_add_up_and_a_kill_is_credited_once_and_to_this_life_only()
     {
         Mob mob = Landed(ID.MobViking);
-        HotbarSpellCaster slot = J.miscValues.GetCaster(1);
+        HotbarSpellCaster slot = J.miscValues.GetCaster(1)!;
         (mob.hp, mob.lastDealtDamageBy) = (10, slot);
 
         mob.mobDef.OnTakeDamage(mob, 4, null);

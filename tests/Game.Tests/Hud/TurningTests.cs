@@ -31,7 +31,7 @@ public sealed class TurningTests : IDisposable
 
         Assert.Equal(b.mobileHotbarItems, slots);
         Assert.Equal(items, slots.Select(slot => slot.hotbarItem));
-        Assert.All(slots, slot => Assert.Same(slot, slot.hotbarItem.ui));
+        Assert.All(slots, slot => Assert.Same(slot, slot.hotbarItem!.ui));
         Assert.Contains("321", game.ShownTexts());
         Assert.Contains("Zone 1", game.ShownTexts());
         Assert.True(b.equipIndicatorTransform.ActiveInScene);
@@ -89,7 +89,7 @@ public sealed class TurningTests : IDisposable
         game.Turn();
 
         Assert.NotSame(before, game.J);
-        Assert.All(game.B.hotbarItemsl, slot => Assert.Same(game.J, slot.hotbarItem.ui.j));
+        Assert.All(game.B.hotbarItemsl, slot => Assert.Same(game.J, slot.hotbarItem!.ui.j));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Hud.Art;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Run.Details;
 using LumarOrrivane.Text;
@@ -138,6 +140,38 @@ public sealed class RunDetailsTests : IDisposable
         Assert.False(game.B.lRunOver.Node.Active);
         Assert.NotEmpty(Details.itemList);
         Assert.All(Details.itemList, item => Assert.True(item.Node.IsWithin(game.B.pRunOver.Node)));
+    }
+
+    [Fact]
+    public void After_a_turn_the_loadout_icons_show_the_run_that_just_ended()
+    {
+        game.Dispose();
+        game = HeadlessGame.Start(phone: true);
+        game.Resize(1280, 720);
+
+        // The first turn shows twins that no run has bound; the second, twins that still hold the first run's slots.
+        for (int run = 0; run < 2; run++)
+        {
+            EndRunWith(trinkets: 0, gear: false);
+            game.Turn();
+
+            var icons = Details.grid![0];
+            foreach (var icon in icons)
+            {
+                game.Click(icon);
+                Assert.Same(icon, game.J.hudManager.selectedItem);
+                Assert.NotNull(icon.window);
+            }
+            var ended = game.J.miscValues;
+            JCoreBase?[] loadout =
+            [
+                ended.dashHotbar,
+                .. ended.equippedSpells.Select(spell => spell.spellCaster!),
+                ended.flaskHotbar,
+            ];
+            Assert.Equal(loadout, icons.Select(icon => icon.otherOwner));
+            Assert.DoesNotContain(SpriteCache.questionMark, icons.Select(icon => icon.icon.Sprite));
+        }
     }
 
     private void EndRunWith(int trinkets, bool gear)

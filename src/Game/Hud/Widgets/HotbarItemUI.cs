@@ -37,8 +37,8 @@ public sealed class HotbarItemUI : JCoreMB, IPointerDown, IPointerUp
     public Label topText = null!;
     public TooltipLauncher tooltipLauncher = null!;
 
-    /// <summary>Null until a run binds one.</summary>
-    public HotbarItem hotbarItem = null!;
+    /// <summary>None until a run binds one, and on the twins that a turn after the run shows.</summary>
+    public HotbarItem? hotbarItem;
 
     private float size = RowSize;
 
@@ -90,7 +90,7 @@ public sealed class HotbarItemUI : JCoreMB, IPointerDown, IPointerUp
     public void SetCooldownState(float passed) =>
         _transformBar.Size = new(size, passed == 1 ? 0 : size * float.Lerp(1, LastSliver, passed));
 
-    public void FlatCooldownReduction(float seconds) => hotbarItem.cooldownTimer -= seconds;
+    public void FlatCooldownReduction(float seconds) => hotbarItem?.cooldownTimer -= seconds;
 
     /// <summary>Only reads the key: an open tooltip asks too, before the wizard does, and must not use the press up.</summary>
     public override void CheckInputs() =>

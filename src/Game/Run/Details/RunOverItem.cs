@@ -24,8 +24,8 @@ public sealed class RunOverItem : TooltipLauncher, IPointerDown
     public Image backing = null!;
     public Image frame = null!;
 
-    /// <summary>What the icon stands for.</summary>
-    public JCoreBase otherOwner = null!;
+    /// <summary>What the icon stands for; none for an empty hotbar slot, which has nothing to tell.</summary>
+    public JCoreBase? otherOwner;
     public ID type;
     public int row,
         col;
@@ -61,11 +61,11 @@ public sealed class RunOverItem : TooltipLauncher, IPointerDown
                 '\n',
                 [otherOwner.TitleText(), .. zone.mobs.Take(ZoneConfiguration.CommonKinds).Select(mob => mob.Name())]
             )
-            : otherOwner.TitleText();
+            : otherOwner?.TitleText() ?? "";
 
-    public override string SubTitleText() => otherOwner.SubTitleText();
+    public override string SubTitleText() => otherOwner?.SubTitleText() ?? "";
 
-    public override string DescText(bool altText) => otherOwner.DescText(altText);
+    public override string DescText(bool altText) => otherOwner?.DescText(altText) ?? "";
 
     /// <summary>Hovering selects, and it is the selection that opens the tooltip.</summary>
     public override bool LaunchTooltip()
@@ -90,7 +90,8 @@ public sealed class RunOverItem : TooltipLauncher, IPointerDown
     {
         audioManager.RequestUI(audioDB.buttonTap2);
         frame.Node.Active = true;
-        Open();
+        if (otherOwner is not null)
+            Open();
     }
 
     public override void DeSelect()

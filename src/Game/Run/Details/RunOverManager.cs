@@ -6,10 +6,10 @@ using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Hud.Art;
 using LumarOrrivane.Hud.Formatting;
-using LumarOrrivane.Hud.Widgets;
 using LumarOrrivane.Run.Map;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
+using LumarOrrivane.Wizards.Hotbar;
 
 namespace LumarOrrivane.Run.Details;
 
@@ -137,7 +137,7 @@ public sealed class RunOverManager : JCore
         FreeItems();
         grid =
         [
-            PlaceRow(LoadoutRow, b.hotbarItems.Select(LoadoutEntry)),
+            PlaceRow(LoadoutRow, miscValues.HotbarSlots.Select(LoadoutEntry)),
             PlaceRow(TrinketRow, miscValues.currentTrinkets.Select(TrinketEntry)),
             PlaceRow(GearRow, gearManager.equippedGearNoSigils.Select(GearEntry)),
             PlaceRow(SigilRow, gearManager.sigils.Select(GearEntry)),
@@ -145,8 +145,9 @@ public sealed class RunOverManager : JCore
         ];
     }
 
-    private static Entry LoadoutEntry(HotbarItemUI slot) =>
-        new(slot.hotbarItem, slot.iconWhite.Sprite, SpriteCache.itemBackingFancy, ID.EmbarkLoadout);
+    /// <summary>An empty slot looks as it does on the hotbar.</summary>
+    private static Entry LoadoutEntry(HotbarItem? slot) =>
+        new(slot, slot?.basicInfo.sprite ?? SpriteCache.questionMark, SpriteCache.itemBackingFancy, ID.EmbarkLoadout);
 
     private static Entry TrinketEntry(Trinket trinket) =>
         new(trinket.ui, trinket.sprite, SpriteCache.itemBackingPlain, ID.Trinkets);
@@ -186,5 +187,5 @@ public sealed class RunOverManager : JCore
         grid = null;
     }
 
-    private readonly record struct Entry(JCoreBase Owner, Sprite? Icon, Sprite? Backing, ID Type);
+    private readonly record struct Entry(JCoreBase? Owner, Sprite? Icon, Sprite? Backing, ID Type);
 }
