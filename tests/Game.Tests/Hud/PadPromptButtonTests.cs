@@ -4,6 +4,7 @@ using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Headless.Staging;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
 
@@ -39,15 +40,60 @@ public sealed class PadPromptButtonTests
         AssertOneLineInEveryLanguage(game, panel.travelButton.Label, panel.button2.Label);
     }
 
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1280, 720)]
+    [InlineData(true, 720, 1280)]
+    public void The_choice_window_rerolls_on_one_line(bool phone, int width, int height)
+    {
+        using var game = Start(phone, width, height);
+        game.Run(game.J.mainMenuManager.Close);
+        game.Run(() =>
+            game.J.optionChoiceManager.CreateOptionChoice(new SampleMaster(), SampleMaster.Options(3), "First", true)
+        );
+        game.Wait(1.1f);
+        game.Press(PadButton.DpadUp);
+        game.Step(2);
+
+        AssertOneLineInEveryLanguage(game, game.B.optionChoiceRerollText);
+    }
+
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1280, 720)]
+    [InlineData(true, 720, 1280)]
+    public void The_settings_ask_to_proceed_on_one_line(bool phone, int width, int height)
+    {
+        using var game = Start(phone, width, height);
+        game.Press(PadButton.DpadUp);
+        var viewer = game.B.oneShotTutorialViewer;
+
+        // The panel writes its button as it opens, so it opens anew in each language.
+        AssertOneLineInEveryLanguage(
+            game,
+            () =>
+            {
+                game.Run(viewer.ForceClose);
+                game.Run(() => game.J.optionsManager.RunAction(ID.OptionCloudLoad));
+                game.Step(2);
+            },
+            viewer.buttonText
+        );
+    }
+
     private static HeadlessGame Start(bool phone, int width, int height) =>
         HeadlessGame.Start(new HeadlessOptions { Phone = phone, Size = (width, height) });
 
-    private static void AssertOneLineInEveryLanguage(HeadlessGame game, params Label[] captions)
+    private static void AssertOneLineInEveryLanguage(HeadlessGame game, params Label[] captions) =>
+        AssertOneLineInEveryLanguage(game, () => { }, captions);
+
+    private static void AssertOneLineInEveryLanguage(HeadlessGame game, Action show, params Label[] captions)
     {
         List<string> faults = [];
         for (int language = 0; language < TextTable.Columns; language++)
         {
             game.Run(() => LanguageChanger.instance.ChangeLanguage(language));
+            show();
             game.Step();
             foreach (var caption in captions)
                 if (Fault(caption) is { } fault)
