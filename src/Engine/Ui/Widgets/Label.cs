@@ -62,6 +62,9 @@ public sealed class Label : Graphic, ILaidOut
     /// <summary>The font size that is drawn, after any shrinking.</summary>
     public float FittedSize => Arranged().FittedSize;
 
+    /// <summary>The number of lines that are drawn.</summary>
+    public int LineCount => Arranged().LineCount;
+
     private bool Wraps => Wrap && !Rect.FitsWidth;
 
     public TextLink? LinkAt(Vector2 screenPoint) =>

@@ -36,7 +36,7 @@ public static class OptionChoiceLayout
 
     public static UiRect Build(B b)
     {
-        var reroll = Theme.Button("Reroll").Sized(520, 128).With(out TapCatcher catcher);
+        var reroll = Theme.Button("Reroll").OnOneLine().Sized(520, 128).With(out TapCatcher catcher);
         catcher.onTap = () => b.j.optionChoiceManager.AttemptReroll();
         b.optionChoiceRerollText = reroll.Label;
         return Ui.Layer(

@@ -30,6 +30,7 @@ public static class MessageLayout
                 Theme.Body().WithFontSize(Compatibility.mobileUI ? 64 : 56).Wide(TextWidth).Into(out viewer.descText),
                 Theme
                     .Button("Action", kind: ButtonKind.Primary)
+                    .OnOneLine()
                     .Sized(720, 128)
                     .OnPressed(viewer.OnButtonPressed)
                     .Into(out viewer.button),

@@ -23,6 +23,12 @@ public static partial class Theme
             )
             .Sized(440, 120);
 
+    /// <summary>
+    /// The caption shrinks to fit on one line instead of breaking. A prompt such as "(A) to Go" reads as one phrase,
+    /// and a button too small for two lines at a size that reads would otherwise break it into two small ones.
+    /// </summary>
+    public static Button OnOneLine(this Button button) => button.Do(b => b.Label.Wrap = false);
+
     /// <summary>A square button with a picture.</summary>
     public static Button IconButton(string name, Sprite? icon, float size = 112, ButtonKind kind = ButtonKind.Plain)
     {

@@ -14,6 +14,10 @@ public static class NodePanelLayout
     private const float Height = 290;
     private const float TextWidth = 500;
 
+    /// <summary>What the extend button leaves of the figures' plate, both sides together: its caption needs the width.</summary>
+    private const float ExtendMargin = 24;
+    private const float ExtendHeight = 130;
+
     public static MapNodePlaceholder Build()
     {
         var panel = new MapNodePlaceholder { mobs = [Portrait(), Portrait(), Portrait()] };
@@ -24,6 +28,7 @@ public static class NodePanelLayout
                 Details(panel).IntoRect(out panel.details),
                 Theme
                     .Button("Go", kind: ButtonKind.Primary)
+                    .OnOneLine()
                     .OnPressed(panel.OnBottomButton)
                     .Into(out panel.travelButton),
                 Theme
@@ -31,7 +36,7 @@ public static class NodePanelLayout
                         "Figures",
                         Vector2.Zero,
                         Theme.Body().WithFontSize(42).Unwrapped().Fill(new Edges(20, 10)).Into(out panel.statsText),
-                        Theme.Button("Extend").Sized(280, 130).OnPressed(panel.OnBottomButton2).Into(out panel.button2)
+                        Theme.Button("Extend").OnOneLine().OnPressed(panel.OnBottomButton2).Into(out panel.button2)
                     )
                     .IntoRect(out panel.statsBacking)
             )
@@ -63,6 +68,7 @@ public static class NodePanelLayout
             panel.mapNodeDesc.Wide(990);
             panel.statsBacking.Sized(376, 193).At(702, -11.5f);
         }
+        panel.button2.Sized(panel.statsBacking.Size.X - ExtendMargin, ExtendHeight);
     }
 
     private static UiRect Details(MapNodePlaceholder panel) =>

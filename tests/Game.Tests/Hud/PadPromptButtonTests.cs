@@ -1,0 +1,129 @@
+using System.Numerics;
+using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Layout;
+using LumarOrrivane.Hud.Theming;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Headless.Staging;
+using LumarOrrivane.State;
+using LumarOrrivane.Text;
+
+namespace LumarOrrivane.Tests.Hud;
+
+/// <summary>
+/// A button that names the pad's button that presses it reads as one line in every language, whole and at a size that
+/// reads, on the desktop and on a phone held sideways.
+/// </summary>
+public sealed class PadPromptButtonTests
+{
+    /// <summary>On the canvas: the size of a caption that the eye reads at a glance.</summary>
+    private const float LegibleSize = TypeSize.Caption;
+
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1280, 720)]
+    [InlineData(true, 720, 1280)]
+    public void The_map_goes_and_extends_on_one_line(bool phone, int width, int height)
+    {
+        using var game = Start(phone, width, height);
+        game.StartRun(storm: 20);
+        game.Run(() => game.J.locationManager.SetLocation(game.J.inBetweenLocation, false));
+        game.J.miscValues.mapFreeMove = true;
+        game.J.miscValues.purchasedCoreNodes.Add(ID.CoreLoop);
+        game.Run(game.J.mapManager.OpenMap);
+        game.Wait(1.1f);
+        game.Press(PadButton.DpadUp);
+        game.Run(game.J.mapManager.nodes.peek.OnTap);
+
+        var panel = game.B.mapNodeWindow;
+        Assert.True(panel.button2.Node.ActiveInScene);
+        AssertOneLineInEveryLanguage(game, panel.travelButton.Label, panel.button2.Label);
+    }
+
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1280, 720)]
+    [InlineData(true, 720, 1280)]
+    public void The_choice_window_rerolls_on_one_line(bool phone, int width, int height)
+    {
+        using var game = Start(phone, width, height);
+        game.Run(game.J.mainMenuManager.Close);
+        game.Run(() =>
+            game.J.optionChoiceManager.CreateOptionChoice(new SampleMaster(), SampleMaster.Options(3), "First", true)
+        );
+        game.Wait(1.1f);
+        game.Press(PadButton.DpadUp);
+        game.Step(2);
+
+        AssertOneLineInEveryLanguage(game, game.B.optionChoiceRerollText);
+    }
+
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1280, 720)]
+    [InlineData(true, 720, 1280)]
+    public void The_settings_ask_to_proceed_on_one_line(bool phone, int width, int height)
+    {
+        using var game = Start(phone, width, height);
+        game.Press(PadButton.DpadUp);
+        var viewer = game.B.oneShotTutorialViewer;
+
+        // The panel writes its button as it opens, so it opens anew in each language.
+        AssertOneLineInEveryLanguage(
+            game,
+            () =>
+            {
+                game.Run(viewer.ForceClose);
+                game.Run(() => game.J.optionsManager.RunAction(ID.OptionCloudLoad));
+                game.Step(2);
+            },
+            viewer.buttonText
+        );
+    }
+
+    private static HeadlessGame Start(bool phone, int width, int height) =>
+        HeadlessGame.Start(new HeadlessOptions { Phone = phone, Size = (width, height) });
+
+    private static void AssertOneLineInEveryLanguage(HeadlessGame game, params Label[] captions) =>
+        AssertOneLineInEveryLanguage(game, () => { }, captions);
+
+    private static void AssertOneLineInEveryLanguage(HeadlessGame game, Action show, params Label[] captions)
+    {
+        List<string> faults = [];
+        for (int language = 0; language < TextTable.Columns; language++)
+        {
+            game.Run(() => LanguageChanger.instance.ChangeLanguage(language));
+            show();
+            game.Step();
+            foreach (var caption in captions)
+                if (Fault(caption) is { } fault)
+                    faults.Add($"{S.LanguageOf(language)} \"{caption.Text}\": {fault}");
+        }
+        game.Run(() => LanguageChanger.instance.ChangeLanguage(0));
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static string? Fault(Label caption)
+    {
+        var room = caption.Rect.Area;
+        var text = caption.TextBounds;
+        float shown = ShownSize(caption);
+        if (!caption.Node.ActiveInScene || !caption.Text.Contains("<sprite"))
+            return "shows no pad button";
+        if (caption.LineCount != 1)
+            return $"{caption.LineCount} lines";
+        if (shown < LegibleSize)
+            return $"shrunk to {shown:F0}";
+        if (text.X < room.X - 1 || text.XMax > room.XMax + 1 || text.Y < room.Y - 1 || text.YMax > room.YMax + 1)
+            return $"{text.Width:F0} x {text.Height:F0} spills out of {room.Width:F0} x {room.Height:F0}";
+        return null;
+    }
+
+    /// <summary>The caption's font size on the canvas, after its own shrinking and any scale of the screen it is on.</summary>
+    private static float ShownSize(Label caption)
+    {
+        var space = caption.Node.WorldMatrix;
+        return caption.FittedSize * new Vector2(space.M21, space.M22).Length() / ScreenInfo.screenScale;
+    }
+}
