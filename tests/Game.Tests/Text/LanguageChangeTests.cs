@@ -204,28 +204,47 @@ public sealed class LanguageChangeTests
         Assert.Equal(2, leftovers.Find().Count(found => found.Contains(": lost <sprite")));
     }
 
-    /// <summary>A faint label is still read, and one that shows nothing at all is not.</summary>
+    /// <summary>
+    /// A faint label is still read, and one that shows nothing at all is not. A group that is switched off fades
+    /// nothing, as the canvas draws it.
+    /// </summary>
     [Theory]
-    [InlineData(1, 0, false)]
-    [InlineData(1, 0.05f, true)]
-    [InlineData(0, 1, false)]
-    public void The_content_check_passes_over_a_label_only_where_nothing_of_it_shows(
-        float labelAlpha,
-        float groupAlpha,
-        bool seen
-    )
+    [InlineData("under a group faded out", false)]
+    [InlineData("under a faint group", true)]
+    [InlineData("under a group faded out and switched off", true)]
+    [InlineData("clear", false)]
+    [InlineData("clear, in the world", false)]
+    public void The_content_check_passes_over_a_label_only_where_nothing_of_it_shows(string label, bool seen)
     {
         using var game = HeadlessGame.Start();
-        var written = Theme.HudText(S.s("Map Length"));
-        written.Alpha = labelAlpha;
-        var group = Ui.Group("Faded", Ui.Layer("Row", written));
-        group.Alpha = groupAlpha;
-        Show(game, group.Node);
+        Node written;
+        if (label == "clear, in the world")
+        {
+            var words = new WorldLabel { Text = S.s("Map Length"), Alpha = 0 };
+            written = new Node("Words").With(words);
+            game.Run(() => Stage.Add(written));
+            game.Step();
+        }
+        else
+        {
+            var row = Theme.HudText(S.s("Map Length"));
+            row.Alpha = label == "clear" ? 0 : 1;
+            var group = Ui.Group("Faded", Ui.Layer("Row", row));
+            group.Alpha = label switch
+            {
+                "clear" => 1,
+                "under a faint group" => 0.05f,
+                _ => 0,
+            };
+            group.Enabled = !label.EndsWith("switched off");
+            written = row.Node;
+            Show(game, group.Node);
+        }
         List<string> found = [];
 
         LanguageRoundTrip.Into(found, staged: _ => false)(game, "menu");
 
-        Assert.Equal(seen ? [$"left by a change of language at menu: {written.Node}: Map Length"] : [], found);
+        Assert.Equal(seen ? [$"left by a change of language at menu: {written}: Map Length"] : [], found);
     }
 
     private static void Show(HeadlessGame game, params Node[] nodes)

@@ -150,7 +150,10 @@ public sealed partial class LanguageLeftovers
     private static HashSet<string> KeyNames() =>
         [.. Enum.GetValues<Key>().Where(key => key != Key.None).Select(key => Devices.Keyboard[key].ShortName)];
 
-    /// <summary>The labels that draw something, as the canvas paints them.</summary>
+    /// <summary>
+    /// The labels that draw something, as the canvas and the world paint them. A label off screen or cut off by a
+    /// mask is read all the same: a scroll or a pan of the core tree shows it with no new text.
+    /// </summary>
     private static IEnumerable<(Node Node, string Text)> ShownTexts() =>
         Stage.TopLevel.SelectMany(node =>
             node.GetAllInChildren<Label>()
@@ -158,7 +161,7 @@ public sealed partial class LanguageLeftovers
                 .Select(label => (label.Node, label.Text))
                 .Concat(
                     node.GetAllInChildren<WorldLabel>()
-                        .Where(label => label.Enabled && label.Node.ActiveInScene)
+                        .Where(label => label.Enabled && label.Node.ActiveInScene && label.Alpha > 0)
                         .Select(label => (label.Node, label.Text))
                 )
         );
