@@ -55,8 +55,8 @@ public sealed partial class LanguageLeftovers
             .Concat(MarksLost());
 
     /// <summary>
-    /// Icons and keys that a label showed and its counterpart does not show now. A mark that comes back on another label
-    /// is still lost, for the player looks for it where it was.
+    /// Icons and keys that a label showed and its counterpart does not show now. A mark that comes back on another
+    /// label is still lost, for the player looks for it where it was.
     /// </summary>
     private IEnumerable<string> MarksLost()
     {
