@@ -14,6 +14,7 @@ using LumarOrrivane.Playtest.Checks;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Scripted;
 using LumarOrrivane.State;
+using LumarOrrivane.State.Settings;
 using LumarOrrivane.Text;
 using LumarOrrivane.World.Tiles;
 
@@ -117,8 +118,9 @@ public sealed class LanguageChangeTests
     }
 
     /// <summary>
-    /// One label loses a mark in the new language, one keeps it and one elsewhere gains it: the loss is the first
-    /// label's, and on the way back the last one's. A key's name counts as an icon does.
+    /// Of three rows of one list, one loses a mark in the new language, one keeps it and the last gains it: the loss is
+    /// the first row's, and on the way back the last one's, though a row of the same name gained the mark meanwhile. A
+    /// key's name counts as an icon does.
     /// </summary>
     [Theory]
     [InlineData(Inline.mouseL)]
@@ -127,12 +129,12 @@ public sealed class LanguageChangeTests
     {
         using var game = HeadlessGame.Start();
         int home = S.currentIndex;
-        var losing = Theme.HudText().Named("Losing");
+        var losing = Theme.HudText().Named("Row");
         losing.Recipe = () => S.currentIndex == home ? $"[{mark}] 5" : "5";
-        var keeping = Theme.HudText($"[{mark}] 5").Named("Keeping");
-        var gaining = Theme.HudText().Named("Gaining");
+        var keeping = Theme.HudText($"[{mark}] 5").Named("Row");
+        var gaining = Theme.HudText().Named("Row");
         gaining.Recipe = () => S.currentIndex == home ? "5" : $"[{mark}] 5";
-        Show(game, losing.Node, keeping.Node, gaining.Node);
+        Show(game, Ui.Layer("Rows", losing, keeping, gaining));
         List<string> found = [];
 
         LanguageRoundTrip.Into(found, staged: _ => false)(game, "menu");
@@ -175,28 +177,74 @@ public sealed class LanguageChangeTests
         Assert.Empty(found);
     }
 
-    /// <summary>A faint label is still read, and one that shows nothing at all is not.</summary>
-    [Theory]
-    [InlineData(1, 0, false)]
-    [InlineData(1, 0.05f, true)]
-    [InlineData(0, 1, false)]
-    public void The_content_check_passes_over_a_label_only_where_nothing_of_it_shows(
-        float labelAlpha,
-        float groupAlpha,
-        bool seen
-    )
+    /// <summary>
+    /// The settings lay their rows out anew from a pool in a new language. Two rows that come back with each other's
+    /// glyphs have each lost their own, though every glyph is still on the page.
+    /// </summary>
+    [Fact]
+    public void The_content_check_finds_glyphs_that_trade_rows_when_the_settings_are_laid_out_anew()
     {
         using var game = HeadlessGame.Start();
-        var written = Theme.HudText(S.s("Map Length"));
-        written.Alpha = labelAlpha;
-        var group = Ui.Group("Faded", Ui.Layer("Row", written));
-        group.Alpha = groupAlpha;
-        Show(game, group.Node);
+        game.ConnectPad();
+        game.Run(() => game.J.mainMenuManager.ElementClicked("settings"));
+        game.OpenSettings("gamepad controls");
+        var rows = game.J.optionsManager.activeOptions;
+        var (first, second) = (rows[0].inputAction, rows[1].inputAction);
+        var leftovers = LanguageLeftovers.Before(S.ColumnOf(SystemLanguage.Japanese));
+
+        game.Run(() =>
+        {
+            var bindings = OptionsManager.optionsData.gamepadMapping;
+            (bindings[first], bindings[second]) = (bindings[second], bindings[first]);
+            OptionsManager.optionsData.intData[ID.OptionLanguage] = S.ColumnOf(SystemLanguage.Japanese);
+            game.J.optionsManager.ApplyChange(ID.OptionLanguage);
+        });
+        game.Step();
+
+        Assert.Equal(2, leftovers.Find().Count(found => found.Contains(": lost <sprite")));
+    }
+
+    /// <summary>
+    /// A faint label is still read, and one that shows nothing at all is not. A group that is switched off fades
+    /// nothing, as the canvas draws it.
+    /// </summary>
+    [Theory]
+    [InlineData("under a group faded out", false)]
+    [InlineData("under a faint group", true)]
+    [InlineData("under a group faded out and switched off", true)]
+    [InlineData("clear", false)]
+    [InlineData("clear, in the world", false)]
+    public void The_content_check_passes_over_a_label_only_where_nothing_of_it_shows(string label, bool seen)
+    {
+        using var game = HeadlessGame.Start();
+        Node written;
+        if (label == "clear, in the world")
+        {
+            var words = new WorldLabel { Text = S.s("Map Length"), Alpha = 0 };
+            written = new Node("Words").With(words);
+            game.Run(() => Stage.Add(written));
+            game.Step();
+        }
+        else
+        {
+            var row = Theme.HudText(S.s("Map Length"));
+            row.Alpha = label == "clear" ? 0 : 1;
+            var group = Ui.Group("Faded", Ui.Layer("Row", row));
+            group.Alpha = label switch
+            {
+                "clear" => 1,
+                "under a faint group" => 0.05f,
+                _ => 0,
+            };
+            group.Enabled = !label.EndsWith("switched off");
+            written = row.Node;
+            Show(game, group.Node);
+        }
         List<string> found = [];
 
         LanguageRoundTrip.Into(found, staged: _ => false)(game, "menu");
 
-        Assert.Equal(seen ? [$"left by a change of language at menu: {written.Node}: Map Length"] : [], found);
+        Assert.Equal(seen ? [$"left by a change of language at menu: {written}: Map Length"] : [], found);
     }
 
     private static void Show(HeadlessGame game, params Node[] nodes)

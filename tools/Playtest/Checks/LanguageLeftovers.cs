@@ -55,31 +55,41 @@ public sealed partial class LanguageLeftovers
             .Concat(MarksLost());
 
     /// <summary>
-    /// Icons and keys that a label showed and does not now. A screen may lay a list out anew in another order, so a
-    /// mark that a label in the same place of the list has gained meanwhile is taken to have moved there.
+    /// Icons and keys that a label showed and its counterpart does not show now. A mark that comes back on another
+    /// label is still lost, for the player looks for it where it was.
     /// </summary>
     private IEnumerable<string> MarksLost()
     {
         var now = MarksShown();
-        var gained = Unmatched(now, marks).ToList();
-        return Unmatched(marks, now)
-            .Where(loss => !gained.Remove(loss))
-            .Select(loss => $"{loss.Place}: lost {loss.Mark}")
+        var nowByPlace = now.Values.ToDictionary(label => label.Place);
+        return marks
+            .SelectMany(label =>
+                Without(label.Value.Marks, Counterpart(label.Key, label.Value.Place, now, nowByPlace)?.Marks)
+                    .Select(mark => $"{label.Value.Path}: lost {mark}")
+            )
             .ToList();
     }
 
-    /// <summary>Each mark of a label in one reading that the same label lacks in the other, with its place.</summary>
-    private static IEnumerable<(string Place, string Mark)> Unmatched(
-        Dictionary<Node, Marked> reading,
-        Dictionary<Node, Marked> other
-    ) =>
-        reading.SelectMany(label =>
-            Without(label.Value.Marks, other.GetValueOrDefault(label.Key).Marks)
-                .Select(mark => (label.Value.Place, mark))
-        );
+    /// <summary>
+    /// What stands now for a label that was read before: the label itself where it stood, else what stands there now,
+    /// as when a list is laid out anew from its pool, else the label itself wherever it went, as when a row above it
+    /// was taken away.
+    /// </summary>
+    private static Marked? Counterpart(
+        Node node,
+        string place,
+        Dictionary<Node, Marked> now,
+        Dictionary<string, Marked> nowByPlace
+    )
+    {
+        var same = now.GetValueOrDefault(node);
+        if (same?.Place == place)
+            return same;
+        return nowByPlace.GetValueOrDefault(place) ?? same;
+    }
 
-    /// <summary>The marks of a label, and where it stood when they were read: the rows of one list share a place.</summary>
-    private readonly record struct Marked(string Place, List<string> Marks);
+    /// <summary>The marks of a label, and where it stood when they were read: by name and by number.</summary>
+    private sealed record Marked(string Path, string Place, List<string> Marks);
 
     /// <summary>The marks of the first list that the second, counted one for one, does not hold.</summary>
     private static List<string> Without(List<string> marks, List<string>? others)
@@ -89,6 +99,12 @@ public sealed partial class LanguageLeftovers
             left.Remove(mark);
         return left;
     }
+
+    /// <summary>The path of a node by the number of each step among its siblings, which a rebuilt list keeps.</summary>
+    private static string Place(Node node) =>
+        node.Parent is null
+            ? $"{Stage.TopLevel.TakeWhile(top => top != node).Count()}"
+            : $"{Place(node.Parent)}/{node.ChildIndex}";
 
     /// <summary>Tags and icons are no words, though some share their letters.</summary>
     private static string Untagged(string text) => Tag.Replace(text, "\n");
@@ -118,7 +134,10 @@ public sealed partial class LanguageLeftovers
         ShownTexts()
             .Select(shown => (shown.Node, Marks: MarksOf(shown.Text)))
             .Where(shown => shown.Marks.Count > 0)
-            .ToDictionary(shown => shown.Node, shown => new Marked(shown.Node.ToString(), shown.Marks));
+            .ToDictionary(
+                shown => shown.Node,
+                shown => new Marked(shown.Node.ToString(), Place(shown.Node), shown.Marks)
+            );
 
     private List<string> MarksOf(string text) =>
         [
@@ -131,7 +150,10 @@ public sealed partial class LanguageLeftovers
     private static HashSet<string> KeyNames() =>
         [.. Enum.GetValues<Key>().Where(key => key != Key.None).Select(key => Devices.Keyboard[key].ShortName)];
 
-    /// <summary>The labels that draw something, as the canvas paints them.</summary>
+    /// <summary>
+    /// The labels that draw something, as the canvas and the world paint them. A label off screen or cut off by a
+    /// mask is read all the same: a scroll or a pan of the core tree shows it with no new text.
+    /// </summary>
     private static IEnumerable<(Node Node, string Text)> ShownTexts() =>
         Stage.TopLevel.SelectMany(node =>
             node.GetAllInChildren<Label>()
@@ -139,7 +161,7 @@ public sealed partial class LanguageLeftovers
                 .Select(label => (label.Node, label.Text))
                 .Concat(
                     node.GetAllInChildren<WorldLabel>()
-                        .Where(label => label.Enabled && label.Node.ActiveInScene)
+                        .Where(label => label.Enabled && label.Node.ActiveInScene && label.Alpha > 0)
                         .Select(label => (label.Node, label.Text))
                 )
         );
