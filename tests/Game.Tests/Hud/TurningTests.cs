@@ -1,6 +1,7 @@
 using LumarOrrivane.Build.Choices;
 using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Core.Time;
+using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Hud;
 using LumarOrrivane.Hud.Windows;
@@ -37,6 +38,35 @@ public sealed class TurningTests : IDisposable
         Assert.True(b.equipIndicatorTransform.ActiveInScene);
         Assert.Equal(1.7f, CameraManager.currentZoom);
     }
+
+    [Fact]
+    public void Cooldowns_stay_drawn_when_the_phone_turns_while_a_choice_stops_the_world()
+    {
+        game.StartRun();
+        game.Wait(3);
+        game.Run(() =>
+        {
+            game.J.miscValues.GetCaster(0)!.InstantCast();
+            game.J.flaskDB.SetFlaskCharges(0);
+            game.J.miscValues.dashHotbar.OnKey();
+        });
+        game.Wait(0.3f);
+        Open("choice");
+        var before = Cooldowns();
+
+        game.Turn();
+
+        // The bars are longer on the turned hotbar, so they compare as the share of the slot still covered.
+        Assert.All(before, bar => Assert.InRange(bar.Covered, 0.05f, 1));
+        Assert.Equal(before, Cooldowns());
+    }
+
+    private (float Covered, Color Shade)[] Cooldowns() =>
+        [
+            .. game.B.hotbarItems.Select(slot =>
+                (MathF.Round(slot._transformBar.Size.Y / slot._transformBar.Size.X, 3), slot.cooldownImage.Color)
+            ),
+        ];
 
     [Fact]
     public void Turning_in_the_credits_leads_back_to_a_menu_with_its_entries()

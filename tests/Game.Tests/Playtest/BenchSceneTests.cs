@@ -10,7 +10,8 @@ public sealed class BenchSceneTests
     /// <summary>As long as the benchmark warms up, to fill the pools and the glyph pages.</summary>
     private const int WarmUpFrames = 1200;
 
-    private const int TimedFrames = 600;
+    /// <summary>As many as the benchmark times, so that whatever comes due late in its count comes due here too.</summary>
+    private const int TimedFrames = 1800;
 
     private static readonly ScreenBench[] StillScreens = [ScreenBench.Core, ScreenBench.Map];
 

@@ -1,4 +1,5 @@
 using LumarOrrivane.Core.Objects;
+using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Hud.Art;
 using LumarOrrivane.Playtest.Headless;
@@ -149,10 +150,11 @@ public sealed class RunDetailsTests : IDisposable
         game = HeadlessGame.Start(phone: true);
         game.Resize(1280, 720);
 
-        // The first turn shows twins that no run has bound; the second, twins that still hold the first run's slots.
+        // The first turn shows twins that no run has bound; the second, twins that still hold the first run's slots,
+        // and a loadout that changed when a spell was swapped during the run.
         for (int run = 0; run < 2; run++)
         {
-            EndRunWith(trinkets: 0, gear: false);
+            var shown = EndRunWith(trinkets: 0, gear: false, swapSpell: run == 1);
             game.Turn();
 
             var icons = Details.grid![0];
@@ -162,21 +164,16 @@ public sealed class RunDetailsTests : IDisposable
                 Assert.Same(icon, game.J.hudManager.selectedItem);
                 Assert.NotNull(icon.window);
             }
-            var ended = game.J.miscValues;
-            JCoreBase?[] loadout =
-            [
-                ended.dashHotbar,
-                .. ended.equippedSpells.Select(spell => spell.spellCaster!),
-                ended.flaskHotbar,
-            ];
-            Assert.Equal(loadout, icons.Select(icon => icon.otherOwner));
+            Assert.Equal(shown, icons.Select(icon => (icon.otherOwner, icon.icon.Sprite)));
             Assert.DoesNotContain(SpriteCache.questionMark, icons.Select(icon => icon.icon.Sprite));
         }
     }
 
-    private void EndRunWith(int trinkets, bool gear)
+    /// <returns>The hotbar as the run last showed it: what each slot held, and its icon.</returns>
+    private (JCoreBase?, Sprite?)[] EndRunWith(int trinkets, bool gear, bool swapSpell = false)
     {
         game.StartRun();
+        (JCoreBase?, Sprite?)[] shown = [];
         game.Run(() =>
         {
             for (int i = 0; i < trinkets; i++)
@@ -186,8 +183,18 @@ public sealed class RunDetailsTests : IDisposable
                 game.J.dropsManager.GiveGear(3);
                 game.J.gearManager.allGearNoSigils.first.Equip();
             }
+            if (swapSpell)
+                SwapMiddleSpell();
+            shown = [.. game.B.hotbarItems.Select(slot => ((JCoreBase?)slot.hotbarItem, slot.iconWhite.Sprite))];
             game.J.runManager.FailRun();
         });
         game.StepUntil(() => game.J.navBarManager is { currentScreenText: "LAST", fadeState: "off" });
+        return shown;
+    }
+
+    private void SwapMiddleSpell()
+    {
+        var (spells, equipped) = (game.J.itemDB.spellDefs.Values, game.J.miscValues.equippedSpells);
+        game.J.gearManager.ReplaceSpell(equipped[1], spells.First(spell => !equipped.Contains(spell)));
     }
 }

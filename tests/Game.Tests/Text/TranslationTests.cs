@@ -82,6 +82,26 @@ public sealed class TranslationTests
     }
 
     /// <summary>
+    /// English writes a growth as "by x1.6"; every other language says "times" in words of its own, so an "x" before a
+    /// figure is English left standing. A board's "3x3" stays.
+    /// </summary>
+    [Fact]
+    public void No_translation_writes_a_multiplier_with_an_x_before_its_figure()
+    {
+        var englishTimes = new Regex(@"(?<![\p{L}\p{N}])x\d");
+
+        string[] strays =
+        [
+            .. Enumerable
+                .Range(1, TextTable.Columns - 1)
+                .SelectMany(column => Cells(S.LanguageOf(column)).Select(row => $"{S.LanguageOf(column)}: {row.Cell}"))
+                .Where(cell => englishTimes.IsMatch(cell)),
+        ];
+
+        Assert.Empty(strays);
+    }
+
+    /// <summary>
     /// A glossary's word for one term says nothing else: where Italian casts again, a word that rerolls would read as
     /// a fresh offer.
     /// </summary>

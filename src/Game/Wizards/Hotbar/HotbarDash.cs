@@ -40,6 +40,13 @@ public sealed class HotbarDash : HotbarItem
     public override void RefreshText() =>
         ui.topText.Text = string.Concat(Enumerable.Repeat(ChargeIcon, Math.Max(charges - 1, 0)));
 
+    /// <summary>A full set of charges is ready; otherwise the bar is the next charge, shaded by whether one is left.</summary>
+    public override void ShowCooldown()
+    {
+        ui.SetCooldownState(charges < maxDashCharges ? Readiness : 1);
+        ui.cooldownImage.Color = charges > 0 ? SpareChargeShade : EmptyShade;
+    }
+
     public override void Update()
     {
         cooldown = dash.Cooldown();
@@ -85,8 +92,7 @@ public sealed class HotbarDash : HotbarItem
     private void Recharge()
     {
         cooldownTimer -= MyTime.worldDeltaTime;
-        ui.SetCooldownState(Readiness);
-        ui.cooldownImage.Color = charges > 0 ? SpareChargeShade : EmptyShade;
+        ShowCooldown();
         GainChargeIfDue();
     }
 

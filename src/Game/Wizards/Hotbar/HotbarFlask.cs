@@ -42,18 +42,17 @@ public sealed class HotbarFlask : HotbarItem
 
     public override void RefreshText() => ui.topText.Text = "";
 
+    /// <summary>An empty flask never looks ready, however long ago it was drunk.</summary>
+    public override void ShowCooldown() => ui.SetCooldownState(hasCharge ? Readiness : 0);
+
     public override void Update()
     {
         flask.MyUpdate();
         cooldownTimer -= (InCombat() ? 1 : PeacefulRecoveryRate) * MyTime.worldDeltaTime;
+        ShowCooldown();
         if (!hasCharge)
-        {
-            // A widget that has just been set up looks ready.
-            ui.SetCooldownState(0);
             return;
-        }
 
-        ui.SetCooldownState(Readiness);
         if (Readiness >= 1)
         {
             if (needAvailableBurst)

@@ -43,7 +43,7 @@ public class HotbarItem : JCore
     public override void Update()
     {
         cooldownTimer -= MyTime.worldDeltaTime;
-        ui.SetCooldownState(Readiness);
+        ShowCooldown();
         if (keyPressed && Readiness >= 1)
         {
             RestartCooldown();
@@ -52,6 +52,9 @@ public class HotbarItem : JCore
 
         keyPressed = false;
     }
+
+    /// <summary>Draws the widget's cooldown bar as the slot stands now.</summary>
+    public virtual void ShowCooldown() => ui.SetCooldownState(Readiness);
 
     /// <summary>What the slot does when it is used.</summary>
     public virtual void OnKey() { }
@@ -70,12 +73,16 @@ public class HotbarItem : JCore
     /// <param name="f">A share of the full cooldown.</param>
     public virtual void Accelerate(float f) => cooldownTimer = Math.Max(cooldownTimer - cooldown * f, 0);
 
-    /// <summary>Moves to the slot's widget in the HUD that is showing now.</summary>
+    /// <summary>
+    /// Moves to the slot's widget in the HUD that is showing now. The cooldown is drawn at once: while a window stops
+    /// the world, no update comes to draw it.
+    /// </summary>
     public virtual void RelinkUI()
     {
         Bind(b.hotbarItems[slot - 1]);
         ui.Setup(basicInfo.sprite);
         RefreshText();
+        ShowCooldown();
     }
 
     public override string TitleText() => basicInfo.Name;

@@ -107,10 +107,9 @@ public sealed class HotbarSpellCaster : HotbarItem
     public override void Update()
     {
         cooldownTimer -= cooldownRecoveryRate * MyTime.worldDeltaTime;
-        float readiness = Readiness;
-        bool ready = readiness >= 1;
+        bool ready = Readiness >= 1;
         wizardVisualsManager.spellIndicators[SpellIndex].Color = ready ? ReadyLight : WaitingLight;
-        ui.SetCooldownState(readiness);
+        ShowCooldown();
 
         if (ready && (keyPressed || clicked) && !trinketDB.TraitDash_HotbarDisruptor.have)
         {
