@@ -39,7 +39,8 @@ internal static class LineBreaks
     /// <remarks>
     /// Hiragana hang as well on a number, a name in Latin letters or a closing bracket, as in "25%で" and "「高速」は":
     /// only a comma, a full stop or a space ends the word before them. A number keeps the counter after it, as in
-    /// "10倍" and "4マス".
+    /// "10倍" and "4マス". Kanji before katakana lead into it, as "全スクラップ" and "大ダメージ" do: a line that ends
+    /// on the "全" leaves it reading as a word of its own.
     /// </remarks>
     public static bool BetweenJapaneseWords(in Glyph before, in Glyph after)
     {
@@ -48,6 +49,8 @@ internal static class LineBreaks
             return EndsAPhrase(before.Character);
         if (char.IsDigit(before.Character))
             return next == Script.Other;
+        if (last == Script.Kanji && next == Script.Katakana)
+            return false;
         return last == Script.Other || next == Script.Other || next != last;
     }
 

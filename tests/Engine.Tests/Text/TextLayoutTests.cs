@@ -19,6 +19,7 @@ public sealed class TextLayoutTests
     [InlineData("放火球放火球", "放火球", "放火球", 2)]
     [InlineData("をすべて10倍", "をすべて10", "をすべて", 2)]
     [InlineData("敵に「高速」は", "敵に「高速」", "「高速」は", 2)]
+    [InlineData("長押しで全スクラップ", "長押しで全スク", "全スクラップ", 2)]
     [InlineData("ที่ที่ที่", "ที่ที่", "ที่ที่", 2)]
     public void Lines_break_where_the_script_allows(string text, string room, string longestLine, int lines)
     {

@@ -1,10 +1,12 @@
 using System.Numerics;
 using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Headless.Staging;
+using LumarOrrivane.Run.Map.Window;
 using LumarOrrivane.State;
 using LumarOrrivane.Text;
 
@@ -26,18 +28,37 @@ public sealed class PadPromptButtonTests
     public void The_map_goes_and_extends_on_one_line(bool phone, int width, int height)
     {
         using var game = Start(phone, width, height);
-        game.StartRun(storm: 20);
-        game.Run(() => game.J.locationManager.SetLocation(game.J.inBetweenLocation, false));
-        game.J.miscValues.mapFreeMove = true;
-        game.J.miscValues.purchasedCoreNodes.Add(ID.CoreLoop);
-        game.Run(game.J.mapManager.OpenMap);
-        game.Wait(1.1f);
-        game.Press(PadButton.DpadUp);
-        game.Run(game.J.mapManager.nodes.peek.OnTap);
+        var panel = OpenBossUnderPad(game);
 
-        var panel = game.B.mapNodeWindow;
-        Assert.True(panel.button2.Node.ActiveInScene);
         AssertOneLineInEveryLanguage(game, panel.travelButton.Label, panel.button2.Label);
+    }
+
+    /// <summary>
+    /// Held sideways the two buttons stand side by side beside the place's description, and read as a pair: neither
+    /// shrinks below the text beside it. A prompt worded longer than its partner shrinks first.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_map_goes_and_extends_no_smaller_than_the_place_beside_them(bool phone)
+    {
+        using var game = Start(phone, 1280, 720);
+        var panel = OpenBossUnderPad(game);
+
+        List<string> faults = [];
+        ForEveryLanguage(
+            game,
+            () => { },
+            language =>
+            {
+                float beside = ShownSize(panel.mapNodeDesc);
+                foreach (var caption in new[] { panel.travelButton.Label, panel.button2.Label })
+                    if (ShownSize(caption) < beside - 0.5f)
+                        faults.Add($"{language} \"{caption.Text}\": {ShownSize(caption):F1} beside {beside:F1}");
+            }
+        );
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Theory]
@@ -87,21 +108,50 @@ public sealed class PadPromptButtonTests
     private static void AssertOneLineInEveryLanguage(HeadlessGame game, params Label[] captions) =>
         AssertOneLineInEveryLanguage(game, () => { }, captions);
 
+    /// <summary>A boss at storm 20 with the map's extension bought, its panel open under a pad: both prompts show.</summary>
+    private static MapNodePlaceholder OpenBossUnderPad(HeadlessGame game)
+    {
+        game.StartRun(storm: 20);
+        game.Run(() => game.J.locationManager.SetLocation(game.J.inBetweenLocation, false));
+        game.J.miscValues.mapFreeMove = true;
+        game.J.miscValues.purchasedCoreNodes.Add(ID.CoreLoop);
+        game.Run(game.J.mapManager.OpenMap);
+        game.Wait(1.1f);
+        game.Press(PadButton.DpadUp);
+        game.Run(game.J.mapManager.nodes.peek.OnTap);
+
+        var panel = game.B.mapNodeWindow;
+        Assert.True(panel.button2.Node.ActiveInScene);
+        return panel;
+    }
+
     private static void AssertOneLineInEveryLanguage(HeadlessGame game, Action show, params Label[] captions)
     {
         List<string> faults = [];
+        ForEveryLanguage(
+            game,
+            show,
+            language =>
+            {
+                foreach (var caption in captions)
+                    if (Fault(caption) is { } fault)
+                        faults.Add($"{language} \"{caption.Text}\": {fault}");
+            }
+        );
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static void ForEveryLanguage(HeadlessGame game, Action show, Action<SystemLanguage> look)
+    {
         for (int language = 0; language < TextTable.Columns; language++)
         {
             game.Run(() => LanguageChanger.instance.ChangeLanguage(language));
             show();
             game.Step();
-            foreach (var caption in captions)
-                if (Fault(caption) is { } fault)
-                    faults.Add($"{S.LanguageOf(language)} \"{caption.Text}\": {fault}");
+            look(S.LanguageOf(language));
         }
         game.Run(() => LanguageChanger.instance.ChangeLanguage(0));
-
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     private static string? Fault(Label caption)
