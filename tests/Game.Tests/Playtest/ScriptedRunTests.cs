@@ -27,6 +27,25 @@ public sealed class ScriptedRunTests
         Assert.Equal([null, null], Playthrough.Play(plan).Select(report => report.Fault));
     }
 
+    /// <summary>
+    /// On this seed the second run's last mob stands two tiles from the wizard, where its point on screen falls on the
+    /// hotbar: a player aims past the bar, and so must the scripted one, or its spells wait there for good.
+    /// </summary>
+    [Fact]
+    public void A_mob_whose_point_on_screen_lies_behind_the_hotbar_is_still_fought_with_the_mouse()
+    {
+        var plan = new RunPlan
+        {
+            Seed = 5692543,
+            Storm = 3,
+            Input = InputDevice.Keyboard,
+            Monkey = true,
+            CareerRuns = 2,
+        };
+
+        Assert.Equal([null, null], Playthrough.Play(plan).Select(report => report.Fault));
+    }
+
     /// <summary>On this seed the monkey's stray trigger on the embark screen lowers the storm by one before embarking.</summary>
     [Fact]
     public void A_run_reports_the_storm_it_was_played_at_after_the_monkey_changed_it()

@@ -34,13 +34,36 @@ public sealed class KeyboardHands(HeadlessGame game) : PointingHands(game)
 
     public override void Attack(Vector2 point, bool atMob)
     {
-        Vector2 onScreen = MainCam.cam.WorldToScreen(new Vector3(point.X, B.player.z, point.Y)).AsVector2();
-        Devices.Mouse.ReportPosition(Vector2.Clamp(onScreen, Vector2.Zero, Display.Size));
+        Vector2 onScreen = ClearOfWindows(ScreenPoint(point));
+        Devices.Mouse.ReportPosition(onScreen);
 
         // The game takes no input after a window until all buttons are up.
         bool mayPress = !J.inputController.waitForNeutralButtons && HitTest.At(onScreen) is null;
         foreach (InputAction spell in Spells)
             Hold(spell, mayPress);
+    }
+
+    private Vector2 ScreenPoint(Vector2 point) =>
+        Vector2.Clamp(
+            MainCam.cam.WorldToScreen(new Vector3(point.X, B.player.z, point.Y)).AsVector2(),
+            Vector2.Zero,
+            Display.Size
+        );
+
+    // A mob behind the hotbar or a tooltip would take the click away from the cast, so a player
+    // aims on the same line from the wizard, nearer to them, where the cursor is on the field.
+    private Vector2 ClearOfWindows(Vector2 onScreen)
+    {
+        if (HitTest.At(onScreen) is null)
+            return onScreen;
+        Vector2 wizard = ScreenPoint(new Vector2(B.player.x, B.player.y));
+        for (float share = 0.9f; share > 0.05f; share -= 0.1f)
+        {
+            Vector2 nearer = Vector2.Lerp(wizard, onScreen, share);
+            if (HitTest.At(nearer) is null)
+                return nearer;
+        }
+        return onScreen;
     }
 
     public override void Use(InputAction action) => Game.Press(Bound(action));
