@@ -21,16 +21,82 @@ public sealed class PadPromptButtonTests
     /// <summary>On the canvas: the size of a caption that the eye reads at a glance.</summary>
     private const float LegibleSize = TypeSize.Caption;
 
+    /// <summary>Each button as a player meets it under a pad, and what shows it anew in each language.</summary>
+    private static readonly Dictionary<string, Func<HeadlessGame, (Action Show, Label[] Captions)>> Prompts = new()
+    {
+        ["the map's go and extend"] = game =>
+        {
+            var panel = OpenBossUnderPad(game);
+            return (() => { }, [panel.travelButton.Label, panel.button2.Label]);
+        },
+        ["the choice window's reroll"] = game =>
+        {
+            game.Run(game.J.mainMenuManager.Close);
+            game.Run(() =>
+                game.J.optionChoiceManager.CreateOptionChoice(
+                    new SampleMaster(),
+                    SampleMaster.Options(3),
+                    "First",
+                    true
+                )
+            );
+            game.Wait(1.1f);
+            game.Press(PadButton.DpadUp);
+            game.Step(2);
+            return (() => { }, [game.B.optionChoiceRerollText]);
+        },
+        // The panel writes its button as it opens, so it opens anew in each language.
+        ["the settings' proceed"] = game =>
+        {
+            game.Press(PadButton.DpadUp);
+            var viewer = game.B.oneShotTutorialViewer;
+            return (
+                () =>
+                {
+                    game.Run(viewer.ForceClose);
+                    game.Run(() => game.J.optionsManager.RunAction(ID.OptionCloudLoad));
+                    game.Step(2);
+                },
+                [viewer.buttonText]
+            );
+        },
+    };
+
+    /// <summary>The desktop, and a phone held sideways and upright.</summary>
+    private static readonly (bool Phone, int Width, int Height)[] Screens =
+    [
+        (false, 1280, 720),
+        (true, 1280, 720),
+        (true, 720, 1280),
+    ];
+
+    public static TheoryData<string, bool, int, int> PromptsOnEveryScreen =>
+        [
+            .. from prompt in Prompts.Keys
+            from screen in Screens
+            select (prompt, screen.Phone, screen.Width, screen.Height),
+        ];
+
     [Theory]
-    [InlineData(false, 1280, 720)]
-    [InlineData(true, 1280, 720)]
-    [InlineData(true, 720, 1280)]
-    public void The_map_goes_and_extends_on_one_line(bool phone, int width, int height)
+    [MemberData(nameof(PromptsOnEveryScreen))]
+    public void A_pad_prompt_reads_on_one_line_in_every_language(string prompt, bool phone, int width, int height)
     {
         using var game = Start(phone, width, height);
-        var panel = OpenBossUnderPad(game);
+        var (show, captions) = Prompts[prompt](game);
 
-        AssertOneLineInEveryLanguage(game, panel.travelButton.Label, panel.button2.Label);
+        List<string> faults = [];
+        ForEveryLanguage(
+            game,
+            show,
+            language =>
+            {
+                foreach (var caption in captions)
+                    if (Fault(caption) is { } fault)
+                        faults.Add($"{language} \"{caption.Text}\": {fault}");
+            }
+        );
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>
@@ -61,52 +127,8 @@ public sealed class PadPromptButtonTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    [Theory]
-    [InlineData(false, 1280, 720)]
-    [InlineData(true, 1280, 720)]
-    [InlineData(true, 720, 1280)]
-    public void The_choice_window_rerolls_on_one_line(bool phone, int width, int height)
-    {
-        using var game = Start(phone, width, height);
-        game.Run(game.J.mainMenuManager.Close);
-        game.Run(() =>
-            game.J.optionChoiceManager.CreateOptionChoice(new SampleMaster(), SampleMaster.Options(3), "First", true)
-        );
-        game.Wait(1.1f);
-        game.Press(PadButton.DpadUp);
-        game.Step(2);
-
-        AssertOneLineInEveryLanguage(game, game.B.optionChoiceRerollText);
-    }
-
-    [Theory]
-    [InlineData(false, 1280, 720)]
-    [InlineData(true, 1280, 720)]
-    [InlineData(true, 720, 1280)]
-    public void The_settings_ask_to_proceed_on_one_line(bool phone, int width, int height)
-    {
-        using var game = Start(phone, width, height);
-        game.Press(PadButton.DpadUp);
-        var viewer = game.B.oneShotTutorialViewer;
-
-        // The panel writes its button as it opens, so it opens anew in each language.
-        AssertOneLineInEveryLanguage(
-            game,
-            () =>
-            {
-                game.Run(viewer.ForceClose);
-                game.Run(() => game.J.optionsManager.RunAction(ID.OptionCloudLoad));
-                game.Step(2);
-            },
-            viewer.buttonText
-        );
-    }
-
     private static HeadlessGame Start(bool phone, int width, int height) =>
         HeadlessGame.Start(new HeadlessOptions { Phone = phone, Size = (width, height) });
-
-    private static void AssertOneLineInEveryLanguage(HeadlessGame game, params Label[] captions) =>
-        AssertOneLineInEveryLanguage(game, () => { }, captions);
 
     /// <summary>A boss at storm 20 with the map's extension bought, its panel open under a pad: both prompts show.</summary>
     private static MapNodePlaceholder OpenBossUnderPad(HeadlessGame game)
@@ -123,23 +145,6 @@ public sealed class PadPromptButtonTests
         var panel = game.B.mapNodeWindow;
         Assert.True(panel.button2.Node.ActiveInScene);
         return panel;
-    }
-
-    private static void AssertOneLineInEveryLanguage(HeadlessGame game, Action show, params Label[] captions)
-    {
-        List<string> faults = [];
-        ForEveryLanguage(
-            game,
-            show,
-            language =>
-            {
-                foreach (var caption in captions)
-                    if (Fault(caption) is { } fault)
-                        faults.Add($"{language} \"{caption.Text}\": {fault}");
-            }
-        );
-
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     private static void ForEveryLanguage(HeadlessGame game, Action show, Action<SystemLanguage> look)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Startup;
@@ -269,33 +270,56 @@ public sealed partial class SettingsTests
 
     private const string DigitsAndLetters = "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
 
+    /// <summary>One change of each kind, made to the real file and launched: a digit, a letter, a group and the store.</summary>
+    private static readonly (string Name, string Damaged)[] LaunchedChanges =
+    [
+        (Named("173"), Named("183")),
+        (Named("173"), Named("17a")),
+        (Named("intData"), Named("intDatA")),
+        ($"\"{OptionsManager.RecordKey}\"", "\"LO_optionsi3\""),
+    ];
+
     [Fact]
     public void Every_name_in_a_real_file_changed_to_any_other_digit_or_letter_is_kept()
     {
         var written = File.ReadAllText(PlayersFile);
+
+        // Nothing reads the version back, so a damaged one loses nothing. A damaged key of the store leaves no record to
+        // read: the launches below show that such a file is kept too.
+        List<string> missed =
+        [
+            .. from name in NamesInFile().Matches(written)
+            where name.Value is not ("version" or OptionsManager.RecordKey)
+            from at in Enumerable.Range(name.Index, name.Length)
+            from other in DigitsAndLetters
+            where other != written[at]
+            let damaged = written[..at] + other + written[(at + 1)..]
+            where SettingsRecord.Read(RecordIn(damaged)) is not null
+            select $"{name.Value} as {damaged[name.Index..(name.Index + name.Length)]}",
+        ];
+
         using var game = HeadlessGame.Start(new HeadlessOptions { WaitUntilReady = false });
         var file = Path.Combine(game.DataFolder, "preferences.json");
         var kept = file + ".unreadable1";
-        var missed = new List<string>();
-
-        // Nothing reads the version back, so a damaged one loses nothing.
-        foreach (var name in NamesInFile().Matches(written).Where(name => name.Value != "version"))
-        foreach (var at in Enumerable.Range(name.Index, name.Length))
-        foreach (var other in DigitsAndLetters.Where(other => other != written[at]))
+        foreach (var (name, damaged) in LaunchedChanges)
         {
-            var damaged = written[..at] + other + written[(at + 1)..];
-            File.WriteAllText(file, damaged);
+            var text = written.Remove(written.IndexOf(name), name.Length).Insert(written.IndexOf(name), damaged);
+            File.WriteAllText(file, text);
 
             game.RestartAfterKill();
             game.Step();
 
-            if (!File.Exists(kept) || File.ReadAllText(kept) != damaged)
-                missed.Add($"{name.Value} as {damaged[name.Index..(name.Index + name.Length)]}");
+            if (!File.Exists(kept) || File.ReadAllText(kept) != text)
+                missed.Add($"{name} as {damaged}, launched");
             File.Delete(kept);
         }
 
-        Assert.Empty(missed);
+        Assert.True(missed.Count == 0, $"{missed.Count} missed:\n{string.Join("\n", missed)}");
     }
+
+    /// <summary>The record in a preferences file, as the store reads it.</summary>
+    private static string RecordIn(string file) =>
+        JsonSerializer.Deserialize<Dictionary<string, string?>>(file)![OptionsManager.RecordKey] ?? "";
 
     [Theory]
     [InlineData(null, ButtonCode.RightShoulder)]

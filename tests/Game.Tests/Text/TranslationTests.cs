@@ -142,26 +142,15 @@ public sealed class TranslationTests
         return S.TABLE.Keys.Select(key => (key, S.TABLE.TryGetCell(key, column, out string cell) ? cell : ""));
     }
 
+    public static TheoryData<SystemLanguage> EveryLanguage =>
+        [.. Enumerable.Range(0, TextTable.Columns).Select(S.LanguageOf)];
+
     /// <summary>
     /// A sigil set is embarked with under its node's name, so the node's unlock calls it so too: its words in their
     /// order, whatever case they stand in.
     /// </summary>
     [Theory]
-    [InlineData(SystemLanguage.English)]
-    [InlineData(SystemLanguage.ChineseSimplified)]
-    [InlineData(SystemLanguage.Japanese)]
-    [InlineData(SystemLanguage.Korean)]
-    [InlineData(SystemLanguage.German)]
-    [InlineData(SystemLanguage.French)]
-    [InlineData(SystemLanguage.Spanish)]
-    [InlineData(SystemLanguage.Portuguese)]
-    [InlineData(SystemLanguage.Russian)]
-    [InlineData(SystemLanguage.Italian)]
-    [InlineData(SystemLanguage.Polish)]
-    [InlineData(SystemLanguage.Thai)]
-    [InlineData(SystemLanguage.Indonesian)]
-    [InlineData(SystemLanguage.ChineseTraditional)]
-    [InlineData(SystemLanguage.Turkish)]
+    [MemberData(nameof(EveryLanguage))]
     public void A_sigil_sets_unlock_names_it_as_its_node_does(SystemLanguage language)
     {
         using var game = HeadlessGame.Start(new HeadlessOptions { Language = language });

@@ -67,10 +67,11 @@ internal sealed class Practice : IDisposable
             Frame();
     }
 
-    public void Frame()
+    /// <param name="worldRuns">False for a frame under a window that stops the world.</param>
+    public void Frame(bool worldRuns = true)
     {
         MyTime.trueDeltaTime = GameLoop.StepSeconds;
-        MyTime.worldMultiplier = 1;
+        MyTime.worldMultiplier = worldRuns ? 1 : 0;
         MyTime.UpdateWorldTime();
         J.inputController.dash = DashHeld;
         Wizard.CheckInputs();

@@ -65,7 +65,7 @@ public sealed class HotbarItemUI : JCoreMB, IPointerDown, IPointerUp
         _transformBacking.Scaled(1);
         RefreshText();
         size = Compatibility.mobileUI && Compatibility.landscape ? ColumnSize : RowSize;
-        SetCooldownState(1);
+        DrawBar(1);
     }
 
     public void Clear()
@@ -87,7 +87,9 @@ public sealed class HotbarItemUI : JCoreMB, IPointerDown, IPointerUp
     }
 
     /// <param name="passed">The share of the cooldown that is over; 1 is ready.</param>
-    public void SetCooldownState(float passed) =>
+    public void SetCooldownState(float passed) => DrawBar(passed);
+
+    private void DrawBar(float passed) =>
         _transformBar.Size = new(size, passed == 1 ? 0 : size * float.Lerp(1, LastSliver, passed));
 
     public void FlatCooldownReduction(float seconds) => hotbarItem?.cooldownTimer -= seconds;

@@ -68,9 +68,8 @@ public sealed partial class FlaskDB : JCore
     public void SetFlaskCharges(int v)
     {
         charges = Math.Max(Math.Min(v, maxCharges), 0);
-        if (charges == 0)
-            widget.SetCooldownState(0);
         RefreshFlaskIcons();
+        miscValues.flaskHotbar.ShowCooldown();
     }
 
     public void RefillFlaskCharges(int n)
@@ -99,5 +98,8 @@ public sealed partial class FlaskDB : JCore
 
         for (int i = 0; i < flaskIcons.Count; i++)
             flaskIcons[i].SetFilled(i < charges);
+
+        // An empty flask's bar shows it unready, so the bar changes with the charges.
+        miscValues.flaskHotbar.ShowCooldown();
     }
 }

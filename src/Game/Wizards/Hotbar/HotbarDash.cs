@@ -33,19 +33,16 @@ public sealed class HotbarDash : HotbarItem
         charges = dash.baseMaxCharges;
         basicInfo = itemDB.basicInfos[id];
         cooldown = cooldownTimer = dash.Cooldown();
-        ui.Setup(basicInfo.sprite);
-        RefreshText();
+        Redraw();
     }
 
     public override void RefreshText() =>
         ui.topText.Text = string.Concat(Enumerable.Repeat(ChargeIcon, Math.Max(charges - 1, 0)));
 
     /// <summary>A full set of charges is ready; otherwise the bar is the next charge, shaded by whether one is left.</summary>
-    public override void ShowCooldown()
-    {
-        ui.SetCooldownState(charges < maxDashCharges ? Readiness : 1);
-        ui.cooldownImage.Color = charges > 0 ? SpareChargeShade : EmptyShade;
-    }
+    protected override float ShownReadiness => charges < maxDashCharges ? Readiness : 1;
+
+    protected override Color? CooldownShade => charges > 0 ? SpareChargeShade : EmptyShade;
 
     public override void Update()
     {
@@ -74,26 +71,21 @@ public sealed class HotbarDash : HotbarItem
 
         charges--;
         RefreshText();
-        if (charges == 0)
-            ui.SetCooldownState(0);
+        ShowCooldown();
     }
 
     public override void Accelerate(float f)
     {
         base.Accelerate(f);
-        if (charges >= maxDashCharges)
-            return;
-
-        cooldownTimer -= MyTime.worldDeltaTime;
-        ui.SetCooldownState(charges > 0 ? 1 : Readiness);
-        GainChargeIfDue();
+        if (charges < maxDashCharges)
+            Recharge();
     }
 
     private void Recharge()
     {
         cooldownTimer -= MyTime.worldDeltaTime;
-        ShowCooldown();
         GainChargeIfDue();
+        ShowCooldown();
     }
 
     private void GainChargeIfDue()

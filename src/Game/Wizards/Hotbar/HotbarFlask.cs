@@ -31,7 +31,7 @@ public sealed class HotbarFlask : HotbarItem
         basicInfo = itemDB.basicInfos[flask.id];
         RefreshCooldown();
         needAvailableBurst = false;
-        ui.Setup(basicInfo.sprite);
+        Redraw();
     }
 
     /// <summary>Takes the cooldown from the flask and the trinkets as they are now.</summary>
@@ -43,7 +43,7 @@ public sealed class HotbarFlask : HotbarItem
     public override void RefreshText() => ui.topText.Text = "";
 
     /// <summary>An empty flask never looks ready, however long ago it was drunk.</summary>
-    public override void ShowCooldown() => ui.SetCooldownState(hasCharge ? Readiness : 0);
+    protected override float ShownReadiness => hasCharge ? Readiness : 0;
 
     public override void Update()
     {
@@ -96,9 +96,9 @@ public sealed class HotbarFlask : HotbarItem
         else
             flaskDB.UseFlaskCharge();
 
-        ui.SetCooldownState(0);
-        RefreshText();
         cooldownTimer = cooldown;
+        RefreshText();
+        ShowCooldown();
     }
 
     private bool InCombat()

@@ -1,6 +1,7 @@
 using LumarOrrivane.Core.Maths;
 using LumarOrrivane.Core.Objects;
 using LumarOrrivane.Core.Time;
+using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Hud.Widgets;
 using LumarOrrivane.State.Catalogue;
@@ -32,6 +33,12 @@ public class HotbarItem : JCore
     /// <summary>How much of the cooldown has passed, from 0 to 1.</summary>
     protected float Readiness => cooldownTimer <= 0 ? 1 : Mathm.Clamp01(1 - cooldownTimer / cooldown);
 
+    /// <summary>What the widget's bar shows of the slot as it stands now, from 0 to 1 (ready).</summary>
+    protected virtual float ShownReadiness => Readiness;
+
+    /// <summary>The colour of the bar's overlay as the slot stands now; none leaves the widget's own.</summary>
+    protected virtual Color? CooldownShade => null;
+
     public virtual void Setup(HotbarItemUI u, int s)
     {
         keyPressed = false;
@@ -53,8 +60,18 @@ public class HotbarItem : JCore
         keyPressed = false;
     }
 
-    /// <summary>Draws the widget's cooldown bar as the slot stands now.</summary>
-    public virtual void ShowCooldown() => ui.SetCooldownState(Readiness);
+    /// <summary>
+    /// Draws the widget's cooldown bar as the slot stands now. It is the only thing that draws it, and whatever changes
+    /// the slot's cooldown or charges calls it: while a window stops the world, no update comes to put a bar right.
+    /// </summary>
+    public void ShowCooldown()
+    {
+#pragma warning disable RS0030 // The one rule for what the bar shows is this method.
+        ui.SetCooldownState(ShownReadiness);
+#pragma warning restore RS0030
+        if (CooldownShade is { } shade)
+            ui.cooldownImage.Color = shade;
+    }
 
     /// <summary>What the slot does when it is used.</summary>
     public virtual void OnKey() { }
@@ -64,7 +81,7 @@ public class HotbarItem : JCore
     public void MakeAvailable()
     {
         cooldownTimer = -1;
-        ui.SetCooldownState(1);
+        ShowCooldown();
     }
 
     /// <param name="f">In seconds.</param>
@@ -80,9 +97,7 @@ public class HotbarItem : JCore
     public virtual void RelinkUI()
     {
         Bind(b.hotbarItems[slot - 1]);
-        ui.Setup(basicInfo.sprite);
-        RefreshText();
-        ShowCooldown();
+        Redraw();
     }
 
     public override string TitleText() => basicInfo.Name;
@@ -92,7 +107,15 @@ public class HotbarItem : JCore
     protected void RestartCooldown()
     {
         cooldownTimer = cooldown;
-        ui.SetCooldownState(0);
+        ShowCooldown();
+    }
+
+    /// <summary>Shows what the slot holds on its widget, which starts out as if ready.</summary>
+    protected void Redraw()
+    {
+        ui.Setup(basicInfo.sprite);
+        RefreshText();
+        ShowCooldown();
     }
 
     private void Bind(HotbarItemUI widget)

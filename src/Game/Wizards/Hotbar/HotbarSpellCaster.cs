@@ -100,7 +100,7 @@ public sealed class HotbarSpellCaster : HotbarItem
             chainCastHistory = { sd },
             tags = { level = 1 },
         };
-        ui.Setup(sd.mySprite);
+        Redraw();
         return this;
     }
 
