@@ -84,6 +84,17 @@ public sealed class LumarCoreTests : IDisposable
         Assert.StartsWith("You can buy Magic Dice", details.Text);
     }
 
+    [Fact]
+    public void The_core_itself_offers_permanent_upgrades()
+    {
+        Open(bank: 0, storm: 1);
+
+        game.Run(() => Core.SelectNode(ID.LumarCoreCenter));
+
+        Assert.StartsWith("Unlock Permanent Upgrades with Lumar", game.B.lumarCoreScreenMB.infoDesc.Text);
+        Assert.Equal("Unlock Permanent Upgrades", Core.nodeDict[ID.LumarCoreCenter].Desc);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

@@ -66,7 +66,7 @@ public sealed class SettingsMenuTests
     [InlineData(SystemLanguage.German, "Talisman an/aus")]
     [InlineData(SystemLanguage.Japanese, "秘宝の有効/無効")]
     [InlineData(SystemLanguage.Polish, "Włącz/wyłącz talizman")]
-    [InlineData(SystemLanguage.Portuguese, "Ativar/desativar berloque")]
+    [InlineData(SystemLanguage.Portuguese, "Berloque sim/não")]
     public void The_trinkets_key_row_says_it_turns_the_trinket_off_or_on(SystemLanguage language, string label)
     {
         using var game = HeadlessGame.Start(new HeadlessOptions { Language = language });

@@ -47,7 +47,7 @@ public sealed class ReadingSlipCheckTests
         "düşen ekipmanın +1 potansiyel alma şansı +%20 artar (yüksek seviye şansını artırır).",
         "\"+%20 artar\""
     )]
-    [InlineData(SystemLanguage.Turkish, "Tüm büyüler +%50 yenilenme hızı ve -%30 hasar alır.", null)]
+    [InlineData(SystemLanguage.Turkish, "Tüm büyüler +%50 yenilenme hızı kazanır, ancak hasarları %30 azalır.", null)]
     [InlineData(SystemLanguage.Turkish, "+%25 düşman hasarı", null)]
     [InlineData(
         SystemLanguage.Turkish,
@@ -59,6 +59,82 @@ public sealed class ReadingSlipCheckTests
     public void A_plus_sign_after_a_word_that_means_by_is_a_slip(SystemLanguage language, string cell, string? fault)
     {
         var faults = ReadingSlipCheck.Faults(Table(("Go", language, cell)));
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Theory]
+    [InlineData(
+        "All Spells gain +50% Cooldown Recovery Rate and -30% Damage.",
+        "Tüm büyüler +%50 yenilenme hızı ve -%30 hasar alır.",
+        "which says that something takes damage"
+    )]
+    [InlineData(
+        "All Spells gain +50% Cooldown Recovery Rate and -30% Damage.",
+        "Tüm büyüler +%50 yenilenme hızı kazanır, ancak hasarları %30 azalır.",
+        null
+    )]
+    [InlineData(
+        "If the Wizard is on the highest Tile of the surrounding 3x3 area (ties included), take 30% less Damage.",
+        "Büyücü, çevresindeki 3x3 alanın en yüksek karesindeyse (eşitlik dahil) %30 daha az hasar alır.",
+        null
+    )]
+    [InlineData(
+        "The Vengeance mod triggers a Direct Cast when the Wizard takes Damage.",
+        "İntikam modu, büyücü hasar alınca Doğrudan Büyü tetikler.",
+        null
+    )]
+    [InlineData(
+        "Chain Cast {spell} nearby with -30% Damage.",
+        "Yakında -%30 hasarla Zincir Büyü: {spell}.",
+        "\"Yakında\", which means soon"
+    )]
+    [InlineData(
+        "If there are no Enemies within 2 Tiles of the Wizard, Direct Cast Spells are cast 2 Tiles closer to the nearest Enemy.",
+        "2 kare yakında düşman yoksa Doğrudan Büyüler en yakın düşmana 2 kare daha yakında oluşur.",
+        "\"yakında\", which means soon"
+    )]
+    [InlineData(
+        "Chain Cast {spell} nearby with -30% Damage.",
+        "Yakın bir noktada -%30 hasarla Zincir Büyü: {spell}.",
+        null
+    )]
+    [InlineData(
+        "Summon a Lightning Fairy that follows the Wizard, and jumps to explode out at nearby enemies.",
+        "Büyücüyü izleyen ve yakındaki düşmanlara atlayıp patlayan bir şimşek perisi çağırır.",
+        null
+    )]
+    public void A_word_that_reads_otherwise_than_its_key_is_a_slip(string key, string cell, string? fault)
+    {
+        var faults = ReadingSlipCheck.Faults(Table((key, SystemLanguage.Turkish, cell)));
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Polish, "Włącz/wyłącz talizman", "Przełącz autoczary", "word \"toggle\" apart")]
+    [InlineData(SystemLanguage.Polish, "Włącz/wyłącz talizman", "Włącz/wyłącz autoczary", null)]
+    [InlineData(SystemLanguage.Japanese, "秘宝の有効/無効", "自動詠唱の切り替え", "word \"toggle\" apart")]
+    [InlineData(SystemLanguage.Japanese, "秘宝の有効/無効", "自動詠唱の有効/無効", null)]
+    [InlineData(SystemLanguage.ChineseSimplified, "启用/停用饰品", "切换自动施法", "word \"toggle\" apart")]
+    [InlineData(SystemLanguage.German, "Talisman an/aus", "Autozauber an/aus", null)]
+    [InlineData(SystemLanguage.Indonesian, "Sakelar Jimat", "Sakelar Rapal Otomatis", null)]
+    public void Two_keys_that_toggle_word_it_alike(
+        SystemLanguage language,
+        string trinket,
+        string autoCast,
+        string? fault
+    )
+    {
+        var table = Table(("Scrap Trinket", language, trinket), ("Toggle Auto-Cast", language, autoCast));
+
+        var faults = ReadingSlipCheck.Faults(table);
 
         if (fault is null)
             Assert.Empty(faults);
@@ -96,6 +172,12 @@ public sealed class ReadingSlipCheckTests
 
         Assert.Contains("\"Joystick Drift\"", Assert.Single(ReadingSlipCheck.Faults(table)));
     }
+
+    [Fact]
+    public void The_shipped_translations_make_no_reading_slip() =>
+        Assert.Empty(
+            ReadingSlipCheck.Faults(TextTable.Load(Path.Combine(AppContext.BaseDirectory, "content", "text.tsv")))
+        );
 
     private static TextTable Table(params (string Key, SystemLanguage Language, string Cell)[] rows) =>
         new(

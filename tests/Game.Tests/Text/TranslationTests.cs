@@ -101,6 +101,86 @@ public sealed class TranslationTests
         Assert.Empty(strays);
     }
 
+    /// <summary>Two spaces in a row show as a gap inside a line; no text of any language needs one.</summary>
+    [Fact]
+    public void No_text_shows_two_spaces_in_a_row()
+    {
+        using var game = HeadlessGame.Start();
+        List<string> gaps = [];
+        try
+        {
+            for (int column = 0; column < TextTable.Columns; column++)
+            {
+                S.currentIndex = column;
+                gaps.AddRange(
+                    S.TABLE.Keys.Select(key => S.s(key))
+                        .Where(text => text.Contains("  ", StringComparison.Ordinal))
+                        .Select(text => $"{S.LanguageOf(column)}: {text}")
+                );
+            }
+        }
+        finally
+        {
+            S.currentIndex = 0;
+        }
+
+        Assert.Empty(gaps);
+    }
+
+    /// <summary>
+    /// The extended horizon raises two stats by two figures. Joined by a bare "and", the figures leave the reader to
+    /// guess which goes with which, so each stands by its stat, or the row says "respectively".
+    /// </summary>
+    [Fact]
+    public void The_horizons_two_figures_each_go_with_their_stat()
+    {
+        const string Horizon =
+            "When on the Map, before fighting the Final Boss at Storm 20, you can choose to Extend the Horizon, adding 10 zones to the map. Each time you do this, Enemy Health and Damage increase by x1.6 and x1.12.";
+        var bareAnd = new Regex(@"1[.,]6\P{L}{0,3}\p{L}{1,3}\P{L}{0,3}1[.,]12");
+        string[] respectively = ["bzw.", "rispettivamente", "masing-masing", "ตาม\u200Bลำดับ", "分别", "分別"];
+
+        string[] unpaired =
+        [
+            .. Enumerable
+                .Range(1, TextTable.Columns - 1)
+                .Select(column => Cells(S.LanguageOf(column)).Single(row => row.Key == Horizon).Cell)
+                .Where(cell => bareAnd.IsMatch(cell) && !respectively.Any(cell.Contains)),
+        ];
+
+        Assert.Empty(unpaired);
+    }
+
+    /// <summary>
+    /// The Charge dash is the one with an extra charge, so its name carries the word that the charge counter shows;
+    /// Bull Rush is the dash that rams. Chinese and Japanese share a word in one character or more.
+    /// </summary>
+    [Fact]
+    public void The_Charge_dash_is_named_for_its_extra_charge()
+    {
+        List<string> misnamed = [];
+        for (int column = 1; column < TextTable.Columns; column++)
+        {
+            var language = S.LanguageOf(column);
+            var cells = Cells(language).ToDictionary(row => row.Key, row => row.Cell);
+            string counter = Regex.Replace(cells["Charges: {x}"], @"\{x\}|[:：\s]", "").ToLowerInvariant();
+            string name = cells["Charge"].ToLowerInvariant();
+            bool unspaced =
+                language
+                is SystemLanguage.Japanese
+                    or SystemLanguage.ChineseSimplified
+                    or SystemLanguage.ChineseTraditional;
+            int shared = Math.Min(counter.Length, unspaced ? 1 : 3);
+            if (
+                !Enumerable
+                    .Range(0, counter.Length - shared + 1)
+                    .Any(at => name.Contains(counter.Substring(at, shared)))
+            )
+                misnamed.Add($"{language}: {cells["Charge"]} ({cells["Charges: {x}"]})");
+        }
+
+        Assert.Empty(misnamed);
+    }
+
     /// <summary>
     /// A glossary's word for one term says nothing else: where Italian casts again, a word that rerolls would read as
     /// a fresh offer.

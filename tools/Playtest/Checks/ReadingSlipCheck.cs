@@ -8,8 +8,9 @@ namespace LumarOrrivane.Playtest.Checks;
 
 /// <summary>
 /// Finds the slips that a reader of one language notices although every mark of the cell is right: a hyphen where
-/// the language writes a dash, a plus sign beside a word that already says "by so much", and two texts that the player
-/// must tell apart but that read the same.
+/// the language writes a dash, a plus sign beside a word that already says "by so much", a word that says something
+/// else than its key, two texts that the player must tell apart but that read the same, and two that name one action
+/// in different words.
 /// </summary>
 public static partial class ReadingSlipCheck
 {
@@ -53,6 +54,26 @@ public static partial class ReadingSlipCheck
     [GeneratedRegex(@"\+%?\d[\d,]*( (sn|saniye))? ((art|azal)\p{L}*|(yükselir|düşer|gecikir)(?!\p{L}))")]
     private static partial Regex TurkishSignedDifference { get; }
 
+    /// <summary>
+    /// Words that say something else than the key means. Turkish "hasar alır" is damage that something takes, so only a
+    /// key that takes damage may say it: "-%30 hasar alır" reads as spells that suffer less. Turkish "yakında" is "soon",
+    /// never "nearby"; a place is "yakın bir noktada", and a distance "2 kare yakınında".
+    /// </summary>
+    private static readonly (SystemLanguage Language, Regex Word, Regex? Meaning, string Reading)[] Misreadings =
+    [
+        (SystemLanguage.Turkish, TurkishDamageTaken, DamageTaken, "says that something takes damage"),
+        (SystemLanguage.Turkish, TurkishSoon, null, "means soon"),
+    ];
+
+    [GeneratedRegex(@"(?<!\p{L})hasar al\p{L}*")]
+    private static partial Regex TurkishDamageTaken { get; }
+
+    [GeneratedRegex(@"\btak(e|es|en|ing)\b.*\bdamage\b|\bdamage taken\b", RegexOptions.IgnoreCase)]
+    private static partial Regex DamageTaken { get; }
+
+    [GeneratedRegex(@"(?<!\p{L})[Yy]akında(?!\p{L})")]
+    private static partial Regex TurkishSoon { get; }
+
     private const string SpacedHyphen = " - ";
 
     /// <summary>Texts that stand side by side, or in turn in one place, and so must differ in every language.</summary>
@@ -65,6 +86,18 @@ public static partial class ReadingSlipCheck
             // The title of the reset dialog, and its question.
             ["Reset Game?", "Reset your game?"],
         ];
+
+    /// <summary>
+    /// Settings rows that name one action on different things, so that a player who has read one knows the other: they
+    /// share their first or their last words.
+    /// </summary>
+    private static readonly (string Action, string[] Keys)[] WordAlike =
+    [
+        ("toggle", ["Scrap Trinket", "Toggle Auto-Cast"]),
+    ];
+
+    /// <summary>Fewer letters than this in common may be an ending that two words share by chance.</summary>
+    private const int ShortestSharedWording = 3;
 
     /// <summary>One line for each fault, headed by its language.</summary>
     public static IEnumerable<string> Faults(TextTable table)
@@ -89,8 +122,29 @@ public static partial class ReadingSlipCheck
             }
         }
 
+        foreach (var (language, word, meaning, reading) in Misreadings)
+        {
+            int column = S.ColumnOf(language);
+            foreach (string key in table.Keys.Where(key => meaning is null || !meaning.IsMatch(key)))
+            {
+                if (word.Match(Cell(table, key, column)) is { Success: true } found)
+                    yield return $"{language}: \"{key}\" has \"{found.Value}\", which {reading}";
+            }
+        }
+
         for (int column = 1; column < TextTable.Columns; column++)
         {
+            foreach (var (action, keys) in WordAlike)
+            {
+                string[] cells = [.. keys.Select(key => Cell(table, key, column)).Where(cell => cell.Length > 0)];
+                if (cells.Length > 1 && !SharedLetters(cells, fromEnd: false) && !SharedLetters(cells, fromEnd: true))
+                {
+                    string named = string.Join(" and ", keys.Select(key => $"\"{key}\""));
+                    string read = string.Join(", ", cells.Select(cell => $"\"{cell}\""));
+                    yield return $"{S.LanguageOf(column)}: {named} word \"{action}\" apart: {read}";
+                }
+            }
+
             foreach (string[] keys in TellApart)
             {
                 var alike = keys.Select(key => (Key: key, Cell: Cell(table, key, column)))
@@ -104,6 +158,22 @@ public static partial class ReadingSlipCheck
                 }
             }
         }
+    }
+
+    /// <summary>Whether the texts begin, or end, with the same stretch of at least a few letters.</summary>
+    private static bool SharedLetters(string[] texts, bool fromEnd)
+    {
+        int shortest = texts.Min(text => text.Length);
+        int letters = 0;
+        for (int at = 0; at < shortest; at++)
+        {
+            char c = fromEnd ? texts[0][^(at + 1)] : texts[0][at];
+            if (texts.Any(text => (fromEnd ? text[^(at + 1)] : text[at]) != c))
+                break;
+            if (char.IsLetter(c))
+                letters++;
+        }
+        return letters >= ShortestSharedWording;
     }
 
     private static string Cell(TextTable table, string key, int column)

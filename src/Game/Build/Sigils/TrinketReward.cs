@@ -13,7 +13,7 @@ public abstract class TrinketReward : ModDef
     private TrinketDef Kind => trinketDB.trinketDefs[Gift];
 
     public override string ModDesc(int level, ID triggerSpell, ID targetSpell) =>
-        S.s("Gain the {name} Trinket:", "{name}", S.s(Kind.myName)) + "  " + Kind.DescText(false);
+        S.s("Gain the {name} Trinket:", "{name}", S.s(Kind.myName)) + " " + Kind.DescText(false);
 
     public override void Activate(int level) => Kind.FirstGain();
 }

@@ -127,6 +127,34 @@ public sealed class EffectTextTests : GearFixture
         );
     }
 
+    /// <summary>A Lumar sigil that gives a trinket joins its gift and the trinket's description, in every language.</summary>
+    [Fact]
+    public void Every_mod_and_sigil_parts_its_words_with_single_spaces_in_every_language()
+    {
+        List<string> gaps = [];
+        try
+        {
+            for (int column = 0; column < TextTable.Columns; column++)
+            {
+                S.currentIndex = column;
+                foreach (var kind in game.J.modDB.modDefs.Values)
+                {
+                    gaps.AddRange(
+                        kind.possibleComponents.Select(mod => kind.ModDesc(mod.level, Spell(0).id, Spell(1).id))
+                            .Where(text => text.Contains("  ", StringComparison.Ordinal))
+                            .Select(text => $"{S.LanguageOf(column)} {kind.id}: {text}")
+                    );
+                }
+            }
+        }
+        finally
+        {
+            S.currentIndex = 0;
+        }
+
+        Assert.Empty(gaps);
+    }
+
     [Fact]
     public void A_copy_is_its_own_and_the_order_of_mods_tells_two_effects_apart()
     {

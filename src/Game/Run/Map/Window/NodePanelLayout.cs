@@ -27,7 +27,7 @@ public static class NodePanelLayout
                 Theme.Tooltip("Backing", Vector2.Zero).IntoRect(out panel.backing),
                 Details(panel).IntoRect(out panel.details),
                 Theme
-                    .Button("Go", kind: ButtonKind.Primary)
+                    .Button("Go!", kind: ButtonKind.Primary)
                     .OnOneLine()
                     .OnPressed(panel.OnBottomButton)
                     .Into(out panel.travelButton),
