@@ -64,6 +64,7 @@ public sealed partial class HudManager : JCore
         var marker = b.equipIndicatorTransform;
         marker.SetAnchoredPosition(marker.AnchoredPosition.X, EquipMarkerRest + Indicator.Bob(1.5f, 30));
         FlashTriggeredTrinkets();
+        DrawHotbar();
     }
 
     public override void FreeMemory()
@@ -88,6 +89,19 @@ public sealed partial class HudManager : JCore
             slot.Clear();
         b.optionChoiceUI.Active = false;
         miscValues.gold = 0;
+    }
+
+    /// <summary>
+    /// Draws every slot's bar from the slot as it stands, each frame: under a window that stops the world no slot steps,
+    /// and a pick, a trinket or a sigil may still change its cooldown or its charges.
+    /// </summary>
+    private void DrawHotbar()
+    {
+        foreach (var widget in b.hotbarItems)
+        {
+            if (widget.hotbarItem is { } slot && slot.ui == widget)
+                slot.ShowCooldown();
+        }
     }
 
     public void RefreshHpBar()

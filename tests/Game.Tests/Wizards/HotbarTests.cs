@@ -1,4 +1,9 @@
+using LumarOrrivane.Build.Trinkets;
+using LumarOrrivane.Core;
+using LumarOrrivane.Core.Time;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Playtest.Headless;
+using LumarOrrivane.Playtest.Headless.Staging;
 using LumarOrrivane.State;
 using LumarOrrivane.Wizards.Hotbar;
 
@@ -92,10 +97,62 @@ public sealed class HotbarTests
             Assert.Equal(practice.Values.dashCharges > 0 ? Spare : Empty, shown.Shade);
     }
 
+    /// <summary>
+    /// Trinkets picked under a choice, which stops the world, each with the share of its slot's cooldown still to go
+    /// afterwards, from the share before. The vial makes the flask's cooldown ten times as long; the spark gives a full dash
+    /// one charge more, which it starts to earn from nothing.
+    /// </summary>
+    private static readonly Dictionary<
+        string,
+        (Func<J, TrinketDef> Pick, Func<J, HotbarItem> Slot, Func<float, float> StillToGo)
+    > Picks = new()
+    {
+        ["the Adamantine Vial while the flask recovers"] = (
+            j => j.trinketDB.TraitFlasks_UnbreakableFlask,
+            j => j.miscValues.flaskHotbar,
+            before => before / 10
+        ),
+        ["the Reserve Spark with every dash charge there"] = (
+            j => j.trinketDB.TraitDash_ExtraCharge,
+            j => j.miscValues.dashHotbar,
+            _ => 1
+        ),
+    };
+
+    public static TheoryData<string> PickNames => [.. Picks.Keys];
+
+    [Theory]
+    [MemberData(nameof(PickNames))]
+    public void A_trinket_picked_under_a_choice_shows_on_the_hotbar_before_the_choice_closes(string pick)
+    {
+        var (trinket, slotOf, stillToGo) = Picks[pick];
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        game.Run(game.J.miscValues.flaskHotbar.OnKey);
+        game.Wait(1);
+        game.Run(() =>
+            game.J.optionChoiceManager.CreateOptionChoice(new SampleMaster(), SampleMaster.Options(3), "", true)
+        );
+        game.Wait(0.5f);
+        var slot = slotOf(game.J);
+        var before = Bar(slot);
+
+        game.Run(() => trinket(game.J).FirstGain());
+        game.Step();
+
+        Assert.Equal(0, MyTime.worldMultiplier);
+        Assert.Equal(stillToGo(StillToGo(before.Covered)), StillToGo(Bar(slot).Covered), 0.002f);
+        if (slot is HotbarDash)
+            Assert.Equal(Spare, Bar(slot).Shade);
+    }
+
     private static HotbarItem Dash(Practice practice) => practice.Values.dashHotbar;
 
     private static HotbarItem Flask(Practice practice) => practice.Values.flaskHotbar;
 
     private static (float Covered, Color Shade) Bar(HotbarItem slot) =>
         (slot.ui._transformBar.Size.Y / slot.ui._transformBar.Size.X, slot.ui.cooldownImage.Color);
+
+    /// <summary>The share of the cooldown still to go, from the share of the slot that the bar covers.</summary>
+    private static float StillToGo(float covered) => covered == 0 ? 0 : (covered - 0.05f) / 0.95f;
 }

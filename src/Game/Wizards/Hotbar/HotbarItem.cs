@@ -61,8 +61,9 @@ public class HotbarItem : JCore
     }
 
     /// <summary>
-    /// Draws the widget's cooldown bar as the slot stands now. It is the only thing that draws it, and whatever changes
-    /// the slot's cooldown or charges calls it: while a window stops the world, no update comes to put a bar right.
+    /// Draws the widget's cooldown bar as the slot stands now. It is the only thing that draws it: the slot's own steps
+    /// call it as they change the slot, and the HUD calls it every frame, so a change from anywhere else shows by the
+    /// frame's end, under a window that stops the world too.
     /// </summary>
     public void ShowCooldown()
     {
