@@ -8,6 +8,7 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Playtest.Headless.Staging;
 using LumarOrrivane.State;
+using LumarOrrivane.World.Cells;
 
 namespace LumarOrrivane.Tests.Controls;
 
@@ -24,21 +25,25 @@ public sealed class PadConfirmTests : IDisposable
     private OptionChoiceManager Choice => game.J.optionChoiceManager;
     private MiscValues Purse => game.J.miscValues;
 
-    private int trinketsAtOpen;
-
-    /// <summary>Whether a confirm took a card: bought an offer of the shop, or picked one of a plain choice.</summary>
-    private bool TookACard(string window) =>
-        window == "shop"
-            ? Purse.gold != StartingGold || Purse.currentTrinkets.Count != trinketsAtOpen
-            : master.Picks.Count > 0;
+    /// <summary>What a pick changes: the purse, the trinkets, the master's picks and the cards on show.</summary>
+    private string Offer =>
+        string.Join(
+            ", ",
+            Purse.gold,
+            Purse.currentTrinkets.Count,
+            master.Picks.Count,
+            string.Join("/", Choice.optionWindows.Select(card => card.owner.Name))
+        );
 
     [Theory]
     [InlineData("shop")]
+    [InlineData("forge")]
     [InlineData("choice")]
     public void After_the_mouse_leaves_the_cards_the_pad_confirm_takes_nothing(string window)
     {
         StartRun();
         Open(window);
+        string offered = Offer;
         game.Hover(Choice.optionWindows[2].backingTransform);
         Assert.Same(Choice.optionWindows[2], game.J.hudManager.selectedItem);
         game.MoveMouse(new Vector2(5, 5));
@@ -48,18 +53,19 @@ public sealed class PadConfirmTests : IDisposable
         game.Press(PadButton.South);
         game.Step(3);
 
-        Assert.False(TookACard(window));
-        Assert.True(Choice.isOptionsOpen);
+        Assert.Equal(offered, Offer);
     }
 
     [Theory]
     [InlineData("shop")]
+    [InlineData("forge")]
     [InlineData("choice")]
     public void With_the_focus_on_a_trinket_of_the_hud_the_pad_confirm_takes_no_card(string window)
     {
         StartRun();
         var owned = GiveTrinket();
         Open(window);
+        string offered = Offer;
         game.ConnectPad();
         game.Press(PadButton.DpadRight);
         Assert.IsType<OptionChoiceWindow>(game.J.hudManager.selectedItem);
@@ -69,10 +75,8 @@ public sealed class PadConfirmTests : IDisposable
         game.Press(PadButton.South);
         game.Step(3);
 
-        Assert.False(TookACard(window));
-        Assert.Same(owned, Assert.Single(Purse.currentTrinkets));
+        Assert.Equal(offered, Offer);
         Assert.True(owned.traitEnabled);
-        Assert.True(Choice.isOptionsOpen);
     }
 
     [Fact]
@@ -213,6 +217,11 @@ public sealed class PadConfirmTests : IDisposable
         game.StartRun();
     }
 
+    private Cell? Station() =>
+        game.J.pathManager.cellList.FirstOrDefault(cell =>
+            cell.aboveGround is [var tile, ..] && tile.baseType == game.J.tileDB.stationEvent
+        );
+
     private Trinket GiveTrinket()
     {
         game.Run(() => game.J.trinketDB.TrinketSmallDamage.FirstGain());
@@ -228,12 +237,17 @@ public sealed class PadConfirmTests : IDisposable
             game.Run(() => Purse.gold = StartingGold);
             game.Run(game.J.shopLocation.OpenShop);
         }
+        else if (window == "forge")
+        {
+            game.EnterZone(ID.MapRandomEvent);
+            game.HurryUntil(() => Station() is not null);
+            game.Run(() => game.J.eventLocation.OpenEvent(Station()!));
+        }
         else
         {
             var options = SampleMaster.Options(3);
             game.Run(() => Choice.CreateOptionChoice(master, options, "First", exclusive: true));
         }
-        trinketsAtOpen = Purse.currentTrinkets.Count;
         game.Wait(1.5f);
         return [.. Choice.optionWindows.Select(card => card.owner)];
     }
