@@ -13,7 +13,9 @@ namespace LumarOrrivane.Controls;
 public sealed partial class InputController
 {
     private const long MouseCheckMilliseconds = 500;
-    private const float MouseWakePixels = 20;
+
+    /// <summary>How far a mouse must move, in device pixels, to count as taken up.</summary>
+    public const float MouseWakePixels = 20;
 
     private readonly Dictionary<InputAction, Control> currentMapping = [];
     private Gamepad? mappedPad;

@@ -1,7 +1,11 @@
+using System.Numerics;
+using LumarOrrivane.Controls;
 using LumarOrrivane.Core.Diagnostics;
 using LumarOrrivane.Core.Time;
+using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Scenes;
 using LumarOrrivane.State.Saves;
@@ -191,6 +195,60 @@ public sealed class CrashTests
 
         Assert.False(CrashHandler.crashed);
         Assert.False(game.B.crashPanel.metaCanvas.Node.ActiveInScene);
+    }
+
+    [Fact]
+    public void After_a_crash_on_the_pad_the_mouse_brings_its_pointer_back_and_the_panel_names_the_key_of_the_hand_in_use()
+    {
+        using var game = HeadlessGame.Start(Tolerant);
+        game.Press(PadButton.DpadUp);
+        Assert.False(Devices.Mouse.CursorVisible);
+        game.Run(() => throw new InvalidOperationException("on the pad"));
+        long frozenAt = MyTime.currentTime;
+        var hint = game.B.crashPanel.closeHint;
+        string start = game.J.inputController.PadGlyph(ButtonCode.Start);
+        Assert.Equal($"Press {start} to close the game.", hint.Text);
+
+        game.MoveMouse(new Vector2(640, 360));
+        Assert.True(Devices.Mouse.CursorVisible);
+        Assert.Equal("Press <color=green>Esc</color> to close the game.", hint.Text);
+
+        game.Press(PadButton.DpadLeft);
+        Assert.False(Devices.Mouse.CursorVisible);
+        Assert.Equal($"Press {start} to close the game.", hint.Text);
+        Assert.Equal(frozenAt, MyTime.currentTime);
+        Assert.Equal(InputMode.gp, game.J.inputController.inputMode);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_crash_escape_or_the_pad_start_closes_the_game(bool onPad)
+    {
+        using var game = HeadlessGame.Start(Tolerant);
+        game.Run(() => throw new InvalidOperationException("stopped"));
+        Assert.False(App.QuitRequested);
+
+        if (onPad)
+            game.Press(PadButton.Start);
+        else
+            game.Press(Key.Escape);
+
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
+    public void The_crash_panel_speaks_the_language_of_the_game()
+    {
+        using var game = HeadlessGame.Start(Tolerant with { Language = SystemLanguage.German });
+
+        game.Run(() => throw new InvalidOperationException("auf Deutsch"));
+
+        Assert.Equal(
+            ["Etwas ist schiefgelaufen", "Das Spiel wurde angehalten. Bitte schließe es und starte es neu."],
+            game.B.crashPanel.metaCanvas.Node.GetAllInChildren<Label>().Select(label => label.Text).Take(2)
+        );
+        Assert.Equal("Drücke <color=green>Esc</color>, um das Spiel zu schließen.", game.B.crashPanel.closeHint.Text);
     }
 
     private static void RingTheBell() => throw new InvalidOperationException("The bell would not ring.");

@@ -21,7 +21,14 @@ public sealed class OptionChoiceManager : JCore, UIWindow
     public readonly MyList<OptionChoiceWindow> optionWindows = new();
 
     public JCoreBase optionChoiceMaster = null!;
-    public OptionChoiceWindow? selectedWindow;
+
+    /// <summary>
+    /// The card that the interface has selected now, if any: only it takes a pick. It is read from the one selection
+    /// rather than kept, so that a card whose highlight went out with the mouse, or with the focus moving onto the
+    /// HUD, is never pressed by a later confirm.
+    /// </summary>
+    public OptionChoiceWindow? selectedWindow =>
+        hudManager.selectedItem is OptionChoiceWindow card && optionWindows.Contains(card) ? card : null;
 
     /// <summary>The English of the open choice's heading.</summary>
     private string titleKey = "";
@@ -52,7 +59,7 @@ public sealed class OptionChoiceManager : JCore, UIWindow
 
         audioManager.RequestUI(audioDB.rowIn);
         audioManager.MuteSFX();
-        (exclusiveOptions, optionsReplaced, selectedWindow) = (exclusive, false, null);
+        (exclusiveOptions, optionsReplaced) = (exclusive, false);
         ShowWindow(title);
 
         optionChoiceMaster = master;
@@ -80,8 +87,7 @@ public sealed class OptionChoiceManager : JCore, UIWindow
         optionWindows.Clear();
         SpawnCards(options);
         OptionChoiceLayout.Deal(b, optionWindows);
-        selectedWindow = null;
-        optionWindows[Math.Min(1, optionWindows.Count - 1)].Select();
+        hudManager.SelectItem(optionWindows[Math.Min(1, optionWindows.Count - 1)], ID.Blank, false);
     }
 
     public override void RefreshText()
@@ -188,7 +194,6 @@ public sealed class OptionChoiceManager : JCore, UIWindow
     {
         b.optionChoiceUI.Active = false;
         runManager.timeControllers.Remove(this);
-        selectedWindow = null;
     }
 
     private void ShowButtons()

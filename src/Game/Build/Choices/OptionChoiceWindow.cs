@@ -130,9 +130,6 @@ public sealed partial class OptionChoiceWindow : JCoreMB, IPointerDown, IPointer
     public override void Select()
     {
         audioManager.RequestUI(audioDB.buttonTap2);
-        // After a reroll the HUD does not know which card is lit.
-        optionChoiceManager.selectedWindow?.DeSelect();
-        optionChoiceManager.selectedWindow = this;
         highlight.Node.Active = true;
 
         bool hasRoom = inputController.inputMode != InputMode.touch && Compatibility.landscape;

@@ -50,8 +50,12 @@ public sealed class MainMenuElement : JCoreMB, IPointerDown, IPointerEnter
         FitMarker();
     }
 
+    /// <summary>Shown as the entry that the gamepad's confirm presses.</summary>
+    public bool lit { get; private set; }
+
     public void SetLit(bool lit)
     {
+        this.lit = lit;
         text.Color = lit ? Palette.Focus : Color.White;
         text.Bold = lit || inputController.inputMode == InputMode.touch;
         marker.Active = lit;

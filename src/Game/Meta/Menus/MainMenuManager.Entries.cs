@@ -13,6 +13,17 @@ public sealed partial class MainMenuManager
 
     public int selectedElementIndex = -1;
 
+    /// <summary>
+    /// The entry that the gamepad's confirm presses, only while it is lit: fingers light none, so a pad picked up on a
+    /// touch screen must light one with a step first.
+    /// </summary>
+    private MainMenuElement? LitEntry =>
+        selectedElementIndex >= 0
+        && selectedElementIndex < activeElements.Count
+        && activeElements[selectedElementIndex].lit
+            ? activeElements[selectedElementIndex]
+            : null;
+
     private float EntryHeight =>
         Compatibility.portrait ? 250
         : Compatibility.mobileUI ? 180

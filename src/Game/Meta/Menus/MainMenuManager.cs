@@ -151,8 +151,8 @@ public sealed partial class MainMenuManager : JCore
             SelectNextElement(-1);
         else if (input.down)
             SelectNextElement(1);
-        else if (input.confirm)
-            activeElements[selectedElementIndex].Press();
+        else if (input.confirm && LitEntry is { } entry)
+            entry.Press();
     }
 
     private void GoBack()

@@ -42,8 +42,14 @@ public sealed partial class OptionsManager
     public int currentSelectionIndex = -1;
     public string currentMenu = "";
 
+    /// <summary>
+    /// The row that the gamepad acts on, only while it is lit: a group opened by the mouse or a finger lights none,
+    /// and a pad picked up then must light one with a step before its buttons change anything.
+    /// </summary>
     private OptionPair? SelectedRow =>
-        currentSelectionIndex >= 0 && currentSelectionIndex < activeOptions.Count
+        currentSelectionIndex >= 0
+        && currentSelectionIndex < activeOptions.Count
+        && activeOptions[currentSelectionIndex].lit
             ? activeOptions[currentSelectionIndex]
             : null;
 
@@ -144,8 +150,8 @@ public sealed partial class OptionsManager
     {
         SelectedRow?.DeSelect();
         currentSelectionIndex = index;
-        if (inputController.inputMode == InputMode.gp)
-            SelectedRow?.Select();
+        if (inputController.inputMode == InputMode.gp && index >= 0 && index < activeOptions.Count)
+            activeOptions[index].Select();
     }
 
     /// <summary>Builds the open group anew, keeping the gamepad's place in it.</summary>

@@ -37,6 +37,9 @@ public sealed partial class OptionPair : JCoreMB, IPointerDown
 
     private bool selected;
 
+    /// <summary>Marked as the row that the gamepad acts on.</summary>
+    public bool lit => selected;
+
     /// <summary>The finger or mouse that is dragging the slider.</summary>
     private PointerEvent? dragging;
     private float downX;

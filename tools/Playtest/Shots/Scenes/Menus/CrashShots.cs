@@ -1,3 +1,4 @@
+using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Playtest.Headless;
 
 namespace LumarOrrivane.Playtest.Shots.Scenes.Menus;
@@ -12,5 +13,9 @@ public sealed class CrashShots : ShotScene
         game.Run(() => throw new InvalidOperationException("This error was staged."));
         game.Step();
         shoot("crash");
+
+        // The panel follows the hand that the player takes up after the fault.
+        game.Press(PadButton.South);
+        shoot("crash on the pad");
     }
 }
