@@ -74,6 +74,9 @@ public sealed class TextLayout
 
     public int LineCount { get; private set; }
 
+    /// <summary>Whether the lines of the last arrangement spill out of its box, or cut a word, at the size drawn.</summary>
+    public bool Overflows { get; private set; }
+
     internal ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
     internal ReadOnlySpan<TextStyle> Styles => CollectionsMarshal.AsSpan(styles);
 
@@ -104,7 +107,9 @@ public sealed class TextLayout
         arranged = format;
         float scale = FittingScale(format);
         FittedSize = format.Size * scale;
-        Place(format, scale, BreakLines(format.Size, scale, WrapWidth(format)));
+        var room = BreakLines(format.Size, scale, WrapWidth(format));
+        Overflows = Spills(format, room);
+        Place(format, scale, room);
     }
 
     /// <summary>The link at a point of the last arrangement, if any.</summary>
