@@ -34,7 +34,7 @@ internal static class LineBreaks
 
     /// <summary>
     /// Japanese writes no spaces either, but a word is a run of kanji or katakana and the kana that hang on it, as
-    /// "指しています" is. Within a text that has kana, a line that may end at one of these keeps its words whole.
+    /// "指しています" is. A phrase too long for its line is cut at one of these, so that its words stay whole.
     /// </summary>
     /// <remarks>
     /// Hiragana hang as well on a number, a name in Latin letters or a closing bracket, as in "25%で" and "「高速」は":
@@ -54,10 +54,37 @@ internal static class LineBreaks
         return last == Script.Other || next == Script.Other || next != last;
     }
 
+    /// <summary>
+    /// Whether a Japanese phrase starts at a character: after a comma, a full stop or a space, or where the phrase
+    /// table finds one.
+    /// </summary>
+    /// <remarks>
+    /// The table ends a phrase at a kanji's り before another kanji, as in 残り|体力. Where kana follow that kanji, it
+    /// starts a verb, and the り ends the stem of a first verb that leads into it: 切り替える and 乗り越える stay whole.
+    /// </remarks>
+    public static bool StartsJapanesePhrase(ReadOnlySpan<char> text, int at)
+    {
+        if (at <= 0 || at >= text.Length)
+            return false;
+        if (EndsAPhrase(text[at - 1]))
+            return true;
+        if (LeadsIntoASecondVerb(text, at))
+            return false;
+        return PhraseModel.Japanese.StartsPhrase(text, at);
+    }
+
     public static bool IsKana(char character) => ScriptOf(character) is Script.Hiragana or Script.Katakana;
 
     /// <summary>Thai has no spaces between words, so a cut in a long stretch of it is no fault.</summary>
     public static bool IsThai(char character) => character is >= '\u0e00' and <= '\u0e7f';
+
+    private static bool LeadsIntoASecondVerb(ReadOnlySpan<char> text, int at) =>
+        at >= 2
+        && at + 1 < text.Length
+        && text[at - 1] == 'り'
+        && ScriptOf(text[at - 2]) == Script.Kanji
+        && ScriptOf(text[at]) == Script.Kanji
+        && ScriptOf(text[at + 1]) == Script.Hiragana;
 
     private static bool EndsAPhrase(char character) => char.IsWhiteSpace(character) || PhraseEnds.Contains(character);
 

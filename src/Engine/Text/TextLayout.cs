@@ -28,6 +28,8 @@ public sealed class TextLayout
     private (float Size, Vector2 Result)? unwrapped;
     private bool splitAWord;
     private bool hasKana;
+    private readonly List<bool> phraseStarts = [];
+    private char[] characters = [];
     private string text = "";
     private Func<string>? recipe;
     private int recipeEdition;
@@ -72,6 +74,9 @@ public sealed class TextLayout
 
     public int LineCount { get; private set; }
 
+    /// <summary>Whether the lines of the last arrangement spill out of its box, or cut a word, at the size drawn.</summary>
+    public bool Overflows { get; private set; }
+
     internal ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
     internal ReadOnlySpan<TextStyle> Styles => CollectionsMarshal.AsSpan(styles);
 
@@ -102,7 +107,9 @@ public sealed class TextLayout
         arranged = format;
         float scale = FittingScale(format);
         FittedSize = format.Size * scale;
-        Place(format, scale, BreakLines(format.Size, scale, WrapWidth(format)));
+        var room = BreakLines(format.Size, scale, WrapWidth(format));
+        Overflows = Spills(format, room);
+        Place(format, scale, room);
     }
 
     /// <summary>The link at a point of the last arrangement, if any.</summary>
@@ -134,6 +141,22 @@ public sealed class TextLayout
         (arranged, wrapped, unwrapped) = (null, null, null);
         TextShaper.Shape(Text, Bold, glyphs, styles);
         hasKana = glyphs.Exists(glyph => LineBreaks.IsKana(glyph.Character));
+        FindPhrases();
+    }
+
+    /// <summary>A text with kana is Japanese, whose lines end between phrases where they can.</summary>
+    private void FindPhrases()
+    {
+        phraseStarts.Clear();
+        if (!hasKana)
+            return;
+        if (characters.Length < glyphs.Count)
+            characters = new char[glyphs.Count];
+        for (int i = 0; i < glyphs.Count; i++)
+            characters[i] = glyphs[i].Character;
+        var text = characters.AsSpan(0, glyphs.Count);
+        for (int i = 0; i < glyphs.Count; i++)
+            phraseStarts.Add(LineBreaks.StartsJapanesePhrase(text, i));
     }
 
     private float FittingScale(in TextFormat format)
@@ -154,11 +177,12 @@ public sealed class TextLayout
         return fits;
     }
 
-    private bool Fits(in TextFormat format, float scale)
-    {
-        var room = BreakLines(format.Size, scale, WrapWidth(format));
-        return !splitAWord && room.X <= format.Box.X + Slack && room.Y <= format.Box.Y + Slack;
-    }
+    private bool Fits(in TextFormat format, float scale) =>
+        !Spills(format, BreakLines(format.Size, scale, WrapWidth(format)));
+
+    /// <summary>Whether the lines just broken, taking the given room, spill out of the box or cut a word.</summary>
+    private bool Spills(in TextFormat format, Vector2 room) =>
+        splitAWord || room.X > format.Box.X + Slack || room.Y > format.Box.Y + Slack;
 
     private static float WrapWidth(in TextFormat format) => format.Wrap ? format.Box.X : float.PositiveInfinity;
 
@@ -181,6 +205,7 @@ public sealed class TextLayout
         var all = Glyphs;
         int lastBreak = start;
         int lastBetweenWords = start;
+        int lastBetweenPhrases = start;
         float pen = 0;
         for (int i = start; i < all.Length; i++)
         {
@@ -191,12 +216,17 @@ public sealed class TextLayout
                 lastBreak = i;
                 if (!hasKana || LineBreaks.BetweenJapaneseWords(all[i - 1], all[i]))
                     lastBetweenWords = i;
+                if (hasKana && phraseStarts[i])
+                    lastBetweenPhrases = i;
             }
 
             pen += all[i].Advance * SizeOf(all[i], size);
             if (pen <= width || i == start || all[i].IsBlank || !all[i].StartsCluster)
                 continue;
-            // A word longer than the line is cut wherever the script allows.
+            // A phrase longer than a line of its own is cut between words, and a word longer than the line wherever
+            // the script allows.
+            if (lastBetweenPhrases > start && PhraseWidth(lastBetweenPhrases, size) <= width)
+                return lastBetweenPhrases;
             if (lastBetweenWords > start)
                 return lastBetweenWords;
             if (lastBreak > start)
@@ -205,6 +235,15 @@ public sealed class TextLayout
             return i;
         }
         return all.Length;
+    }
+
+    /// <summary>The room that the phrase starting at a glyph takes, up to the next phrase or line feed.</summary>
+    private float PhraseWidth(int start, float size)
+    {
+        float pen = 0;
+        for (int i = start; i < glyphs.Count && glyphs[i].Character != '\n' && (i == start || !phraseStarts[i]); i++)
+            pen += glyphs[i].Advance * SizeOf(glyphs[i], size);
+        return pen;
     }
 
     private Line MeasureLine(int start, int end, float size, float scale)

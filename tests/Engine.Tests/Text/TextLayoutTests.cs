@@ -31,6 +31,60 @@ public sealed class TextLayoutTests
         Assert.Equal(WidthOf(longestLine), layout.Bounds.Width, tolerance: 2.5f);
     }
 
+    // Rows of the Japanese table, and a phrase of each that a line used to end inside.
+    [Theory]
+    [InlineData("地形を破壊すると、そこへ敵を引き寄せる。", "引き寄せる。")]
+    [InlineData("フェーズ2でダメージを与えて取り戻し、フェーズ3で倒して嵐を鎮めよう！", "取り戻し、")]
+    [InlineData("ルマーに命を吹き込まれた木箱の山。侵入者にエネルギー弾を次々と吐き出す。", "吹き込まれた")]
+    [InlineData("{button}で自動詠唱を切り替えよう。クールダウンが終わり次第、呪文を唱えてくれる！", "切り替えよう。")]
+    [InlineData("「残響」は少し間を置いて詠唱を繰り返します。", "繰り返します。")]
+    [InlineData("長い連鎖を組むことは、嵐を乗り越える確かな近道です。", "乗り越える")]
+    [InlineData("戦闘中に祠を起動すると、10秒間呪文のクールダウン回復速度+100%！", "クールダウン回復速度+100%！")]
+    [InlineData("{button}長押しで全スクラップ", "全スクラップ")]
+    public void A_Japanese_line_ends_between_phrases(string text, string phrase)
+    {
+        var layout = new TextLayout { Text = text };
+        for (float room = WidthOf(phrase); room < WidthOf(text); room += Size / 2)
+        {
+            layout.Arrange(new(new(room + 1, 1000), Size));
+
+            Assert.Contains(LinesOf(layout), line => line.Contains(phrase));
+        }
+    }
+
+    [Theory]
+    [InlineData(
+        "長い連鎖を組むことは、嵐を乗り越える確かな近道です。",
+        "長い|連鎖を|組むことは、|嵐を|乗り越える|確かな|近道です。"
+    )]
+    [InlineData("残り体力の割合が低いほど", "残り|体力の|割合が|低いほど")]
+    [InlineData("秘宝は有効と無効を切り替えられます。", "秘宝は|有効と|無効を|切り替えられます。")]
+    [InlineData("{button}長押しで全スクラップ", "{button}長押しで|全スクラップ")]
+    public void Japanese_phrases_are_told_by_the_characters_around_each_gap(string text, string phrases)
+    {
+        var starts = Enumerable.Range(0, text.Length).Where(at => LineBreaks.StartsJapanesePhrase(text, at));
+
+        Assert.Equal(phrases, string.Join("|", SplitAt(text, starts)));
+    }
+
+    // A phrase wider than the line is cut between words, katakana from kanji, rather than in a word.
+    [Theory]
+    [InlineData("呪文のクールダウン回復速度", "クールダウン回", "呪文の|クールダウン|回復速度")]
+    [InlineData("毎秒敵を引き寄せる。", "毎秒敵を", "毎秒敵を|引き|寄せる。")]
+    [InlineData(
+        "全呪文のクールダウン回復速度+50%、ダメージ-30%。",
+        "全呪文のクールダウン回",
+        "全呪文のクールダウン|回復速度+50%、|ダメージ-30%。"
+    )]
+    public void A_Japanese_phrase_longer_than_the_line_breaks_as_words_do(string text, string room, string lines)
+    {
+        var layout = new TextLayout { Text = text };
+
+        layout.Arrange(new(new(WidthOf(room) + 1, 1000), Size));
+
+        Assert.Equal(lines, string.Join("|", LinesOf(layout)));
+    }
+
     [Fact]
     public void A_recipe_is_made_again_after_a_change_until_a_text_is_given_outright()
     {
@@ -80,6 +134,29 @@ public sealed class TextLayoutTests
         Assert.Equal(("7", "Old Map"), (link?.Id, link?.Text));
         Assert.Null(layout.LinkAt(new(20, 110)));
         Assert.Null(layout.LinkAt(new(20, 170)));
+    }
+
+    private static IEnumerable<string> LinesOf(TextLayout layout)
+    {
+        var lines = new List<(float Y, string Text)>();
+        foreach (var glyph in layout.Glyphs)
+        {
+            if (lines.Count == 0 || lines[^1].Y != glyph.Position.Y)
+                lines.Add((glyph.Position.Y, ""));
+            lines[^1] = (glyph.Position.Y, lines[^1].Text + glyph.Character);
+        }
+        return lines.Select(line => line.Text.TrimEnd());
+    }
+
+    private static IEnumerable<string> SplitAt(string text, IEnumerable<int> starts)
+    {
+        int from = 0;
+        foreach (int at in starts)
+        {
+            yield return text[from..at];
+            from = at;
+        }
+        yield return text[from..];
     }
 
     private static float WidthOf(string text) =>

@@ -1,7 +1,9 @@
 using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Meta.Tree;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.State;
+using LumarOrrivane.Text;
 
 namespace LumarOrrivane.Tests.Meta;
 
@@ -93,6 +95,24 @@ public sealed class LumarCoreTests : IDisposable
 
         Assert.StartsWith("Unlock Permanent Upgrades with Lumar", game.B.lumarCoreScreenMB.infoDesc.Text);
         Assert.Equal("Unlock Permanent Upgrades", Core.nodeDict[ID.LumarCoreCenter].Desc);
+    }
+
+    // A script without spaces between its words hides in marks that still break into lines.
+    [Theory]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.Thai)]
+    public void A_closed_ring_keeps_its_secrets_within_the_window_in_every_script(SystemLanguage language)
+    {
+        game.Run(() => LanguageChanger.instance.ChangeLanguage(S.ColumnOf(language)));
+        Open(bank: 0, storm: 1);
+
+        game.Run(() => Core.SelectNode(ID.CoreLoop));
+
+        var details = game.B.lumarCoreScreenMB.infoDesc;
+        Assert.StartsWith("???", details.Text);
+        Assert.False(details.Overflows, details.Text);
+        Assert.Equal(details.FontSize, details.FittedSize);
     }
 
     [Theory]

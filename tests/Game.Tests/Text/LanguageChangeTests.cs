@@ -117,6 +117,22 @@ public sealed class LanguageChangeTests
         Assert.Equal(S.s("Map Length"), made.Text);
     }
 
+    [Fact]
+    public void The_content_check_names_a_label_that_a_language_spills_out_of_its_box()
+    {
+        using var game = HeadlessGame.Start();
+        int home = S.currentIndex;
+        var fitted = Ui.Label("Map", 48).Named("Fitted");
+        var sized = Ui.Label("", 48).Sized(fitted.PreferredWidth, fitted.PreferredHeight).Named("Sized");
+        sized.Recipe = () => S.currentIndex == home ? "Map" : "マップの長さ";
+        Show(game, fitted.Node, sized.Node);
+        List<string> found = [];
+
+        LanguageRoundTrip.Into(found, staged: _ => false)(game, "menu");
+
+        Assert.Equal([$"menu in Japanese: {sized.Node} spills out of its box: マップの長さ"], found);
+    }
+
     /// <summary>
     /// Of three rows of one list, one loses a mark in the new language, one keeps it and the last gains it: the loss is
     /// the first row's, and on the way back the last one's, though a row of the same name gained the mark meanwhile. A

@@ -155,16 +155,20 @@ public sealed partial class LanguageLeftovers
     /// mask is read all the same: a scroll or a pan of the core tree shows it with no new text.
     /// </summary>
     private static IEnumerable<(Node Node, string Text)> ShownTexts() =>
-        Stage.TopLevel.SelectMany(node =>
-            node.GetAllInChildren<Label>()
-                .Where(label => label.Enabled && label.Node.ActiveInScene && label.Alpha > 0 && !Faded(label.Node))
-                .Select(label => (label.Node, label.Text))
-                .Concat(
-                    node.GetAllInChildren<WorldLabel>()
-                        .Where(label => label.Enabled && label.Node.ActiveInScene && label.Alpha > 0)
-                        .Select(label => (label.Node, label.Text))
-                )
-        );
+        ShownLabels()
+            .Select(label => (label.Node, label.Text))
+            .Concat(
+                Stage
+                    .TopLevel.SelectMany(node => node.GetAllInChildren<WorldLabel>())
+                    .Where(label => label.Enabled && label.Node.ActiveInScene && label.Alpha > 0)
+                    .Select(label => (label.Node, label.Text))
+            );
+
+    /// <summary>The canvas's labels that draw something, on screen or not.</summary>
+    public static IEnumerable<Label> ShownLabels() =>
+        Stage
+            .TopLevel.SelectMany(node => node.GetAllInChildren<Label>())
+            .Where(label => label.Enabled && label.Node.ActiveInScene && label.Alpha > 0 && !Faded(label.Node));
 
     /// <summary>Whether a group on the node or above it is wholly transparent, as a closed screen that waits is.</summary>
     private static bool Faded(Node? node) =>

@@ -11,11 +11,15 @@ namespace LumarOrrivane.Playtest.Checks;
 
 /// <summary>
 /// Changes the language to another and back on a screen, and lists every text that either change left as it was, so
-/// that a screen which writes a text once is found as soon as it has a picture.
+/// that a screen which writes a text once is found as soon as it has a picture, and every label that either language
+/// spills out of its box.
 /// </summary>
 public static class LanguageRoundTrip
 {
-    /// <summary>Unlike English in words, with a font of its own, so that a text left in either shows.</summary>
+    /// <summary>
+    /// Unlike English in words, with a font of its own, so that a text left in either shows, and with lines that end
+    /// between phrases, where a box sized for English may be too small.
+    /// </summary>
     private static readonly int Other = S.ColumnOf(SystemLanguage.Japanese);
 
     /// <summary>What a look at each picture adds to the list. Pictures of staged texts are left out.</summary>
@@ -31,6 +35,7 @@ public static class LanguageRoundTrip
                 game.Run(() => Choose(game.J, column));
                 game.Step();
                 found.AddRange(leftovers.Find().Select(label => $"left by a change of language at {picture}: {label}"));
+                found.AddRange(LabelFit.Spills($"{picture} in {S.LanguageOf(column)}"));
             }
         };
 

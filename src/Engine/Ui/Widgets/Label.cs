@@ -65,6 +65,9 @@ public sealed class Label : Graphic, ILaidOut
     /// <summary>The number of lines that are drawn.</summary>
     public int LineCount => Arranged().LineCount;
 
+    /// <inheritdoc cref="TextLayout.Overflows"/>
+    public bool Overflows => Arranged().Overflows;
+
     private bool Wraps => Wrap && !Rect.FitsWidth;
 
     public TextLink? LinkAt(Vector2 screenPoint) =>

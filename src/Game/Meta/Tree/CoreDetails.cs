@@ -1,3 +1,4 @@
+using System.Globalization;
 using LumarOrrivane.Controls;
 using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Meta.Embark;
@@ -48,7 +49,24 @@ public static class CoreDetails
                 .Select(id => "\n" + node.lumarCoreScreenManager.nodeDict[id].Name)
         );
 
-    private static string Masked(string text) => string.Concat(text.Select(c => char.IsWhiteSpace(c) ? c : '?'));
+    /// <summary>
+    /// Hides a text letter by letter, keeping the places where a line of it may end: a script with no spaces between
+    /// its words would otherwise hide as one word of marks, too long for the window. A mark that sits on its letter,
+    /// as Thai vowels and tones do, takes no room of its own and hides with it.
+    /// </summary>
+    private static string Masked(string text) =>
+        string.Concat(
+            text.Select(c =>
+                char.IsWhiteSpace(c) || c == ZeroWidthSpace ? $"{c}"
+                : char.GetUnicodeCategory(c) == UnicodeCategory.NonSpacingMark ? ""
+                : WritesNoSpaces(c) ? $"?{ZeroWidthSpace}"
+                : "?"
+            )
+        );
+
+    private const char ZeroWidthSpace = '\u200b';
+
+    private static bool WritesNoSpaces(char c) => c is (>= '\u0e00' and <= '\u0e7f') or (>= '\u2e80' and <= '\u9fff');
 
     private static string? Hint(InputMode mode) =>
         mode switch
