@@ -35,11 +35,11 @@ public static class NoticePlacement
         var measured = new Vector2?[sizes.Count];
         Vector2 Size(int index) => measured[index] ??= sizes[index]();
 
-        if (Clear(home, screen, Size, sizes.Count, areas, gap) is { } clearOfAreas)
+        if (Search(home, screen, Size, sizes.Count, areas, gap, clearOnly: true) is { } clearOfAreas)
             return clearOfAreas;
         var held = details();
-        return Clear(home, screen, Size, sizes.Count, held, gap)
-            ?? LeastCovering(home, screen, Size, sizes.Count, held, gap)
+        return Search(home, screen, Size, sizes.Count, held, gap, clearOnly: true)
+            ?? Search(home, screen, Size, sizes.Count, held, gap, clearOnly: false)
             ?? (0, home);
     }
 
@@ -76,55 +76,61 @@ public static class NoticePlacement
     private static bool IsDetail(Component component) =>
         component is Label { Text.Length: > 0 } or IPointerDown { TakesPresses: true } or IPointerDrag;
 
-    /// <summary>The nearest place to home at the widest size that has one.</summary>
-    private static (int, Vector2)? Clear(
+    /// <summary>
+    /// With <paramref name="clearOnly"/>, the widest size that has a place clear of the obstacles, and that place;
+    /// otherwise the size and the place that cover least of them.
+    /// </summary>
+    private static (int, Vector2)? Search(
         Vector2 home,
         Rect screen,
         Func<int, Vector2> size,
         int sizeCount,
         IReadOnlyList<Rect> obstacles,
-        float gap
-    )
-    {
-        for (int index = 0; index < sizeCount; index++)
-        {
-            var (w, h) = (size(index).X, size(index).Y);
-            Vector2? best = null;
-            foreach (var top in Candidates(home, screen, w, h, obstacles, gap))
-            {
-                if (!Fits(top, w, h, screen, gap) || Covered(top, w, h, obstacles, gap) > 0)
-                    continue;
-                if (best is null || Vector2.DistanceSquared(top, home) < Vector2.DistanceSquared(best.Value, home))
-                    best = top;
-            }
-            if (best is { } found)
-                return (index, found);
-        }
-        return null;
-    }
-
-    private static (int, Vector2)? LeastCovering(
-        Vector2 home,
-        Rect screen,
-        Func<int, Vector2> size,
-        int sizeCount,
-        IReadOnlyList<Rect> obstacles,
-        float gap
+        float gap,
+        bool clearOnly
     )
     {
         (int, Vector2)? best = null;
         float least = float.MaxValue;
         for (int index = 0; index < sizeCount; index++)
         {
-            var (w, h) = (size(index).X, size(index).Y);
-            foreach (var top in Candidates(home, screen, w, h, obstacles, gap))
-            {
-                if (!Fits(top, w, h, screen, gap))
-                    continue;
-                float covered = Covered(top, w, h, obstacles, gap: 0);
-                if (covered < least)
-                    (best, least) = ((index, top), covered);
-            }
+            if (
+                Best(home, screen, size(index), obstacles, gap, clearOnly) is not ({ } top, var covered)
+                || covered >= least
+            )
+                continue;
+            (best, least) = ((index, top), covered);
+            if (clearOnly)
+                break;
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// Of the places for a notice of this size, the one that covers least of the obstacles and then lies nearest home;
+    /// with <paramref name="clearOnly"/>, only one that stays a gap clear of them all.
+    /// </summary>
+    private static (Vector2? Top, float Covered) Best(
+        Vector2 home,
+        Rect screen,
+        Vector2 size,
+        IReadOnlyList<Rect> obstacles,
+        float gap,
+        bool clearOnly
+    )
+    {
+        (Vector2? Top, float Covered) best = (null, float.MaxValue);
+        foreach (var top in Candidates(home, screen, size.X, size.Y, obstacles, gap))
+        {
+            if (!Fits(top, size.X, size.Y, screen, gap))
+                continue;
+            float covered = Covered(top, size.X, size.Y, obstacles, clearOnly ? gap : 0);
+            if (clearOnly && covered > 0)
+                continue;
+            bool nearer =
+                best.Top is { } other && Vector2.DistanceSquared(top, home) < Vector2.DistanceSquared(other, home);
+            if (covered < best.Covered || (covered == best.Covered && nearer))
+                best = (top, covered);
         }
         return best;
     }
