@@ -22,5 +22,19 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Equal($"The data folder {folder} cannot be written to.", Refusal());
     }
 
+    /// <summary>Every game leaves its lock behind, and that file still opens for writing in such a folder.</summary>
+    [Fact]
+    public void A_folder_closed_to_new_files_is_refused_though_a_game_left_its_lock_there()
+    {
+        DataFolderLock.Take(folder).Dispose();
+        Assert.True(File.Exists(Path.Combine(folder, "running.lock")));
+
+        using var closed = RefusingFolder.ClosedToNewFiles(folder);
+        Assert.SkipWhen(closed is null, "This machine cannot close a folder to new files.");
+
+        Assert.Equal($"The data folder {folder} cannot be written to.", Refusal());
+        Assert.Equal(["running.lock"], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
     private string Refusal() => Assert.Throws<LaunchException>(() => DataFolderLock.Take(folder)).Message;
 }

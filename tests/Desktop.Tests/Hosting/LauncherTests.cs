@@ -2,6 +2,7 @@ using System.Diagnostics;
 using LumarOrrivane.Desktop.Hosting;
 using LumarOrrivane.Desktop.Tests.Support;
 using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Playtest.Headless.Staging;
 
 namespace LumarOrrivane.Desktop.Tests.Hosting;
 
@@ -81,6 +82,24 @@ public sealed class LauncherTests(VirtualScreen screen) : IClassFixture<VirtualS
         PlayAndQuit();
         Assert.Equal(refused, File.ReadAllText(Path.Combine(folder, "game.previous.log")));
         Assert.DoesNotContain("OpenGL", File.ReadAllText(log));
+    }
+
+    /// <summary>The refusal is that of a folder without a lock, and the last game's log stays as it was.</summary>
+    [Fact]
+    public void A_folder_where_a_game_ran_is_refused_once_it_takes_no_new_files()
+    {
+        PlayAndQuit();
+        string log = Path.Combine(folder, "game.log");
+        string played = File.ReadAllText(log);
+
+        using (var closed = RefusingFolder.ClosedToNewFiles(folder))
+        {
+            Assert.SkipWhen(closed is null, "This machine cannot close a folder to new files.");
+            AssertRefused(Launch("--phone"), $"The data folder {folder} cannot be written to.");
+        }
+
+        Assert.Equal(played, File.ReadAllText(log));
+        Assert.False(File.Exists(Path.Combine(folder, "game.previous.log")));
     }
 
     [Fact]

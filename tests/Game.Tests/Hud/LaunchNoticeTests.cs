@@ -1,6 +1,9 @@
+using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
+using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
+using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Playtest.Headless;
 using LumarOrrivane.Scenes;
@@ -77,6 +80,69 @@ public sealed class LaunchNoticeTests
 
         Assert.False(game.B.toastPrefab.Node.Active);
     }
+
+    public static TheoryData<SystemLanguage, bool> ThreeScriptsOnBothScreens =>
+        new()
+        {
+            { SystemLanguage.English, false },
+            { SystemLanguage.English, true },
+            { SystemLanguage.German, false },
+            { SystemLanguage.German, true },
+            { SystemLanguage.Japanese, false },
+            { SystemLanguage.Japanese, true },
+        };
+
+    /// <summary>
+    /// A click goes through a notice, so whatever it hides can be changed unseen. A scrolled text is left out only
+    /// where it takes up most of the screen, as the guide does on a phone: there the player scrolls it out from under.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ThreeScriptsOnBothScreens))]
+    public void A_launch_notice_hides_nothing_to_read_or_press_on_any_page_of_the_title_or_the_pause_menu(
+        SystemLanguage language,
+        bool phone
+    )
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Language = language, Phone = phone });
+        game.RelaunchOnDamagedSettings();
+        game.Wait(1);
+        var notice = Assert.Single(ToastManager.toasts);
+        List<string> pages = [];
+
+        game.VisitMenuPages(page =>
+        {
+            pages.Add(page);
+            Assert.Equal([notice], ToastManager.toasts);
+            var toast = game.B.toastPrefab.backdrop.Rect.ScreenArea;
+            var hidden = PageDetails(game).Where(detail => detail.Area.Overlaps(toast)).Select(detail => detail.Name);
+            Assert.True(!hidden.Any(), $"On {page} the notice hides {string.Join(", ", hidden)}");
+        });
+
+        Assert.Contains("title-gameplay", pages);
+        Assert.Contains("pause-other", pages);
+    }
+
+    /// <summary>What the menus show that takes a press or can be read, beside screen-wide catchers and backdrops.</summary>
+    private static IEnumerable<(string Name, Rect Area)> PageDetails(HeadlessGame game)
+    {
+        var screen = new Rect(0, 0, Display.Width, Display.Height);
+        bool Small(Rect area) => area.Width * area.Height < screen.Width * screen.Height / 2;
+        var b = game.B;
+        var pressed = game.ClickableWidgets()
+            .Where(widget => !widget.IsWithin(b.toastPrefab.Node) && Small(widget.ScreenArea))
+            .Select(widget => (widget.ToString(), widget.ScreenArea));
+        var read = new[] { b.mainMenu, b.settingsObject, b.creditsScreen, b.helpScreen }
+            .SelectMany(page => page.GetAllInChildren<Label>())
+            .Distinct()
+            .Where(label => label.Enabled && label.Node.ActiveInScene && label.Text.Length > 0)
+            .Where(label => !InWideScroll(label.Node, Small))
+            .Select(label => ($"\"{label.Text}\"", label.Rect.ScreenArea));
+        return pressed.Concat(read);
+    }
+
+    private static bool InWideScroll(Node node, Func<Rect, bool> small) =>
+        node.Parent is { } parent
+        && (parent.Get<ScrollView>() is { } view && !small(view.Rect.ScreenArea) || InWideScroll(parent, small));
 
     private static bool Showing(HeadlessGame game, string notice) =>
         game.B.toastPrefab.Node.Active

@@ -28,14 +28,22 @@ public sealed class ToastManager : Component
     private const float MaxWidth = 1800;
     private const float MenuGap = 40;
 
+    /// <summary>The widths that a notice may wrap within, widest first: it takes the first that leaves it room.</summary>
+    private static readonly float[] WrapWidths = [MaxWidth, 1500, 1200, 1000, 800];
+
     /// <summary>The waiting notices. The first is on screen.</summary>
     private static readonly MyList<Notice> queue = new();
 
     public Image backdrop = null!;
     public Label text = null!;
 
-    /// <summary>Where the top of a notice hangs, from the middle of the screen, unless the menu's entries are in the way.</summary>
+    /// <summary>Where the top of a notice hangs, from the middle of the screen, unless a page is in the way.</summary>
     public Vector2 home;
+
+    /// <summary>The text, the screen and the marked areas that the notice was last placed among.</summary>
+    private string? placedFor;
+    private Rect placedOn;
+    private readonly List<Rect> placedAreas = [];
 
     private float timer;
     private bool playerActed;
@@ -79,12 +87,15 @@ public sealed class ToastManager : Component
             Fit(queue.first.Make());
     }
 
-    private void Fit(string s)
+    /// <summary>Lays the text out within a width, and returns the notice's size.</summary>
+    private Vector2 Fit(string s, float width = MaxWidth)
     {
         text.Text = s;
-        backdrop.Rect.Width = MaxWidth;
+        backdrop.Rect.Width = width;
         var size = text.TextBounds.Size + new Vector2(Margins);
-        backdrop.Rect.SetSize(Math.Clamp(size.X + Margins, MinWidth, MaxWidth + Margins), size.Y);
+        backdrop.Rect.SetSize(Math.Clamp(size.X + Margins, MinWidth, width + Margins), size.Y);
+        placedFor = null;
+        return backdrop.Rect.Size;
     }
 
     public void Close()
@@ -102,7 +113,7 @@ public sealed class ToastManager : Component
         if (PreSplashScene.Covering || queue.Count == 0)
             return;
 
-        StayClearOfMenuEntries();
+        StayClearOfPages();
         playerActed |= PlayerActed();
         timer += MyTime.deltaTime;
         if (!MayFadeOut)
@@ -117,50 +128,55 @@ public sealed class ToastManager : Component
     }
 
     /// <summary>
-    /// A notice that wraps would hang over the open menu's entries, so it goes beside them where there is room, and
-    /// otherwise above or below them.
+    /// The notice keeps clear of the page that is open, and moves as soon as another opens or the page changes its
+    /// size. Nothing is measured again while the page stays as it was.
     /// </summary>
-    private void StayClearOfMenuEntries()
+    private void StayClearOfPages()
     {
-        var rect = backdrop.Rect;
-        var screen = ((UiRect)rect.Parent!).Area;
-        var size = rect.Size;
-        var top = screen.Center + home;
-        var entries = MenuEntriesOn(rect);
-        if (entries is { } menu && Overlaps(top, size, menu))
-            top = ClearOf(menu, top, size, screen) ?? top;
-        rect.AnchoredPosition = top - screen.Center;
+        var screen = ((UiRect)backdrop.Rect.Parent!).ScreenArea;
+        if (placedFor == text.Text && screen == placedOn && SameAreas())
+            return;
+
+        List<UiRect> inSight = [];
+        placedAreas.Clear();
+        foreach (var marked in ClearOfNotices.Active)
+        {
+            if (marked.InSight is not { } area)
+                continue;
+            placedAreas.Add(area);
+            inSight.Add(marked.Rect);
+        }
+        Place(screen, placedAreas, () => NoticePlacement.Details(inSight));
+        (placedFor, placedOn) = (text.Text, screen);
     }
 
-    /// <summary>The area of the open menu's entries, as seen from the notice's parent.</summary>
-    private static Rect? MenuEntriesOn(UiRect rect)
+    private bool SameAreas()
     {
-        var b = B.instance;
-        if (!b.mainMenu.ActiveInScene || !b.mainMenuOptions.ActiveInScene)
-            return null;
-        var area = b.mainMenuOptions.ScreenArea;
-        var parent = (UiRect)rect.Parent!;
-        return parent.ToLocal(area.Min) is { } min && parent.ToLocal(area.Max) is { } max
-            ? Rect.Between(min, max)
-            : null;
+        int seen = 0;
+        foreach (var marked in ClearOfNotices.Active)
+        {
+            if (marked.InSight is { } area && (seen >= placedAreas.Count || placedAreas[seen++] != area))
+                return false;
+        }
+        return seen == placedAreas.Count;
     }
 
-    private static bool Overlaps(Vector2 top, Vector2 size, Rect menu) => !AreaBelow(top, size).Intersect(menu).IsEmpty;
-
-    private static Rect AreaBelow(Vector2 top, Vector2 size) => new(top.X - size.X / 2, top.Y - size.Y, size.X, size.Y);
-
-    /// <summary>The top middle of a place for the notice beside, above or below the menu, or null where none fits.</summary>
-    private static Vector2? ClearOf(Rect menu, Vector2 top, Vector2 size, Rect screen)
+    private void Place(Rect screen, IReadOnlyList<Rect> areas, Func<IReadOnlyList<Rect>> details)
     {
-        if (screen.XMax - menu.XMax - 2 * MenuGap >= size.X)
-            return top with { X = (menu.XMax + screen.XMax) / 2 };
-        if (menu.X - screen.X - 2 * MenuGap >= size.X)
-            return top with { X = (screen.X + menu.X) / 2 };
-        if (screen.YMax - menu.YMax - 2 * MenuGap >= size.Y)
-            return top with { Y = menu.YMax + MenuGap + size.Y };
-        if (menu.Y - screen.Y - 2 * MenuGap >= size.Y)
-            return top with { Y = menu.Y - MenuGap };
-        return null;
+        var parent = (UiRect)backdrop.Rect.Parent!;
+        float scale = screen.Width / parent.Area.Width;
+        string s = text.Text;
+        var sizes = WrapWidths.Select(width => (Func<Vector2>)(() => Fit(s, width) * scale)).ToList();
+        var (size, top) = NoticePlacement.Place(
+            screen.Center + home * scale,
+            screen,
+            sizes,
+            areas,
+            details,
+            MenuGap * scale
+        );
+        Fit(s, WrapWidths[size]);
+        backdrop.Rect.AnchoredPosition = (top - screen.Center) / scale;
     }
 
     private bool FromLaunch => queue.first.FromLaunch;

@@ -3,6 +3,7 @@ using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Messages;
 
 namespace LumarOrrivane.Hud.Theming;
 
@@ -41,12 +42,16 @@ public static partial class Theme
         IconButton(name, Sprite.Named("UiArrow"), size)
             .Do(button => button.Rect.Children[0].SetScale(pointsRight ? 1 : -1, 1));
 
-    /// <summary>A cross on the top right corner of its parent.</summary>
+    /// <summary>
+    /// A cross on the top right corner of its parent. It reaches out of a panel's corner, so a notice keeps clear of it
+    /// as of the panel.
+    /// </summary>
     public static Button CloseButton(string name = "Close") =>
         IconButton(name, Sprite.Named("UiCross"), kind: ButtonKind.Danger)
             .Anchored(Anchor.TopRight)
             .At(-28, -28)
-            .Floating();
+            .Floating()
+            .With(new ClearOfNotices());
 
     /// <summary>400 x 112 until sized.</summary>
     public static ThemeTab Tab(string name, string text = "") =>

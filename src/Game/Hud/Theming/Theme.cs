@@ -1,7 +1,9 @@
 using System.Numerics;
 using LumarOrrivane.Engine.Graphics;
+using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Messages;
 
 namespace LumarOrrivane.Hud.Theming;
 
@@ -26,9 +28,11 @@ public static partial class Theme
     private const float CardShadow = 32;
     private const float FrameGlow = 28;
 
-    /// <summary>A window with gilded corners. From about 500 x 300 up; below that, take a plate.</summary>
+    /// <summary>
+    /// A window with gilded corners. From about 500 x 300 up; below that, take a plate. A notice hangs clear of it.
+    /// </summary>
     public static Image Panel(string name, Vector2 size, params IUiElement[] children) =>
-        Surface("UiPanel", name, size, children, PanelShadow);
+        Surface("UiPanel", name, size, children, PanelShadow).With(new ClearOfNotices());
 
     /// <summary>A lighter frame, for tooltips, toasts and side panels.</summary>
     public static Image Tooltip(string name, Vector2 size, params IUiElement[] children) =>
@@ -94,7 +98,8 @@ public static partial class Theme
             .Anchored(Anchor.Top)
             .At(0, -BannerDrop)
             .Floating()
-            .Holding(title.Unwrapped().Fill(new(110, 50, 110, 22)));
+            .Holding(title.Unwrapped().Fill(new(110, 50, 110, 22)))
+            .With(new ClearOfNotices());
 
     private static Image Ornament(string sprite) => Ui.Image(sprite).Untouchable();
 

@@ -7,6 +7,7 @@ using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Help;
+using LumarOrrivane.Hud.Messages;
 using LumarOrrivane.Hud.Presses;
 using LumarOrrivane.Hud.Theming;
 using LumarOrrivane.Scenes.Holder;
@@ -81,6 +82,7 @@ public static class MainMenuLayout
         var lettering = Ui.Image("TitleLettering").Untouchable();
         var items = Ui.Column(0, Theme.Glow(Palette.Night.WithAlpha(0.75f), 0).Fill(new Edges(-260, -380)).Floating())
             .Wide(portrait ? 1500 : 1040)
+            .With(new ClearOfNotices())
             .IntoRect(out page.items);
         var menu = portrait
             ? Ui.Layer("Menu", items.At(Anchor.Bottom, y: 110), lettering.Sized(1440, 620).At(Anchor.Top, y: -130))

@@ -5,8 +5,9 @@ namespace LumarOrrivane.Playtest.Headless.Staging;
 
 /// <summary>
 /// Makes a folder refuse writes as a read-only or a full disk does, keeping what it holds. Root may write anywhere,
-/// so for root the folder becomes a small disk of its own, mounted over it until this is disposed. Null where that
-/// cannot be arranged.
+/// so for root the folder becomes a small disk of its own, mounted over it until this is disposed. Or it closes the
+/// folder alone to new files, as a player's change of its rights does, and the files in it stay writable. Null where
+/// that cannot be arranged.
 /// </summary>
 public sealed class RefusingFolder : IDisposable
 {
@@ -16,11 +17,13 @@ public sealed class RefusingFolder : IDisposable
 
     private readonly string folder;
     private readonly bool mounted;
+    private readonly bool immutable;
 
-    private RefusingFolder(string folder, bool mounted)
+    private RefusingFolder(string folder, bool mounted, bool immutable = false)
     {
         this.folder = folder;
         this.mounted = mounted;
+        this.immutable = immutable;
     }
 
     private static bool IsRoot => Environment.UserName == "root";
@@ -37,6 +40,20 @@ public sealed class RefusingFolder : IDisposable
         return MountOver(folder, "ro,remount") ? new(folder, mounted: true) : null;
     }
 
+    /// <summary>
+    /// New files cannot be made in the folder, nor old ones removed or renamed, while those in it can still be
+    /// written. Root passes by any rights, so for root the folder is made immutable.
+    /// </summary>
+    public static RefusingFolder? ClosedToNewFiles(string folder)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        if (IsRoot)
+            return Run("chattr", "+i", folder) ? new(folder, mounted: false, immutable: true) : null;
+        File.SetUnixFileMode(folder, Closed);
+        return new(folder, mounted: false);
+    }
+
     public static RefusingFolder? Full(string folder)
     {
         if (!OperatingSystem.IsLinux() || !IsRoot || !MountOver(folder, remount: null))
@@ -48,7 +65,9 @@ public sealed class RefusingFolder : IDisposable
     public void Dispose()
     {
         if (mounted)
-            Mount("umount", "--lazy", folder);
+            Run("umount", "--lazy", folder);
+        else if (immutable)
+            Run("chattr", "-i", folder);
         else if (OperatingSystem.IsLinux())
             SetModes(folder, Open, (UnixFileMode)0b110_100_100);
     }
@@ -60,16 +79,16 @@ public sealed class RefusingFolder : IDisposable
             .GetFiles(folder, "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(folder, file), File.ReadAllBytes);
         var folders = Directory.GetDirectories(folder, "*", SearchOption.AllDirectories);
-        if (!Mount("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", folder))
+        if (!Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", folder))
             return false;
 
         foreach (var inner in folders)
             Directory.CreateDirectory(inner);
         foreach (var (file, content) in files)
             File.WriteAllBytes(Path.Combine(folder, file), content);
-        if (remount is null || Mount("mount", "-o", remount, folder))
+        if (remount is null || Run("mount", "-o", remount, folder))
             return true;
-        Mount("umount", "--lazy", folder);
+        Run("umount", "--lazy", folder);
         return false;
     }
 
@@ -88,7 +107,7 @@ public sealed class RefusingFolder : IDisposable
         }
     }
 
-    private static bool Mount(string command, params string[] arguments)
+    private static bool Run(string command, params string[] arguments)
     {
         try
         {
