@@ -1,6 +1,9 @@
 using System.Numerics;
+using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Theming;
@@ -20,6 +23,9 @@ public sealed class PadPromptButtonTests
 {
     /// <summary>On the canvas: the size of a caption that the eye reads at a glance.</summary>
     private const float LegibleSize = TypeSize.Caption;
+
+    /// <summary>A hint set in the caption's size may give up a tenth of it to keep to one line, and no more.</summary>
+    private const float LeastShrunkHint = TypeSize.Caption * 0.9f;
 
     [Theory]
     [InlineData(false, 1280, 720)]
@@ -59,6 +65,56 @@ public sealed class PadPromptButtonTests
         );
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>Under a pad the hint names the trigger, in either family's picture; by touch or keys it names none.</summary>
+    [Theory]
+    [InlineData(false, 1280, 720, PadFamily.Letters)]
+    [InlineData(false, 1280, 720, PadFamily.Shapes)]
+    [InlineData(false, 1280, 720, null)]
+    [InlineData(true, 1280, 720, PadFamily.Letters)]
+    [InlineData(true, 1280, 720, null)]
+    [InlineData(true, 720, 1280, PadFamily.Shapes)]
+    [InlineData(true, 720, 1280, null)]
+    public void The_equipment_scraps_all_on_one_line(bool phone, int width, int height, PadFamily? pad)
+    {
+        using var game = Start(phone, width, height);
+        game.StartRun();
+        game.GiveGear(GearSlot.Hat);
+        if (pad is { } family)
+        {
+            game.ConnectPad(family);
+            game.Press(PadButton.DpadLeft);
+        }
+        game.OpenEquipment();
+
+        AssertOneLineInEveryLanguage(
+            game,
+            () => { },
+            LeastShrunkHint,
+            pad is not null,
+            game.B.equipUI.scrappAllButtonText
+        );
+    }
+
+    /// <summary>
+    /// A button's caption that names a key or a pad's button keeps to one line wherever it is written, shrinking
+    /// instead; a resource's picture is no control, and leaves a caption free to break.
+    /// </summary>
+    [Theory]
+    [InlineData("<sprite name=\"Inlines_4\">", 1)]
+    [InlineData("<color=green>Shift</color>", 1)]
+    [InlineData("<sprite name=\"Inlines_21\">", 2)]
+    public void A_button_keeps_a_prompt_whole_and_breaks_the_rest(string picture, int lines)
+    {
+        using var game = HeadlessGame.Start();
+        var button = Theme.Button("Probe", S.s("Hold {button} to Scrap All", picture)).Sized(400, 140);
+        button.Label.WithFontSize(TypeSize.Caption);
+        Stage.Add(Ui.Canvas("Test", int.MaxValue, button).Node);
+        game.Step();
+
+        Assert.Equal(lines, button.Label.LineCount);
+        Assert.True(button.Label.TextBounds.Width <= button.Label.Rect.Area.Width + 1);
     }
 
     [Theory]
@@ -108,6 +164,9 @@ public sealed class PadPromptButtonTests
     private static void AssertOneLineInEveryLanguage(HeadlessGame game, params Label[] captions) =>
         AssertOneLineInEveryLanguage(game, () => { }, captions);
 
+    private static void AssertOneLineInEveryLanguage(HeadlessGame game, Action show, params Label[] captions) =>
+        AssertOneLineInEveryLanguage(game, show, LegibleSize, true, captions);
+
     /// <summary>A boss at storm 20 with the map's extension bought, its panel open under a pad: both prompts show.</summary>
     private static MapNodePlaceholder OpenBossUnderPad(HeadlessGame game)
     {
@@ -125,7 +184,13 @@ public sealed class PadPromptButtonTests
         return panel;
     }
 
-    private static void AssertOneLineInEveryLanguage(HeadlessGame game, Action show, params Label[] captions)
+    private static void AssertOneLineInEveryLanguage(
+        HeadlessGame game,
+        Action show,
+        float legible,
+        bool namesAButton,
+        params Label[] captions
+    )
     {
         List<string> faults = [];
         ForEveryLanguage(
@@ -134,7 +199,7 @@ public sealed class PadPromptButtonTests
             language =>
             {
                 foreach (var caption in captions)
-                    if (Fault(caption) is { } fault)
+                    if (Fault(caption, legible, namesAButton) is { } fault)
                         faults.Add($"{language} \"{caption.Text}\": {fault}");
             }
         );
@@ -154,16 +219,18 @@ public sealed class PadPromptButtonTests
         game.Run(() => LanguageChanger.instance.ChangeLanguage(0));
     }
 
-    private static string? Fault(Label caption)
+    private static string? Fault(Label caption, float legible, bool namesAButton)
     {
         var room = caption.Rect.Area;
         var text = caption.TextBounds;
         float shown = ShownSize(caption);
-        if (!caption.Node.ActiveInScene || !caption.Text.Contains("<sprite"))
-            return "shows no pad button";
+        if (!caption.Node.ActiveInScene)
+            return "not shown";
+        if (caption.Text.Contains("<sprite") != namesAButton)
+            return namesAButton ? "shows no pad button" : "shows a pad button";
         if (caption.LineCount != 1)
             return $"{caption.LineCount} lines";
-        if (shown < LegibleSize)
+        if (shown < legible)
             return $"shrunk to {shown:F0}";
         if (text.X < room.X - 1 || text.XMax > room.XMax + 1 || text.Y < room.Y - 1 || text.YMax > room.YMax + 1)
             return $"{text.Width:F0} x {text.Height:F0} spills out of {room.Width:F0} x {room.Height:F0}";
