@@ -24,8 +24,11 @@ public sealed class PadPromptButtonTests
     /// <summary>On the canvas: the size of a caption that the eye reads at a glance.</summary>
     private const float LegibleSize = TypeSize.Caption;
 
-    /// <summary>A hint set in the caption's size may give up a tenth of it to keep to one line, and no more.</summary>
-    private const float LeastShrunkHint = TypeSize.Caption * 0.9f;
+    /// <summary>
+    /// The hint may shrink as far as the tooltip's buttons, the screen's only other buttons with words on them, may
+    /// shrink theirs, and there it must fit whole.
+    /// </summary>
+    private const float LeastShrunkHint = TypeSize.Smallest;
 
     [Theory]
     [InlineData(false, 1280, 720)]

@@ -14,9 +14,7 @@ namespace LumarOrrivane.Hud.Equipment;
 /// <summary>Builds the equipment screen, and arranges it for the desktop or for a phone held either way.</summary>
 public static class EquipLayout
 {
-    /// <summary>Wide enough for the hold prompt with a pad's button in it on one line, in every language.</summary>
-    private static readonly Vector2 ScrapAllSize = new(560, 112);
-    public static readonly Vector2 ScrapAllFill = ScrapAllSize - new Vector2(74, 32);
+    public static readonly Vector2 ScrapAllFill = new(326, 80);
 
     // Measured from the middle of the panel, to the middles of cells.
     private const float ColumnPitch = 156;
@@ -25,9 +23,6 @@ public static class EquipLayout
     private const float BagBottom = -225;
     private const float MiddleRow = BagBottom + 2 * RowPitch;
     private const float HeadingRow = 500;
-
-    /// <summary>From the right of the bag's cells to the right of the scrap-all button.</summary>
-    private const float ScrapAllRight = 90;
 
     private const float RowWidth = (EquipUIManager.BagColumns - 1) * ColumnPitch + GearUIItem.Size;
     private const float ColumnHeight = 4 * RowPitch + GearUIItem.Size;
@@ -96,7 +91,7 @@ public static class EquipLayout
             WornColumn(screen),
             SlotNames().IntoRect(out screen.slotNames),
             Bag(screen),
-            ScrapAllButton(screen).At(BagLeft + RowWidth - ScrapAllRight - ScrapAllSize.X / 2, HeadingRow + 6),
+            ScrapAllButton(screen).At(BagLeft + RowWidth - 290, HeadingRow + 6),
             Theme.Heading().WithFontSize(44).Translated("Sigils").Unwrapped().IntoRect(out screen.sigilsNameplate),
             Well("Sigils", GearUIItem.Size)
                 .Holding(IconRow().Into(out StackLayout sigils))
@@ -240,12 +235,12 @@ public static class EquipLayout
         var button = Theme
             .Button("ScrapAll", kind: ButtonKind.Danger)
             .OnOneLine()
-            .Sized(ScrapAllSize)
+            .Sized(400, 112)
             .With(out EquipUIScrapAll _);
         screen.scrappAllButtonText = button.Label.WithFontSize(TypeSize.Caption);
         screen.scrappAllFill = Theme
             .Rounded(Palette.Gold.WithAlpha(0.7f))
-            .At(Anchor.Left, (ScrapAllSize.X - ScrapAllFill.X) / 2, 4)
+            .At(Anchor.Left, (400 - ScrapAllFill.X) / 2, 4)
             .Under(button.Rect)
             .Rect;
         screen.scrappAllFill.ChildIndex = 0;
