@@ -1,6 +1,9 @@
 using System.Numerics;
+using LumarOrrivane.Build.Gear;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
+using LumarOrrivane.Engine.Scene;
+using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
 using LumarOrrivane.Hud.Layout;
 using LumarOrrivane.Hud.Theming;
@@ -20,6 +23,12 @@ public sealed class PadPromptButtonTests
 {
     /// <summary>On the canvas: the size of a caption that the eye reads at a glance.</summary>
     private const float LegibleSize = TypeSize.Caption;
+
+    /// <summary>
+    /// The hint may shrink as far as the tooltip's buttons, the screen's only other buttons with words on them, may
+    /// shrink theirs, and there it must fit whole.
+    /// </summary>
+    private const float LeastShrunkHint = TypeSize.Smallest;
 
     /// <summary>Each button as a player meets it under a pad, and what shows it anew in each language.</summary>
     private static readonly Dictionary<string, Func<HeadlessGame, (Action Show, Label[] Captions)>> Prompts = new()
@@ -91,7 +100,7 @@ public sealed class PadPromptButtonTests
             language =>
             {
                 foreach (var caption in captions)
-                    if (Fault(caption) is { } fault)
+                    if (Fault(caption, LegibleSize, true) is { } fault)
                         faults.Add($"{language} \"{caption.Text}\": {fault}");
             }
         );
@@ -127,6 +136,56 @@ public sealed class PadPromptButtonTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>Under a pad the hint names the trigger, in either family's picture; by touch or keys it names none.</summary>
+    [Theory]
+    [InlineData(false, 1280, 720, PadFamily.Letters)]
+    [InlineData(false, 1280, 720, PadFamily.Shapes)]
+    [InlineData(false, 1280, 720, null)]
+    [InlineData(true, 1280, 720, PadFamily.Letters)]
+    [InlineData(true, 1280, 720, null)]
+    [InlineData(true, 720, 1280, PadFamily.Shapes)]
+    [InlineData(true, 720, 1280, null)]
+    public void The_equipment_scraps_all_on_one_line(bool phone, int width, int height, PadFamily? pad)
+    {
+        using var game = Start(phone, width, height);
+        game.StartRun();
+        game.GiveGear(GearSlot.Hat);
+        if (pad is { } family)
+        {
+            game.ConnectPad(family);
+            game.Press(PadButton.DpadLeft);
+        }
+        game.OpenEquipment();
+
+        AssertOneLineInEveryLanguage(
+            game,
+            () => { },
+            LeastShrunkHint,
+            pad is not null,
+            game.B.equipUI.scrappAllButtonText
+        );
+    }
+
+    /// <summary>
+    /// A button's caption that names a key or a pad's button keeps to one line wherever it is written, shrinking
+    /// instead; a resource's picture is no control, and leaves a caption free to break.
+    /// </summary>
+    [Theory]
+    [InlineData("<sprite name=\"Inlines_4\">", 1)]
+    [InlineData("<color=green>Shift</color>", 1)]
+    [InlineData("<sprite name=\"Inlines_21\">", 2)]
+    public void A_button_keeps_a_prompt_whole_and_breaks_the_rest(string picture, int lines)
+    {
+        using var game = HeadlessGame.Start();
+        var button = Theme.Button("Probe", S.s("Hold {button} to Scrap All", picture)).Sized(400, 140);
+        button.Label.WithFontSize(TypeSize.Caption);
+        Stage.Add(Ui.Canvas("Test", int.MaxValue, button).Node);
+        game.Step();
+
+        Assert.Equal(lines, button.Label.LineCount);
+        Assert.True(button.Label.TextBounds.Width <= button.Label.Rect.Area.Width + 1);
+    }
+
     private static HeadlessGame Start(bool phone, int width, int height) =>
         HeadlessGame.Start(new HeadlessOptions { Phone = phone, Size = (width, height) });
 
@@ -147,6 +206,29 @@ public sealed class PadPromptButtonTests
         return panel;
     }
 
+    private static void AssertOneLineInEveryLanguage(
+        HeadlessGame game,
+        Action show,
+        float legible,
+        bool namesAButton,
+        params Label[] captions
+    )
+    {
+        List<string> faults = [];
+        ForEveryLanguage(
+            game,
+            show,
+            language =>
+            {
+                foreach (var caption in captions)
+                    if (Fault(caption, legible, namesAButton) is { } fault)
+                        faults.Add($"{language} \"{caption.Text}\": {fault}");
+            }
+        );
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private static void ForEveryLanguage(HeadlessGame game, Action show, Action<SystemLanguage> look)
     {
         for (int language = 0; language < TextTable.Columns; language++)
@@ -159,16 +241,18 @@ public sealed class PadPromptButtonTests
         game.Run(() => LanguageChanger.instance.ChangeLanguage(0));
     }
 
-    private static string? Fault(Label caption)
+    private static string? Fault(Label caption, float legible, bool namesAButton)
     {
         var room = caption.Rect.Area;
         var text = caption.TextBounds;
         float shown = ShownSize(caption);
-        if (!caption.Node.ActiveInScene || !caption.Text.Contains("<sprite"))
-            return "shows no pad button";
+        if (!caption.Node.ActiveInScene)
+            return "not shown";
+        if (caption.Text.Contains("<sprite") != namesAButton)
+            return namesAButton ? "shows no pad button" : "shows a pad button";
         if (caption.LineCount != 1)
             return $"{caption.LineCount} lines";
-        if (shown < LegibleSize)
+        if (shown < legible)
             return $"shrunk to {shown:F0}";
         if (text.X < room.X - 1 || text.XMax > room.XMax + 1 || text.Y < room.Y - 1 || text.YMax > room.YMax + 1)
             return $"{text.Width:F0} x {text.Height:F0} spills out of {room.Width:F0} x {room.Height:F0}";

@@ -44,6 +44,10 @@ public sealed class Label : Graphic, ILaidOut
     public float MinFontSize { get; set; } = 22;
 
     public bool Wrap { get; set; } = true;
+
+    /// <summary>Which texts keep to one line, shrinking rather than breaking, though the label wraps the others.</summary>
+    public Func<string, bool>? KeepsWhole { get; set; }
+
     public TextAlign Align { get; set; } = TextAlign.Center;
     public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
 
@@ -68,7 +72,7 @@ public sealed class Label : Graphic, ILaidOut
     /// <inheritdoc cref="TextLayout.Overflows"/>
     public bool Overflows => Arranged().Overflows;
 
-    private bool Wraps => Wrap && !Rect.FitsWidth;
+    private bool Wraps => Wrap && !Rect.FitsWidth && KeepsWhole?.Invoke(Text) != true;
 
     public TextLink? LinkAt(Vector2 screenPoint) =>
         Rect.ToLocal(screenPoint) is { } point ? Arranged().LinkAt(point - Rect.Area.Min) : null;

@@ -232,7 +232,11 @@ public static class EquipLayout
 
     private static Button ScrapAllButton(EquipUI screen)
     {
-        var button = Theme.Button("ScrapAll", kind: ButtonKind.Danger).Sized(400, 112).With(out EquipUIScrapAll _);
+        var button = Theme
+            .Button("ScrapAll", kind: ButtonKind.Danger)
+            .OnOneLine()
+            .Sized(400, 112)
+            .With(out EquipUIScrapAll _);
         screen.scrappAllButtonText = button.Label.WithFontSize(TypeSize.Caption);
         screen.scrappAllFill = Theme
             .Rounded(Palette.Gold.WithAlpha(0.7f))

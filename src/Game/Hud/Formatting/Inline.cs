@@ -76,4 +76,37 @@ public static class Inline
     public const string options = "<sprite name=\"Inlines_52\">";
     public const string startPS = "<sprite name=\"Inlines_33\">";
     public const string selectPS = "<sprite name=\"Inlines_34\">";
+
+    private const string SpriteTag = "<sprite";
+
+    /// <summary>How a bound key's name is set apart in a prompt.</summary>
+    private const string KeyName = "<color=green>";
+
+    private static readonly string[] Resources = [lumar, dice, gems, souls, stars, orbs, arrow, gold];
+
+    /// <summary>Whether a text shows a key, a mouse button or a pad's button: any picture but a resource's.</summary>
+    public static bool NamesAControl(string text)
+    {
+        if (text.Contains(KeyName, StringComparison.Ordinal))
+            return true;
+        for (int at = text.IndexOf(SpriteTag, StringComparison.Ordinal); at >= 0; )
+        {
+            int end = text.IndexOf('>', at);
+            if (end < 0)
+                return false;
+            var tag = text.AsSpan(at, end + 1 - at);
+            if (!IsResource(tag))
+                return true;
+            at = text.IndexOf(SpriteTag, end, StringComparison.Ordinal);
+        }
+        return false;
+    }
+
+    private static bool IsResource(ReadOnlySpan<char> tag)
+    {
+        foreach (string resource in Resources)
+            if (tag.SequenceEqual(resource))
+                return true;
+        return false;
+    }
 }

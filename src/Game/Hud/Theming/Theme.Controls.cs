@@ -3,6 +3,7 @@ using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Hud.Messages;
 
 namespace LumarOrrivane.Hud.Theming;
@@ -15,18 +16,24 @@ public static partial class Theme
     private const float ScrollbarWidth = 28;
     private const float ScrollbarGap = 20;
 
-    /// <summary>440 x 120 until sized. Its first child is its face, which holds the label.</summary>
+    /// <summary>
+    /// 440 x 120 until sized. Its first child is its face, which holds the label. A caption may break into two lines,
+    /// but one that names a key or a pad's button, such as "(A) to Go", reads as one phrase: it shrinks to fit on one
+    /// line instead, whoever writes it and whenever.
+    /// </summary>
     public static Button Button(string name, string text = "", ButtonKind kind = ButtonKind.Plain) =>
         ButtonWith(
                 name,
                 kind,
-                HudText(text, TypeSize.Button).Do(label => label.Wrap = true).Fill(new(32, 10 + ButtonLip, 32, 10))
+                HudText(text, TypeSize.Button)
+                    .Do(label => (label.Wrap, label.KeepsWhole) = (true, Inline.NamesAControl))
+                    .Fill(new(32, 10 + ButtonLip, 32, 10))
             )
             .Sized(440, 120);
 
     /// <summary>
-    /// The caption shrinks to fit on one line instead of breaking. A prompt such as "(A) to Go" reads as one phrase,
-    /// and a button too small for two lines at a size that reads would otherwise break it into two small ones.
+    /// Every caption shrinks to fit on one line instead of breaking, with or without a control in it: a button too
+    /// small for two lines at a size that reads would otherwise break it into two small ones.
     /// </summary>
     public static Button OnOneLine(this Button button) => button.Do(b => b.Label.Wrap = false);
 
