@@ -91,6 +91,11 @@ public static partial class S
             "This will overwrite the current game data with the cloud data associated with this account. Use this option to recover save data when transfering to a new device or re-installing the game.",
             "This will overwrite the current game data with the cloud data associated with this account. Use this option to recover save data when transferring to a new device or re-installing the game."
         ),
+        ("Quite Void", "Quiet Void"),
+        (
+            "Dark Magic collided with the Lumar, forming these fist-fighting monsters. Their long-rang punches smash terrain and they can hover off of the Path.",
+            "Dark Magic collided with the Lumar, forming these fist-fighting monsters. Their long-range punches smash terrain and they can hover off of the Path."
+        ),
         // A set of sigils is named on its node, and in the embark screen, as the one that it unlocks.
         (
             "Unlock the Tempered Sigils Set to select when Embarking, which focuses on longer cooldowns and higher damage.",

@@ -49,6 +49,21 @@ public sealed class TomeTests : IDisposable
     }
 
     [Fact]
+    public void The_pugilists_page_tells_of_its_long_range_punches()
+    {
+        Open(ID.Enemies);
+        Pugilist().totalKilled = 100;
+        Open(ID.Enemies);
+
+        game.Click(Tome.items.First(tile => tile.item == Pugilist()).Node);
+
+        Assert.Contains("Their long-range punches smash terrain", game.B.tomeItemInfo.Text);
+
+        MobDef Pugilist() =>
+            Tome.items.Select(tile => tile.item).OfType<MobDef>().First(mob => mob.myName == "Demonic Pugilist");
+    }
+
+    [Fact]
     public void A_trinket_link_opens_a_tooltip_while_hovered()
     {
         foreach (var kind in game.J.trinketDB.trinketDefsCanRoll.Values)

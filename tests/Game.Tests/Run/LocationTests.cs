@@ -30,6 +30,22 @@ public sealed class LocationTests
         Assert.IsType<WildsLocation>(game.Location);
     }
 
+    [Fact]
+    public void The_zone_around_a_great_pit_is_named_quiet_on_its_banner()
+    {
+        using var game = HeadlessGame.Start();
+        game.StartRun();
+        foreach (var node in game.J.mapManager.nodes)
+        {
+            if (node.zoneConfig is { } plan)
+                plan.pathPattern = ID.PatternBigPit;
+        }
+
+        game.EnterZone(ID.MapCombatZone);
+
+        Assert.Equal("Quiet Void", game.B.waveText.Text);
+    }
+
     [Theory]
     [InlineData(1, 1, 10)]
     [InlineData(2, 3, 12)]

@@ -102,6 +102,12 @@ public sealed class ReadingSlipCheckTests
         "Yakın bir noktada -%30 hasarla Zincir Büyü: {spell}.",
         null
     )]
+    [InlineData("New Wizards arrive soon.", "Yeni büyücüler yakında geliyor.", null)]
+    [InlineData(
+        "Enemies attack 0.5 seconds sooner after spawning",
+        "Düşmanlar yakında belirir ve 0,5 saniye daha erken saldırır",
+        "\"yakında\", which means soon"
+    )]
     [InlineData(
         "Summon a Lightning Fairy that follows the Wizard, and jumps to explode out at nearby enemies.",
         "Büyücüyü izleyen ve yakındaki düşmanlara atlayıp patlayan bir şimşek perisi çağırır.",

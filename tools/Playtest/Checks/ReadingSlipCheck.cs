@@ -57,12 +57,13 @@ public static partial class ReadingSlipCheck
     /// <summary>
     /// Words that say something else than the key means. Turkish "hasar alır" is damage that something takes, so only a
     /// key that takes damage may say it: "-%30 hasar alır" reads as spells that suffer less. Turkish "yakında" is "soon",
-    /// never "nearby"; a place is "yakın bir noktada", and a distance "2 kare yakınında".
+    /// never "nearby", so only a key that says "soon" may say it; a place is "yakın bir noktada", and a distance "2 kare
+    /// yakınında".
     /// </summary>
-    private static readonly (SystemLanguage Language, Regex Word, Regex? Meaning, string Reading)[] Misreadings =
+    private static readonly (SystemLanguage Language, Regex Word, Regex Meaning, string Reading)[] Misreadings =
     [
         (SystemLanguage.Turkish, TurkishDamageTaken, DamageTaken, "says that something takes damage"),
-        (SystemLanguage.Turkish, TurkishSoon, null, "means soon"),
+        (SystemLanguage.Turkish, TurkishSoon, Soon, "means soon"),
     ];
 
     [GeneratedRegex(@"(?<!\p{L})hasar al\p{L}*")]
@@ -73,6 +74,9 @@ public static partial class ReadingSlipCheck
 
     [GeneratedRegex(@"(?<!\p{L})[Yy]akında(?!\p{L})")]
     private static partial Regex TurkishSoon { get; }
+
+    [GeneratedRegex(@"\bsoon\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Soon { get; }
 
     private const string SpacedHyphen = " - ";
 
@@ -125,7 +129,7 @@ public static partial class ReadingSlipCheck
         foreach (var (language, word, meaning, reading) in Misreadings)
         {
             int column = S.ColumnOf(language);
-            foreach (string key in table.Keys.Where(key => meaning is null || !meaning.IsMatch(key)))
+            foreach (string key in table.Keys.Where(key => !meaning.IsMatch(key)))
             {
                 if (word.Match(Cell(table, key, column)) is { Success: true } found)
                     yield return $"{language}: \"{key}\" has \"{found.Value}\", which {reading}";
