@@ -67,7 +67,7 @@ public sealed partial class InputController
         mode switch
         {
             InputMode.gp => ButtonGlyph(OptionsManager.optionsData.gamepadMapping, action) ?? Unbound,
-            InputMode.km when KeyOrMouseGlyph(action) is { } glyph => color ? $"<color=green>{glyph}</color>" : glyph,
+            InputMode.km when KeyOrMouseGlyph(action) is { } glyph => color ? Inline.Key(glyph) : glyph,
             InputMode.km => Unbound,
             _ => "",
         };

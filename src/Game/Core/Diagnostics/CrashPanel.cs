@@ -7,6 +7,7 @@ using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Text;
 using LumarOrrivane.Engine.Ui;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Scenes;
 using LumarOrrivane.Text;
 
@@ -121,7 +122,7 @@ public sealed class CrashPanel
         closeHint.Text = mode switch
         {
             InputMode.gp => Say(CloseKey, StartGlyph()),
-            InputMode.km => Say(CloseKey, $"<color=green>{Devices.Keyboard[Key.Escape].ShortName}</color>"),
+            InputMode.km => Say(CloseKey, Inline.Key(Devices.Keyboard[Key.Escape].ShortName)),
             _ => "",
         };
     }

@@ -84,6 +84,9 @@ public static class Inline
 
     private static readonly string[] Resources = [lumar, dice, gems, souls, stars, orbs, arrow, gold];
 
+    /// <summary>A key's name as a prompt shows it. Written only here, so that a caption that names a key is known.</summary>
+    public static string Key(string name) => $"{KeyName}{name}</color>";
+
     /// <summary>Whether a text shows a key, a mouse button or a pad's button: any picture but a resource's.</summary>
     public static bool NamesAControl(string text)
     {

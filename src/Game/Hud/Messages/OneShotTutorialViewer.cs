@@ -6,6 +6,7 @@ using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Scene;
 using LumarOrrivane.Engine.Ui.Pointing;
 using LumarOrrivane.Engine.Ui.Widgets;
+using LumarOrrivane.Hud.Formatting;
 using LumarOrrivane.Hud.Windows;
 using LumarOrrivane.Text;
 
@@ -133,7 +134,7 @@ public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
         promptedMode = inputController.inputMode;
         continueText.Text = promptedMode switch
         {
-            InputMode.km => S.s("Press {button} to Continue", "[<color=green>F</color>]"),
+            InputMode.km => S.s("Press {button} to Continue", $"[{Inline.Key("F")}]"),
             InputMode.gp => S.s("{button} to Continue", inputController.InputString(InputAction.Confirm, true, true)),
             InputMode.touch => S.s("Tap to Continue"),
             _ => continueText.Text,
