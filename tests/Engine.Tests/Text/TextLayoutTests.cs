@@ -76,6 +76,8 @@ public sealed class TextLayoutTests
         "全呪文のクールダウン回",
         "全呪文のクールダウン|回復速度+50%、|ダメージ-30%。"
     )]
+    [InlineData("この種類の装備はこれ以上持てません！", "これ以上持", "この種類の|装備は|これ以上|持てませ|ん！")]
+    [InlineData("ディスクの空き容量がありません。", "空き容量が", "ディスクの|空き容量が|ありませ|ん。")]
     public void A_Japanese_phrase_longer_than_the_line_breaks_as_words_do(string text, string room, string lines)
     {
         var layout = new TextLayout { Text = text };
