@@ -61,6 +61,9 @@ internal static class LineBreaks
     /// <remarks>
     /// The table ends a phrase at a kanji's り before another kanji, as in 残り|体力. Where kana follow that kanji, it
     /// starts a verb, and the り ends the stem of a first verb that leads into it: 切り替える and 乗り越える stay whole.
+    /// The table starts a phrase at the つ of につき, "for each", and runs it into what follows ("敵1体に|つきダメージ"),
+    /// so that a line may start with "つき". Before a word that is not hiragana, as in "1体につき5%" and "1つにつき、",
+    /// the phrase ends after the つき instead; before hiragana it is a verb (身につきます) and left to the table.
     /// </remarks>
     public static bool StartsJapanesePhrase(ReadOnlySpan<char> text, int at)
     {
@@ -68,7 +71,9 @@ internal static class LineBreaks
             return false;
         if (EndsAPhrase(text[at - 1]))
             return true;
-        if (LeadsIntoASecondVerb(text, at))
+        if (ForEach(text, at - 3))
+            return true;
+        if (LeadsIntoASecondVerb(text, at) || ForEach(text, at - 1) || ForEach(text, at - 2))
             return false;
         return PhraseModel.Japanese.StartsPhrase(text, at);
     }
@@ -85,6 +90,12 @@ internal static class LineBreaks
         && ScriptOf(text[at - 2]) == Script.Kanji
         && ScriptOf(text[at]) == Script.Kanji
         && ScriptOf(text[at + 1]) == Script.Hiragana;
+
+    /// <summary>Whether "につき" at a place of the text means "for each", as it does before anything but hiragana.</summary>
+    private static bool ForEach(ReadOnlySpan<char> text, int at) =>
+        at >= 0
+        && text[at..].StartsWith("につき", StringComparison.Ordinal)
+        && (at + 3 == text.Length || ScriptOf(text[at + 3]) != Script.Hiragana);
 
     private static bool EndsAPhrase(char character) => char.IsWhiteSpace(character) || PhraseEnds.Contains(character);
 

@@ -223,12 +223,14 @@ public sealed class TextLayout
             pen += all[i].Advance * SizeOf(all[i], size);
             if (pen <= width || i == start || all[i].IsBlank || !all[i].StartsCluster)
                 continue;
-            // A phrase longer than a line of its own is cut between words, and a word longer than the line wherever
-            // the script allows.
+            // A phrase longer than a line of its own is cut between its words, and a word longer than the line
+            // wherever the script allows. The phrases before it stay whole: the line ends at the long one's start when
+            // no word of it fits here.
             if (lastBetweenPhrases > start && PhraseWidth(lastBetweenPhrases, size) <= width)
                 return lastBetweenPhrases;
-            if (lastBetweenWords > start)
-                return lastBetweenWords;
+            int lastWhole = Math.Max(lastBetweenWords, lastBetweenPhrases);
+            if (lastWhole > start)
+                return lastWhole;
             if (lastBreak > start)
                 return lastBreak;
             splitAWord |= !LineBreaks.IsThai(all[i].Character);

@@ -60,6 +60,8 @@ public sealed class TextLayoutTests
     [InlineData("残り体力の割合が低いほど", "残り|体力の|割合が|低いほど")]
     [InlineData("秘宝は有効と無効を切り替えられます。", "秘宝は|有効と|無効を|切り替えられます。")]
     [InlineData("{button}長押しで全スクラップ", "{button}長押しで|全スクラップ")]
+    [InlineData("直近1秒間に命中した敵1体につきダメージ+5%。", "直近1秒間に|命中した|敵1体につき|ダメージ+5%。")]
+    [InlineData("見つけた装備をクリックして身につけよう", "見つけた|装備を|クリックして|身に|つけよう")]
     public void Japanese_phrases_are_told_by_the_characters_around_each_gap(string text, string phrases)
     {
         var starts = Enumerable.Range(0, text.Length).Where(at => LineBreaks.StartsJapanesePhrase(text, at));
@@ -76,6 +78,8 @@ public sealed class TextLayoutTests
         "全呪文のクールダウン回",
         "全呪文のクールダウン|回復速度+50%、|ダメージ-30%。"
     )]
+    [InlineData("この種類の装備はこれ以上持てません！", "これ以上持", "この種類の|装備は|これ以上|持てませ|ん！")]
+    [InlineData("ディスクの空き容量がありません。", "空き容量が", "ディスクの|空き容量が|ありませ|ん。")]
     public void A_Japanese_phrase_longer_than_the_line_breaks_as_words_do(string text, string room, string lines)
     {
         var layout = new TextLayout { Text = text };
