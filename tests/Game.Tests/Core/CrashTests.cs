@@ -237,6 +237,30 @@ public sealed class CrashTests
         Assert.True(App.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_closing_press_that_breaks_the_game_leaves_the_panel_up_until_it_is_pressed_anew(bool onPad)
+    {
+        using var game = HeadlessGame.Start(Tolerant);
+        // The press also hands the game to its device, which rewrites every hint ahead of the step's managers.
+        if (!onPad)
+            game.Press(PadButton.DpadUp);
+        var close = onPad ? game.Pad[PadButton.Start] : Devices.Keyboard[Key.Escape];
+        game.J.inputController.onInputModeChange.Add(() => throw new InvalidOperationException("a hint broke"));
+
+        close.Report(true);
+        game.Step(10);
+
+        Assert.True(game.B.crashPanel.metaCanvas.Node.ActiveInScene);
+        Assert.False(App.QuitRequested);
+        close.Report(false);
+        game.Step();
+        Assert.False(App.QuitRequested);
+        game.Press(close);
+        Assert.True(App.QuitRequested);
+    }
+
     [Fact]
     public void The_crash_panel_speaks_the_language_of_the_game()
     {

@@ -49,6 +49,12 @@ public sealed class CrashPanel
     /// <summary>Where the mouse rested when the pad took over, so that only a real move wakes the pointer.</summary>
     private Vector2 mouseAtRest;
 
+    /// <summary>
+    /// The step in which the panel came up. The press that broke the game may be the very one that closes it, and
+    /// going down in that step it would close the game before the panel was ever seen.
+    /// </summary>
+    private long shownInStep;
+
     public CrashPanel()
     {
         metaCanvas = Ui.Canvas(
@@ -75,6 +81,7 @@ public sealed class CrashPanel
     public void Show(string info)
     {
         metaCanvas.Node.Active = true;
+        shownInStep = GameLoop.StepCount;
         heading.Text = Say("Something went wrong");
         advice.Text = Say("The game has stopped. Please close it and start it again.");
         crashText.Text = Plain(info);
@@ -150,13 +157,16 @@ public sealed class CrashPanel
             || Devices.Touchscreen.AnyWentDown;
     }
 
+    /// <summary>Whether the control went down while the panel was up, and not with the press that brought it.</summary>
+    private bool PressedSinceShown(Control? control) => control?.WentDown == true && GameLoop.StepCount > shownInStep;
+
     /// <summary>Start or Escape closes the game; any other press or move brings the panel round to its device.</summary>
     private sealed class HandWatch(CrashPanel panel) : Component
     {
         protected override void OnStep()
         {
             var pad = Devices.Gamepad is { IsConnected: true } present ? present : null;
-            if (pad?[PadButton.Start].WentDown == true || Devices.Keyboard[Key.Escape].WentDown)
+            if (panel.PressedSinceShown(pad?[PadButton.Start]) || panel.PressedSinceShown(Devices.Keyboard[Key.Escape]))
                 App.Quit();
             else if (pad?.AnyWentDown == true && panel.hand != InputMode.gp)
                 panel.Follow(InputMode.gp);
