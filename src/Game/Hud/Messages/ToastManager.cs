@@ -150,7 +150,8 @@ public sealed class ToastManager : Component
             placedAreas.Add(area);
             inSight.Add(marked.Rect);
         }
-        Place(screen, placedAreas, () => NoticePlacement.Details(inSight));
+        var presses = NoticePlacement.Presses(screen);
+        Place(screen, [.. placedAreas, .. presses], () => [.. NoticePlacement.Details(inSight), .. presses]);
         (placedFor, placedOn) = (text.Text, screen);
     }
 
