@@ -36,5 +36,16 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Equal(["running.lock"], Directory.GetFiles(folder).Select(Path.GetFileName));
     }
 
+    /// <summary>A game killed as it tried the folder leaves its trial file behind, empty.</summary>
+    [Fact]
+    public void A_trial_file_left_by_a_killed_game_neither_stops_the_next_launch_nor_stays()
+    {
+        File.WriteAllBytes(Path.Combine(folder, "running.lock.probe"), []);
+
+        DataFolderLock.Take(folder).Dispose();
+
+        Assert.Equal(["running.lock"], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
     private string Refusal() => Assert.Throws<LaunchException>(() => DataFolderLock.Take(folder)).Message;
 }

@@ -116,6 +116,10 @@ public sealed class LaunchNoticeTests
             var toast = game.B.toastPrefab.backdrop.Rect.ScreenArea;
             var hidden = PageDetails(game).Where(detail => detail.Area.Overlaps(toast)).Select(detail => detail.Name);
             Assert.True(!hidden.Any(), $"On {page} the notice hides {string.Join(", ", hidden)}");
+            // Where the page leaves room, the game's name stays whole too: on the title's own page, and on a wide
+            // screen beside the first settings pages.
+            if (page == "title-main" || (!phone && page is "title-gameplay" or "title-video"))
+                Assert.False(toast.Overlaps(Lettering(game).ScreenArea), $"On {page} the notice hides the title");
         });
 
         Assert.Contains("title-gameplay", pages);
@@ -139,6 +143,9 @@ public sealed class LaunchNoticeTests
             .Select(label => ($"\"{label.Text}\"", label.Rect.ScreenArea));
         return pressed.Concat(read);
     }
+
+    private static UiRect Lettering(HeadlessGame game) =>
+        (UiRect)game.B.mainMenuPage.Node.FindDescendant("TitleLettering")!;
 
     private static bool InWideScroll(Node node, Func<Rect, bool> small) =>
         node.Parent is { } parent

@@ -1,3 +1,4 @@
+using LumarOrrivane.Engine.Graphics;
 using LumarOrrivane.Engine.Input;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Hud.Messages;
@@ -75,6 +76,54 @@ public sealed class MessageTests
             entry => Assert.True(toast.Intersect(entry.text.Rect.ScreenArea).IsEmpty, entry.text.Text)
         );
     }
+
+    public static TheoryData<SystemLanguage, bool> ThreeScriptsOnBothScreens =>
+        [
+            .. new[] { SystemLanguage.English, SystemLanguage.German, SystemLanguage.Japanese }.SelectMany(language =>
+                new[] { (language, false), (language, true) }
+            ),
+        ];
+
+    /// <summary>
+    /// A click goes through a toast, so on every screen a toast may come up it keeps off what takes a press, and it
+    /// stays where it first showed while the screen stays as it was.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ThreeScriptsOnBothScreens))]
+    public void A_toast_between_runs_or_in_one_hides_nothing_to_press_and_holds_its_place(
+        SystemLanguage language,
+        bool phone
+    )
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Language = language, Phone = phone });
+        var toast = game.B.toastPrefab;
+        List<string> screens = [];
+
+        game.VisitRunScreens(screen =>
+        {
+            screens.Add(screen);
+            game.Run(() => ToastManager.Toast(() => S.s("The Gear Bag cannot hold more of this type!")));
+            game.Step();
+            var shown = toast.backdrop.Rect.ScreenArea;
+            for (int step = 0; step < 60; step++)
+            {
+                game.Step();
+                Assert.True(shown == toast.backdrop.Rect.ScreenArea, $"On {screen} the toast moved");
+            }
+            var hidden = game.ClickableWidgets()
+                .Where(widget =>
+                    !widget.IsWithin(toast.Node) && Small(widget.ScreenArea) && widget.ScreenArea.Overlaps(shown)
+                )
+                .Select(widget => widget.ToString());
+            Assert.True(!hidden.Any(), $"On {screen} the toast hides {string.Join(", ", hidden)}");
+            game.Run(ToastManager.Clear);
+        });
+
+        Assert.Equal(["embark", "core", "tome", "fight", "map", "equipment", "run-over"], screens);
+    }
+
+    /// <summary>Less than half the screen: a widget, rather than a catcher behind a window or the world.</summary>
+    private static bool Small(Rect area) => area.Width * area.Height < Display.Width * Display.Height / 2f;
 
     /// <remarks>Souls fly on while a tip holds the world, so a level can fall due under it.</remarks>
     [Theory]

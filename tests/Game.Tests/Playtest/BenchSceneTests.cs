@@ -15,13 +15,18 @@ public sealed class BenchSceneTests
 
     private static readonly ScreenBench[] StillScreens = [ScreenBench.Core, ScreenBench.Map];
 
+    /// <summary>A launch notice stays until the player acts, so it is still up over the screen at the end.</summary>
     [Theory]
-    [InlineData("core")]
-    [InlineData("map")]
-    public void A_screen_left_open_allocates_nothing_a_frame(string name)
+    [InlineData("core", false)]
+    [InlineData("map", false)]
+    [InlineData("core", true)]
+    [InlineData("map", true)]
+    public void A_screen_left_open_allocates_nothing_a_frame(string name, bool underNotice)
     {
         ScreenBench screen = StillScreens.Single(screen => screen.Name == name);
         using var game = HeadlessGame.Start();
+        if (underNotice)
+            game.RelaunchOnDamagedSettings();
         var picture = new DrawList();
         screen.SetUp(game);
         Play(game, picture, WarmUpFrames);
@@ -30,6 +35,7 @@ public sealed class BenchSceneTests
         Play(game, picture, TimedFrames);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(underNotice, game.B.toastPrefab.Node.Active);
     }
 
     private static void Play(HeadlessGame game, DrawList picture, int frames)

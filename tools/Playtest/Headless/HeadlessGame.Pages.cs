@@ -21,6 +21,37 @@ public sealed partial class HeadlessGame
         VisitPages("pause-", atPage, confirmation: "abandon");
     }
 
+    /// <summary>
+    /// Opens each screen between runs, then starts a run and opens each window of a fight, and ends on the run's
+    /// summary; calls <paramref name="atScreen"/> on each with its name once it has settled.
+    /// </summary>
+    public void VisitRunScreens(Action<string> atScreen)
+    {
+        foreach (string tab in (string[])["EMBARK", "CORE", "TOME"])
+        {
+            OpenTab(tab);
+            Wait(1);
+            atScreen(tab.ToLowerInvariant());
+        }
+
+        StartRun();
+        Wait(1);
+        atScreen("fight");
+        Run(J.mapManager.OpenMap);
+        Wait(1.5f);
+        atScreen("map");
+        Run(() => J.mapManager.CloseMap(false));
+        OpenEquipment();
+        Wait(1);
+        atScreen("equipment");
+        CloseEquipment();
+
+        Run(J.runManager.AbandonRun);
+        StepUntil(() => J.navBarManager is { currentScreenText: "LAST", fadeState: "off" });
+        Wait(1);
+        atScreen("run-over");
+    }
+
     private void VisitPages(string prefix, Action<string> atPage, string confirmation)
     {
         atPage(prefix + "main");

@@ -5,8 +5,8 @@ using LumarOrrivane.Engine.Ui;
 namespace LumarOrrivane.Hud.Messages;
 
 /// <summary>
-/// Marks what a notice must not hang over: every panel and banner of the theme, and the main menu's entries. While
-/// one is in sight, a notice finds its place clear of it; see <see cref="NoticePlacement"/>.
+/// Marks what a notice must not hang over: every panel and banner of the theme, the main menu's entries and the
+/// game's name. While one is in sight, a notice finds its place clear of it; see <see cref="NoticePlacement"/>.
 /// </summary>
 public sealed class ClearOfNotices : UiComponent
 {

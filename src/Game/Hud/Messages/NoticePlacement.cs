@@ -9,10 +9,10 @@ namespace LumarOrrivane.Hud.Messages;
 
 /// <summary>
 /// Where a notice hangs, in device pixels. It stays as near its home as it can, clear of the marked panels and entries
-/// on screen (<see cref="ClearOfNotices"/>); where they leave no room at its widest, it tries narrower, on more lines.
-/// Where even that finds none, it keeps clear of what they hold that can be read or pressed, and the rest of a panel
-/// may show through. A scrolled text is the one thing it may then cover, since the player can scroll it out from
-/// under. Where nothing is left, it covers as little of that as it can.
+/// on screen (<see cref="ClearOfNotices"/>) and of whatever takes a press (<see cref="Presses"/>); where they leave no
+/// room at its widest, it tries narrower, on more lines. Where even that finds none, it keeps clear of what they hold
+/// that can be read or pressed, and the rest of a panel may show through. A scrolled text is the one thing it may then
+/// cover, since the player can scroll it out from under. Where nothing is left, it covers as little of that as it can.
 /// </summary>
 public static class NoticePlacement
 {
@@ -70,6 +70,49 @@ public static class NoticePlacement
         {
             if (child is UiRect { Active: true } inner)
                 Collect(inner, found);
+        }
+    }
+
+    /// <summary>
+    /// Whatever the pointer can press on screen now, in a marked panel or not: a click goes through a notice, so it
+    /// keeps clear of these wherever it goes. Of a scrolled list, the entries in view count. What covers half the
+    /// screen or more is a catcher under a window or over the world, not a control.
+    /// </summary>
+    public static List<Rect> Presses(Rect screen)
+    {
+        var found = new List<Rect>();
+        foreach (var node in Stage.TopLevel)
+        {
+            if (node.Active)
+                CollectPresses(node, screen, screen, found);
+        }
+        return found;
+    }
+
+    private static void CollectPresses(Node node, Rect clip, Rect screen, List<Rect> found)
+    {
+        if (node is UiRect rect)
+        {
+            if (rect.Get<Mask>() is { Enabled: true })
+                clip = clip.Intersect(rect.ScreenArea);
+            if (clip.IsEmpty)
+                return;
+            var area = rect.ScreenArea.Intersect(clip);
+            if (
+                !area.IsEmpty
+                && area.Width * area.Height < screen.Width * screen.Height / 2
+                && rect.Components.Any(component =>
+                    component is IPointerDown { TakesPresses: true } && component.Enabled
+                )
+                && HitTest.At(area.Center) is { } hit
+                && (hit.IsWithin(rect) || rect.IsWithin(hit))
+            )
+                found.Add(area);
+        }
+        foreach (var child in node.Children)
+        {
+            if (child.Active)
+                CollectPresses(child, clip, screen, found);
         }
     }
 

@@ -134,9 +134,13 @@ public sealed class ToastManager : Component
     private void StayClearOfPages()
     {
         var screen = ((UiRect)backdrop.Rect.Parent!).ScreenArea;
-        if (placedFor == text.Text && screen == placedOn && SameAreas())
-            return;
+        if (placedFor != text.Text || screen != placedOn || !SameAreas())
+            PlaceAgain(screen);
+    }
 
+    /// <summary>Apart from the check above, since a closure's captures are made as the method that holds them starts.</summary>
+    private void PlaceAgain(Rect screen)
+    {
         List<UiRect> inSight = [];
         placedAreas.Clear();
         foreach (var marked in ClearOfNotices.Active)
@@ -146,16 +150,19 @@ public sealed class ToastManager : Component
             placedAreas.Add(area);
             inSight.Add(marked.Rect);
         }
-        Place(screen, placedAreas, () => NoticePlacement.Details(inSight));
+        var presses = NoticePlacement.Presses(screen);
+        Place(screen, [.. placedAreas, .. presses], () => [.. NoticePlacement.Details(inSight), .. presses]);
         (placedFor, placedOn) = (text.Text, screen);
     }
 
     private bool SameAreas()
     {
+        // Every frame while a notice shows: an index rather than an enumerator, which would be made anew each time.
+        var marks = ClearOfNotices.Active;
         int seen = 0;
-        foreach (var marked in ClearOfNotices.Active)
+        for (int i = 0; i < marks.Count; i++)
         {
-            if (marked.InSight is { } area && (seen >= placedAreas.Count || placedAreas[seen++] != area))
+            if (marks[i].InSight is { } area && (seen >= placedAreas.Count || placedAreas[seen++] != area))
                 return false;
         }
         return seen == placedAreas.Count;

@@ -79,7 +79,7 @@ public static class MainMenuLayout
     private static MainMenuPage Page(bool portrait)
     {
         var page = new MainMenuPage();
-        var lettering = Ui.Image("TitleLettering").Untouchable();
+        var lettering = Ui.Image("TitleLettering").Untouchable().With(new ClearOfNotices());
         var items = Ui.Column(0, Theme.Glow(Palette.Night.WithAlpha(0.75f), 0).Fill(new Edges(-260, -380)).Floating())
             .Wide(portrait ? 1500 : 1040)
             .With(new ClearOfNotices())
