@@ -93,19 +93,7 @@ public sealed class PadPromptButtonTests
         using var game = Start(phone, width, height);
         var (show, captions) = Prompts[prompt](game);
 
-        List<string> faults = [];
-        ForEveryLanguage(
-            game,
-            show,
-            language =>
-            {
-                foreach (var caption in captions)
-                    if (Fault(caption, LegibleSize, true) is { } fault)
-                        faults.Add($"{language} \"{caption.Text}\": {fault}");
-            }
-        );
-
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        AssertOneLineInEveryLanguage(game, show, LegibleSize, true, captions);
     }
 
     /// <summary>
