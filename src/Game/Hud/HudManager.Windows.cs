@@ -93,11 +93,23 @@ public sealed partial class HudManager
         }
     }
 
+    /// <summary>
+    /// Every placing goes through here, turning the phone's restacking among them, so a window that rises over the
+    /// menus keeps to it: under a menu it would still take every press while nothing of it could be reached.
+    /// </summary>
     private void Place(UIWindow window, bool onTop)
     {
         var root = window.GetTransform();
-        root.SetParent(onTop ? b.uiStack : b.dimmerStack, false);
-        root.MoveToLast();
+        if (onTop && window.RisesOverMenus)
+        {
+            root.SetParent(b.uiCanvas.Node, false);
+            root.ChildIndex = b.mainMenu.ChildIndex + 1;
+        }
+        else
+        {
+            root.SetParent(onTop ? b.uiStack : b.dimmerStack, false);
+            root.MoveToLast();
+        }
         window.SetBackButton(onTop);
     }
 }

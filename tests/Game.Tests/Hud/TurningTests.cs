@@ -106,6 +106,35 @@ public sealed class TurningTests : IDisposable
         Assert.NotEqual(0, MyTime.worldMultiplier);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_message_raised_from_the_pause_menu_stays_over_it_when_the_phone_turns(bool landscape)
+    {
+        if (landscape)
+            game.Turn();
+        game.StartRun();
+        game.Run(game.J.mapManager.OpenMap);
+        game.Run(() => game.J.mainMenuManager.Open(false));
+        game.Wait(0.5f);
+        game.Click("settings");
+        game.Wait(0.5f);
+        game.Click("audio");
+        game.Wait(0.5f);
+        game.Click("Streamer Mode");
+        game.Wait(1.5f);
+        var message = game.B.oneShotTutorialViewer;
+        Assert.True(HeadlessGame.CanClick(message));
+
+        game.Turn();
+
+        Assert.True(HeadlessGame.CanClick(message));
+        game.Click(message);
+        game.Wait(0.5f);
+        Assert.False(message.Node.Active);
+        Assert.All(game.J.mainMenuManager.activeElements, entry => Assert.True(HeadlessGame.CanClick(entry)));
+    }
+
     [Fact]
     public void A_new_root_takes_over_the_hidden_hotbar_too()
     {

@@ -121,6 +121,8 @@ public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
 
     public Node GetTransform() => Node;
 
+    public bool RisesOverMenus => menuShade.Node.Active;
+
     public void OnPointerDown(PointerEvent pointer) => Close();
 
     protected override void OnStep()
@@ -145,14 +147,11 @@ public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
                 : buttonCaption;
     }
 
+    /// <summary>Raised from a menu or between runs, the panel lies over the menus, shading them.</summary>
     private void JoinWindowStack()
     {
-        hudManager.OpenDimmableWindow(this);
         menuShade.Node.Active = !miscValues.worldActive || b.mainMenu.Active;
-        if (!menuShade.Node.Active)
-            return;
-        Node.SetParent(b.uiCanvas.Node);
-        Node.ChildIndex = b.mainMenu.ChildIndex + 1;
+        hudManager.OpenDimmableWindow(this);
     }
 
     private void CloseIfOnTop()

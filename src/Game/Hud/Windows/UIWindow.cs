@@ -10,4 +10,7 @@ public interface UIWindow
 
     /// <summary>The root that the stack moves between its layers.</summary>
     Node GetTransform();
+
+    /// <summary>On top, the window lies over the menus too, as a message raised from a menu must.</summary>
+    bool RisesOverMenus => false;
 }
