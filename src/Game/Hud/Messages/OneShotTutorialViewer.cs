@@ -89,7 +89,7 @@ public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
     /// </summary>
     public void RiseOverMenus()
     {
-        if (!Node.Active || RisesOverMenus)
+        if (!Node.Active || RisesOverMenus || hudManager.uiWindows.LastOrDefault() != this)
             return;
         menuShade.Node.Active = true;
         hudManager.PlaceAgain(this);
