@@ -49,6 +49,13 @@ public sealed partial class HudManager
         return true;
     }
 
+    /// <summary>Places the window again if it is the top one, for when what it lies over has changed.</summary>
+    public void PlaceAgain(UIWindow window)
+    {
+        if (uiWindows.Count > 0 && uiWindows.peek == window)
+            Place(window, onTop: true);
+    }
+
     /// <summary>Takes a window that has closed off the stack, even from under another.</summary>
     public void WithdrawWindow(UIWindow window)
     {

@@ -154,6 +154,32 @@ public sealed class MessageTests
         Assert.Equal(levelUp, game.J.optionChoiceManager.isOptionsOpen);
     }
 
+    /// <summary>Losing the pad pauses the run, and the menu comes up over a tip that still waits to be read.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tip_stays_on_top_of_the_pause_menu_that_losing_the_pad_brings_up(bool phone)
+    {
+        using var game = HeadlessGame.Start(phone: phone);
+        var panel = game.B.oneShotTutorialViewer;
+        game.StartRun();
+        game.Press(PadButton.South);
+        game.Run(() => panel.Launch(game.J, "Title", "Text", true));
+        game.Wait(1);
+
+        game.DisconnectPad();
+
+        Assert.True(game.B.mainMenu.Active);
+        Assert.True(HeadlessGame.CanClick(panel));
+        if (phone)
+            game.Click(panel);
+        else
+            game.Press(Key.Escape);
+        Assert.False(panel.Node.Active);
+        Assert.True(game.B.mainMenu.Active);
+        Assert.All(game.J.mainMenuManager.activeElements, entry => Assert.True(HeadlessGame.CanClick(entry)));
+    }
+
     [Fact]
     public void The_action_button_waits_out_the_guard_as_well()
     {

@@ -83,6 +83,20 @@ public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
             CloseIfOnTop();
     }
 
+    /// <summary>
+    /// A menu that comes up over the open panel, as the pause menu does when the pad goes, finds it lifted over itself
+    /// and asked first, as if it had been raised from the menu: a message waits on top until it is read.
+    /// </summary>
+    public void RiseOverMenus()
+    {
+        if (!Node.Active || RisesOverMenus || hudManager.uiWindows.LastOrDefault() != this)
+            return;
+        menuShade.Node.Active = true;
+        hudManager.PlaceAgain(this);
+        inputController.inputUsers.Remove(this);
+        inputController.inputUsers.Add(this);
+    }
+
     /// <summary>Hides the panel at once, for when the window stack has been emptied under it.</summary>
     public void ForceClose()
     {

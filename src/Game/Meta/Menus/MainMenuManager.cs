@@ -62,6 +62,7 @@ public sealed partial class MainMenuManager : JCore
         Register(MasterEvent.Update);
         inputController.inputUsers.AddExclusive(this);
         runManager.timeControllers.AddExclusive(this);
+        b.oneShotTutorialViewer.RiseOverMenus();
 
         ConfigureMenuOptions("main");
     }
