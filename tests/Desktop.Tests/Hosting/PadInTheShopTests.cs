@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using LumarOrrivane.Desktop.Hosting;
 using LumarOrrivane.Desktop.Tests.Support;
 using LumarOrrivane.Engine.Input;
@@ -30,7 +29,7 @@ public sealed unsafe class PadInTheShopTests(VirtualScreen screen) : IClassFixtu
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
         using var game = HeadlessGame.Start(new HeadlessOptions { Size = (VirtualScreen.Width, VirtualScreen.Height) });
         using var session = new DesktopSession(VirtualScreen.Width, VirtualScreen.Height);
-        RunUntil(session, () => SDL_GetKeyboardFocus() is not null);
+        session.RunUntil(() => SDL_GetKeyboardFocus() is not null);
 
         game.StartRun();
         game.EnterZone(ID.MapShop);
@@ -39,35 +38,20 @@ public sealed unsafe class PadInTheShopTests(VirtualScreen screen) : IClassFixtu
         game.Wait(1.5f);
         var offer = game.J.optionChoiceManager.optionWindows[2].backingTransform;
 
-        PointAt(offer.ScreenArea.Center.X, offer.ScreenArea.Center.Y);
-        RunUntil(session, () => game.J.hudManager.selectedItem == game.J.optionChoiceManager.optionWindows[2]);
-        PointAt(5, 5);
-        RunUntil(session, () => game.J.hudManager.selectedItem is null);
+        screen.PointAt((int)offer.ScreenArea.Center.X, (int)offer.ScreenArea.Center.Y);
+        session.RunUntil(() => game.J.hudManager.selectedItem == game.J.optionChoiceManager.optionWindows[2]);
+        screen.PointAt(5, 5);
+        session.RunUntil(() => game.J.hudManager.selectedItem is null);
 
         using var pad = new VirtualPad();
-        RunUntil(session, () => Devices.Gamepad is { IsConnected: true });
+        session.RunUntil(() => Devices.Gamepad is { IsConnected: true });
         pad.Press(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
-        RunUntil(session, () => Devices.Gamepad![PadButton.South].WentUp);
+        session.RunUntil(() => Devices.Gamepad![PadButton.South].WentUp);
         for (int frame = 0; frame < 10; frame++)
             session.RunFrame(GameLoop.StepSeconds);
 
         Assert.Equal(StartingGold, game.J.miscValues.gold);
         Assert.Empty(game.Errors);
-    }
-
-    private void PointAt(float x, float y) =>
-        screen.Do($"getwindowfocus mousemove --window %1 {(int)x} {Display.Height - (int)y}");
-
-    private static void RunUntil(DesktopSession session, Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        do
-        {
-            Assert.True(clock.Elapsed.TotalSeconds < 30, "The window never got there.");
-            session.Window.Present();
-            Thread.Sleep(2);
-            session.RunFrame(GameLoop.StepSeconds);
-        } while (!condition());
     }
 
     /// <summary>A pad with every button and axis of a standard one, attached to SDL as if plugged in.</summary>

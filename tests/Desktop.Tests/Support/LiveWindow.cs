@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using LumarOrrivane.Desktop.Hosting;
 using LumarOrrivane.Engine.Platform;
 using LumarOrrivane.Engine.Scene;
@@ -30,28 +29,17 @@ internal sealed class LiveWindow : IDisposable
         GameLoop.Reset();
         App.Attach(new DesktopHost(new LaunchOptions(folder, Phone: phone)));
         session = new DesktopSession(Width, Height);
-        RunUntil(HasKeyboard);
+        session.RunUntil(HasKeyboard);
     }
 
     /// <summary>What the sound device has played: stereo floats.</summary>
     public string SoundRecording => Path.Combine(folder, "sound.raw");
 
-    /// <summary>Runs frames of one step each until the condition holds after one of them.</summary>
-    public void RunUntil(Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        do
-        {
-            Assert.True(clock.Elapsed.TotalSeconds < 30, "The window never got there.");
-            session.Window.Present();
-            Thread.Sleep(2);
-            session.RunFrame(GameLoop.StepSeconds);
-        } while (!condition());
-    }
+    /// <inheritdoc cref="Frames.RunUntil"/>
+    public void RunUntil(Func<bool> condition) => session.RunUntil(condition);
 
-    /// <summary>Moves the real pointer to a point counted from the window's bottom left, then does more.</summary>
-    public void PointAt(int x, int y, string then = "") =>
-        screen.Do($"getwindowfocus mousemove --window %1 {x} {Display.Height - y} {then}".TrimEnd());
+    /// <inheritdoc cref="VirtualScreen.PointAt"/>
+    public void PointAt(int x, int y, string then = "") => screen.PointAt(x, y, then);
 
     /// <summary>Draws a frame and returns its colours as 0xRRGGBB by x and y from the bottom left.</summary>
     public Func<int, int, int> Picture()

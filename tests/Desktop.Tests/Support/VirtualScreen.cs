@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using LumarOrrivane.Desktop.Hosting;
+using LumarOrrivane.Engine.Platform;
 
 namespace LumarOrrivane.Desktop.Tests.Support;
 
@@ -44,6 +45,10 @@ public sealed class VirtualScreen : IDisposable
         using Process tool = Start("xdotool", commands.Split(' '));
         return tool.StandardOutput.ReadToEnd();
     }
+
+    /// <summary>Moves the real pointer to a point counted from the focused window's bottom left, then does more.</summary>
+    public void PointAt(int x, int y, string then = "") =>
+        Do($"getwindowfocus mousemove --window %1 {x} {Display.Height - y} {then}".TrimEnd());
 
     public Process Start(string program, params string[] arguments) => Process.Start(Describe(program, arguments))!;
 

@@ -30,9 +30,8 @@ public sealed class MessageTests
     public void A_message_over_the_menu_swallows_presses_and_closes_only_after_a_second(bool phone)
     {
         using var game = HeadlessGame.Start(phone: phone);
-        var panel = game.B.oneShotTutorialViewer;
         var settings = game.J.mainMenuManager.activeElements[1].text.Rect.ScreenArea.Center;
-        game.Run(() => panel.Launch(game.J, "Title", "Text", true));
+        var panel = Raise(game);
 
         game.Click(settings);
         Assert.True(panel.Node.Active);
@@ -161,10 +160,9 @@ public sealed class MessageTests
     public void A_tip_stays_on_top_of_the_pause_menu_that_losing_the_pad_brings_up(bool phone)
     {
         using var game = HeadlessGame.Start(phone: phone);
-        var panel = game.B.oneShotTutorialViewer;
         game.StartRun();
         game.Press(PadButton.South);
-        game.Run(() => panel.Launch(game.J, "Title", "Text", true));
+        var panel = Raise(game);
         game.Wait(1);
 
         game.DisconnectPad();
@@ -204,13 +202,20 @@ public sealed class MessageTests
     public void Clearing_the_windows_closes_a_message_at_once()
     {
         using var game = HeadlessGame.Start();
-        var panel = game.B.oneShotTutorialViewer;
-        game.Run(() => panel.Launch(game.J, "Title", "Text", false));
+        var panel = Raise(game, requireDelay: false);
 
         game.Run(game.J.hudManager.ClearAll);
 
         Assert.False(panel.Node.Active);
         Assert.DoesNotContain(panel, game.J.inputController.inputUsers);
         Assert.DoesNotContain(panel, game.J.runManager.timeControllers);
+    }
+
+    /// <summary>Raises the message panel, as a tip or a setting does, and returns it.</summary>
+    private static OneShotTutorialViewer Raise(HeadlessGame game, bool requireDelay = true)
+    {
+        var panel = game.B.oneShotTutorialViewer;
+        game.Run(() => panel.Launch(game.J, "Title", "Text", requireDelay));
+        return panel;
     }
 }

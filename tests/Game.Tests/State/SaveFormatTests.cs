@@ -1,4 +1,5 @@
 using CsCheck;
+using LumarOrrivane.State;
 using LumarOrrivane.State.Saves;
 
 namespace LumarOrrivane.Tests.State;
@@ -24,5 +25,17 @@ public sealed class SaveFormatTests
 
         Assert.Equal(402, file.Length);
         Assert.Equal([0x90, 0x03, .. "YWFh"u8], file[..6]);
+    }
+
+    /// <summary>The compiler lets two names share a number, and then one name's saved values would load as the other's.</summary>
+    [Fact]
+    public void No_two_names_share_the_number_that_keys_their_saved_values()
+    {
+        var shared = Enum.GetNames<ID>()
+            .GroupBy(name => (int)Enum.Parse<ID>(name))
+            .Where(names => names.Count() > 1)
+            .Select(names => string.Join(" = ", names));
+
+        Assert.Empty(shared);
     }
 }
