@@ -178,6 +178,40 @@ public sealed class MessageTests
         Assert.All(game.J.mainMenuManager.activeElements, entry => Assert.True(HeadlessGame.CanClick(entry)));
     }
 
+    /// <summary>
+    /// Between runs, or while the menu fades away, a tip comes up over the menus already, and the pause menu that losing
+    /// the pad brings up later must still leave the keys to it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tip_already_over_the_menus_keeps_the_keys_when_losing_the_pad_opens_the_menu(bool fading)
+    {
+        using var game = HeadlessGame.Start();
+        var menu = game.J.mainMenuManager;
+        if (fading)
+        {
+            game.StartRun();
+            game.Press(PadButton.South);
+            game.Run(() => menu.Open(false));
+            game.Run(() => menu.Close(fade: true));
+        }
+        else
+        {
+            game.OpenTab("TOME");
+            game.Press(PadButton.DpadDown);
+        }
+        var panel = Raise(game);
+        game.Wait(1);
+
+        game.DisconnectPad();
+        game.Press(Key.Escape);
+
+        Assert.False(panel.Node.Active);
+        Assert.True(game.B.mainMenu.Active);
+        Assert.Contains(menu, game.J.inputController.inputUsers);
+    }
+
     [Fact]
     public void The_action_button_waits_out_the_guard_as_well()
     {

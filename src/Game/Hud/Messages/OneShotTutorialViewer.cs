@@ -85,11 +85,13 @@ public sealed class OneShotTutorialViewer : JCoreMB, UIWindow, IPointerDown
 
     /// <summary>
     /// A menu that comes up over the open panel, as the pause menu does when the pad goes, finds it lifted over itself
-    /// and asked first, as if it had been raised from the menu: a message waits on top until it is read.
+    /// and asked first, as if it had been raised from the menu: a message waits on top until it is read. A panel that
+    /// lies over the menus already, raised between runs or while the menu faded, is still asked after the menu that
+    /// has just joined the input, so it is moved ahead of it all the same.
     /// </summary>
     public void RiseOverMenus()
     {
-        if (!Node.Active || RisesOverMenus || hudManager.uiWindows.LastOrDefault() != this)
+        if (!Node.Active || hudManager.uiWindows.LastOrDefault() != this)
             return;
         menuShade.Node.Active = true;
         hudManager.PlaceAgain(this);
